@@ -1,0 +1,80 @@
+namespace Zintra.Engine;
+
+/// <summary>Plays a clip on this object: music loops, effects once.</summary>
+public sealed class AudioSource : Behaviour
+{
+    private IAudioVoice? voice;
+    private float volume = 1f;
+    private bool mute;
+
+    public AudioClip? Clip { get; set; }
+    public bool Loop { get; set; }
+    public bool PlayOnAwake { get; set; }
+
+    public float Volume
+    {
+        get => volume;
+        set
+        {
+            volume = Math.Clamp(value, 0f, 1f);
+            if (voice is not null) voice.Volume = EffectiveVolume;
+        }
+    }
+
+    public bool Mute
+    {
+        get => mute;
+        set
+        {
+            mute = value;
+            if (voice is not null) voice.Volume = EffectiveVolume;
+        }
+    }
+
+    public bool IsPlaying => voice?.IsPlaying ?? false;
+
+    private float EffectiveVolume => mute ? 0f : volume;
+
+    protected internal override void onShown()
+    {
+        if (PlayOnAwake && Clip is not null && !IsPlaying) Play();
+    }
+
+    protected internal override void onHidden() => Stop();
+
+    public void Play()
+    {
+        Stop();
+        if (Clip is null) return;
+        voice = Safe(() => World.Audio.Play(Clip, EffectiveVolume, Loop));
+    }
+
+    /// <summary>Plays a clip over whatever this source is playing.</summary>
+    public void PlayOneShot(AudioClip clip, float volumeScale = 1f)
+    {
+        if (mute) return;
+        Safe(() => World.Audio.Play(clip, volume * volumeScale, false));
+    }
+
+    public void Stop()
+    {
+        voice?.Stop();
+        voice = null;
+    }
+
+    private static IAudioVoice? Safe(Func<IAudioVoice> play)
+    {
+        try { return play(); }
+        catch (Exception e)
+        {
+            Log.Warn("sound could not play: " + e.Message);
+            return null;
+        }
+    }
+
+    internal override void ResetForClone()
+    {
+        base.ResetForClone();
+        voice = null;
+    }
+}

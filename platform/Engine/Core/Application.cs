@@ -1,0 +1,53 @@
+namespace Zintra.Engine;
+
+/// <summary>The app as the platform sees it: quit, links, reachability, folders.</summary>
+public sealed class Application
+{
+    private readonly World world;
+    private readonly List<string> openedUrls = [];
+
+    internal Application(World world, string? dataFolder)
+    {
+        this.world = world;
+        DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "zintra-" + Environment.ProcessId);
+    }
+
+    /// <summary>The app's persistent folder.</summary>
+    public string DataFolder { get; }
+
+    /// <summary>The app's own cache folder (below the data folder, never a shared temp folder).</summary>
+    public string CacheFolder => Path.Combine(DataFolder, "cache");
+
+    /// <summary>Switched off by tests and scripts to play offline.</summary>
+    public bool InternetReachable { get; set; } = true;
+
+    public bool IsHeadless { get; set; }
+
+    public string Version { get; set; } = "1.0";
+
+    public IReadOnlyList<string> OpenedUrls => openedUrls;
+
+    public event Action<string>? UrlOpened;
+
+    public int TargetFrameRate
+    {
+        get => world.Clock.TargetFrameRate;
+        set => world.Clock.TargetFrameRate = value;
+    }
+
+    public void Quit()
+    {
+        Log.Info("application quit requested");
+        world.Quit();
+    }
+
+    /// <summary>Links are recorded and logged; a desktop build has no store or mail app to hand them to.</summary>
+    public void OpenURL(string url)
+    {
+        openedUrls.Add(url);
+        Log.Info("open url: " + url);
+        UrlOpened?.Invoke(url);
+    }
+
+    public void Vibrate() { }
+}

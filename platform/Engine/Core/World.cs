@@ -1,0 +1,306 @@
+using System.Numerics;
+
+namespace Zintra.Engine;
+
+/// <summary>
+/// Everything the engine runs: scenes and their objects, the clock, routines, delayed calls,
+/// input, screen, audio, preferences and the fixed-step systems (physics). A host owns one
+/// world and calls <see cref="RunFrame"/>; the frame order is written in <see cref="Behaviour"/>.
+/// </summary>
+public sealed class World
+{
+    [ThreadStatic] private static World? current;
+
+    /// <summary>The world running on this thread; new objects go into its scene.</summary>
+    public static World? Current => current;
+
+    private readonly List<IFixedStepSystem> fixedSystems = [];
+    private readonly List<IFrameSystem> frameSystems = [];
+    private bool quitRequested;
+    private bool shutDown;
+
+    public World(WorldOptions? options = null)
+    {
+        options ??= new WorldOptions();
+        Clock = new Clock();
+        Routines = new RoutineRunner(this);
+        DelayedCalls = new DelayedCalls(this);
+        Lifecycle = new Lifecycle(this);
+        Scenes = new SceneManager(this);
+        Input = new Input();
+        Screen = new Screen(options.Orientation);
+        Prefs = new PrefsStore(options.PrefsPath);
+        Random = new RandomSource(options.Seed);
+        Application = new Application(this, options.DataFolder);
+        Audio = options.Audio ?? new SilentAudio();
+        MakeCurrent();
+    }
+
+    public Clock Clock { get; }
+    public RoutineRunner Routines { get; }
+    public DelayedCalls DelayedCalls { get; }
+    internal Lifecycle Lifecycle { get; }
+    public SceneManager Scenes { get; }
+    public Input Input { get; }
+    public Screen Screen { get; }
+    public PrefsStore Prefs { get; }
+    public RandomSource Random { get; }
+    public Application Application { get; }
+    public IAudioBackend Audio { get; }
+
+    /// <summary>Where input comes from each frame (the window, or a script or test).</summary>
+    public IInputSource? InputSource { get; set; }
+
+    public bool QuitRequested => quitRequested;
+
+    /// <summary>Makes this the world that <c>new GameObject()</c> on this thread uses.</summary>
+    public void MakeCurrent() => current = this;
+
+    public void AddFixedStepSystem(IFixedStepSystem system) => fixedSystems.Add(system);
+    public void AddFrameSystem(IFrameSystem system) => frameSystems.Add(system);
+
+    /// <summary>A system of the given type, created and registered on first use.</summary>
+    public T GetSystem<T>(Func<World, T> create) where T : class
+    {
+        foreach (var s in fixedSystems) if (s is T t) return t;
+        foreach (var s in frameSystems) if (s is T t) return t;
+        var made = create(this);
+        if (made is IFixedStepSystem f) fixedSystems.Add(f);
+        if (made is IFrameSystem fs) frameSystems.Add(fs);
+        return made;
+    }
+
+    /// <summary>Loads the first scene of the build list (or the named one) at once.</summary>
+    public void Boot(string? sceneName = null)
+    {
+        MakeCurrent();
+        int index = sceneName is null ? 0 : Scenes.IndexOf(sceneName);
+        if (index < 0 || index >= Scenes.BuildList.Count) throw new ArgumentException($"no scene {sceneName ?? "0"} to start with");
+        Scenes.Load(Scenes.BuildList[index], index);
+    }
+
+    /// <summary>One frame. The painter is null when nothing is drawn (headless).</summary>
+    public void RunFrame(double realDeltaSeconds, IPainter? painter)
+    {
+        MakeCurrent();
+        // 1. clock
+        Clock.Advance(realDeltaSeconds);
+        // 2. fixed steps
+        Lifecycle.RunFirstRuns();
+        int steps = Clock.TakeFixedSteps();
+        Clock.InFixedStep = true;
+        for (int i = 0; i < steps; i++)
+        {
+            Lifecycle.PhysicsStep();
+            foreach (var s in fixedSystems) s.FixedStep(Clock.FixedDeltaTime);
+        }
+        Clock.InFixedStep = false;
+        // 3. input and UI events
+        Input.Update(InputSource);
+        foreach (var s in frameSystems) s.BeforeFrame();
+        // 4. first runs, then frame steps
+        Lifecycle.RunFirstRuns();
+        Lifecycle.Frame();
+        // 5. delayed calls and routines
+        DelayedCalls.RunDue();
+        Routines.ResumeDue();
+        // 6. late frame
+        Lifecycle.LateFrame();
+        foreach (var s in frameSystems) s.AfterLateFrame();
+        // 7. draw
+        if (painter is not null) DrawFrame(painter);
+        foreach (var s in frameSystems) s.AfterDraw(painter);
+        // 8. end of frame
+        Routines.ResumeEndOfFrame();
+        // 9. destroys, then a pending scene load
+        Lifecycle.ApplyDestroys();
+        Scenes.ApplyPending();
+        Prefs.Tick(Clock.RealTime);
+    }
+
+    /// <summary>Set by the rendering layer: where an object is on the screen, for scripts and tests.</summary>
+    public Func<GameObject, Vector2?>? Locate { get; set; }
+
+    /// <summary>Set by the rendering layer; draws cameras and canvases.</summary>
+    public Action<World, IPainter>? Drawer { get; set; }
+
+    private void DrawFrame(IPainter painter)
+    {
+        try { Drawer?.Invoke(this, painter); }
+        catch (Exception e) { Log.Error($"drawing failed: {e}"); }
+    }
+
+    /// <summary>Asks the host to stop after this frame.</summary>
+    public void Quit() => quitRequested = true;
+
+    /// <summary>The app-quit step for every running behaviour, then the preferences are written.</summary>
+    public void Shutdown()
+    {
+        if (shutDown) return;
+        shutDown = true;
+        MakeCurrent();
+        Lifecycle.Broadcast(static b => b.onAppQuit(), "app quit");
+        Prefs.Save();
+    }
+
+    public void SendFocus(bool focused) => Lifecycle.Broadcast(focused ? static b => b.onAppFocus(true) : static b => b.onAppFocus(false), "app focus");
+    public void SendPause(bool paused) => Lifecycle.Broadcast(paused ? static b => b.onAppPause(true) : static b => b.onAppPause(false), "app pause");
+
+    // ---- objects ----
+
+    public GameObject CreateObject(string name, Transform? parent = null) => new(this, name, parent, ui: false);
+    public GameObject CreateUIObject(string name, Transform? parent = null) => new(this, name, parent, ui: true);
+
+    /// <summary>Destroys at the end of this frame.</summary>
+    public void Destroy(EngineObject? target) => Lifecycle.Destroy(target, 0);
+
+    /// <summary>Destroys after the given game seconds.</summary>
+    public void Destroy(EngineObject? target, float delaySeconds) => Lifecycle.Destroy(target, delaySeconds);
+
+    /// <summary>Keeps an object (its root, in fact) and its routines across scene loads.</summary>
+    public void DontDestroyOnLoad(GameObject target)
+    {
+        var root = target.Transform.Root.GameObject;
+        root.persistent = true;
+        if (root.Scene != Scenes.Persistent) root.MoveToScene(Scenes.Persistent);
+    }
+
+    public GameObject Instantiate(GameObject original, Transform? parent = null) =>
+        Cloner.Clone(this, original, parent, null, null);
+
+    public GameObject Instantiate(GameObject original, Vector3 position, Quaternion rotation, Transform? parent = null) =>
+        Cloner.Clone(this, original, parent, position, rotation);
+
+    public T Instantiate<T>(T original) where T : Component
+    {
+        var copy = Cloner.Clone(this, original.GameObject, null, null, null);
+        return (T)copy.components[original.GameObject.components.IndexOf(original)];
+    }
+
+    /// <summary>Runs a builder with wake steps held back until it returns, as a scene load does.</summary>
+    public GameObject Build(Func<GameObject> builder)
+    {
+        Lifecycle.BeginBatch();
+        try { return builder(); }
+        finally { Lifecycle.EndBatch(); }
+    }
+
+    // ---- finding (active objects of every loaded scene) ----
+
+    public GameObject? Find(string name) => FindIn(Scenes.ActiveScene, name) ?? FindIn(Scenes.Persistent, name);
+
+    private static GameObject? FindIn(Scene scene, string name)
+    {
+        foreach (var root in scene.roots)
+        {
+            var found = FindActive(root, name);
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    private static GameObject? FindActive(GameObject go, string name)
+    {
+        if (!go.ActiveInHierarchy || go.destroyed) return null;
+        if (go.Name == name) return go;
+        foreach (var c in go.Transform.children)
+        {
+            var found = FindActive(c.GameObject, name);
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    public GameObject? FindWithTag(string tag)
+    {
+        var list = new List<GameObject>();
+        CollectActive(go => go.Tag == tag, list, firstOnly: true);
+        return list.Count > 0 ? list[0] : null;
+    }
+
+    public GameObject[] FindGameObjectsWithTag(string tag)
+    {
+        var list = new List<GameObject>();
+        CollectActive(go => go.Tag == tag, list, firstOnly: false);
+        return [.. list];
+    }
+
+    public T? FindObjectOfType<T>() where T : Component
+    {
+        foreach (var scene in (ReadOnlySpan<Scene>)[Scenes.ActiveScene, Scenes.Persistent])
+        {
+            foreach (var root in scene.roots)
+            {
+                var c = root.GetComponentInChildren<T>();
+                if (c is not null && IsActiveComponent(c)) return c;
+            }
+        }
+        return null;
+    }
+
+    public T[] FindObjectsOfType<T>() where T : Component
+    {
+        var results = new List<T>();
+        foreach (var scene in (ReadOnlySpan<Scene>)[Scenes.ActiveScene, Scenes.Persistent])
+        {
+            foreach (var root in scene.roots) root.GetComponentsInChildren(results);
+        }
+        results.RemoveAll(static c => !IsActiveComponent(c));
+        return [.. results];
+    }
+
+    private static bool IsActiveComponent(Component c) => c is not Behaviour b || b.Enabled;
+
+    private void CollectActive(Func<GameObject, bool> match, List<GameObject> into, bool firstOnly)
+    {
+        foreach (var scene in (ReadOnlySpan<Scene>)[Scenes.ActiveScene, Scenes.Persistent])
+        {
+            foreach (var root in scene.roots)
+            {
+                if (Collect(root, match, into, firstOnly) && firstOnly) return;
+            }
+        }
+    }
+
+    private static bool Collect(GameObject go, Func<GameObject, bool> match, List<GameObject> into, bool firstOnly)
+    {
+        if (!go.ActiveInHierarchy || go.destroyed) return false;
+        if (match(go))
+        {
+            into.Add(go);
+            if (firstOnly) return true;
+        }
+        foreach (var c in go.Transform.children)
+        {
+            if (Collect(c.GameObject, match, into, firstOnly) && firstOnly) return true;
+        }
+        return false;
+    }
+}
+
+/// <summary>How a world starts.</summary>
+public sealed class WorldOptions
+{
+    public string? PrefsPath { get; init; }
+    public string? DataFolder { get; init; }
+    public int Seed { get; init; } = Environment.TickCount;
+    public Orientation Orientation { get; init; } = Orientation.Portrait;
+    public IAudioBackend? Audio { get; init; }
+}
+
+/// <summary>A system stepped with the fixed step (a physics world).</summary>
+public interface IFixedStepSystem
+{
+    void FixedStep(float dt);
+}
+
+/// <summary>A system with work at fixed points of the frame (UI events, animation, effects).</summary>
+public interface IFrameSystem
+{
+    /// <summary>After the input snapshot, before the frame steps.</summary>
+    void BeforeFrame() { }
+    /// <summary>After the late-frame steps, before drawing.</summary>
+    void AfterLateFrame() { }
+    /// <summary>After drawing (painter null when headless).</summary>
+    void AfterDraw(IPainter? painter) { }
+}

@@ -1,0 +1,86 @@
+namespace Zintra.Engine;
+
+/// <summary>What a run is asked to do on top of running the app.</summary>
+public sealed class RunOptions
+{
+    /// <summary>Stop after this many seconds of app time (unscaled).</summary>
+    public double? Seconds { get; init; }
+
+    /// <summary>Save the last frame here at exit.</summary>
+    public string? ScreenshotAtExit { get; init; }
+
+    public InputScript? Script { get; init; }
+
+    /// <summary>Stop when the script has played to its end (headless runs have no one to close them).</summary>
+    public bool QuitWhenScriptEnds { get; init; }
+
+    /// <summary>Hard stop for runaway runs, in frames.</summary>
+    public long? MaxFrames { get; init; }
+}
+
+/// <summary>
+/// The frame loop that the window and the headless host share: time the frame, let the
+/// script move, run the world, take screenshots, stop when asked.
+/// </summary>
+public static class HostLoop
+{
+    public const int ExitOk = 0;
+    public const int ExitScriptFailed = 2;
+
+    public static int Run(World world, IHostBackend backend, RunOptions options)
+    {
+        world.Screen.CaptureSource = backend.Capture;
+        ScriptPlayer? player = options.Script is null ? null : new ScriptPlayer(options.Script, world, backend.DeviceInput);
+        world.InputSource = (IInputSource?)player ?? backend.DeviceInput;
+        long frames = 0;
+        int exit = ExitOk;
+        while (!world.QuitRequested && !backend.ShouldClose)
+        {
+            double dt = backend.NextFrameDelta(world.Clock.TargetFrameRate);
+            player?.Advance();
+            if (player?.Failure is { } failure)
+            {
+                Log.Error("script stopped: " + failure);
+                exit = ExitScriptFailed;
+                break;
+            }
+            var painter = backend.BeginFrame(world);
+            try
+            {
+                world.RunFrame(dt, painter);
+            }
+            catch (Exception e)
+            {
+                Log.Error($"frame {world.Clock.FrameCount} failed: {e}");
+            }
+            if (player?.PendingScreenshot is { } shot)
+            {
+                player.PendingScreenshot = null;
+                SaveScreenshot(world, shot);
+            }
+            backend.EndFrame();
+            frames++;
+            if (options.Seconds is { } s && world.Clock.RealTime >= s - 1e-9) break;
+            if (options.MaxFrames is { } max && frames >= max) break;
+            if (options.QuitWhenScriptEnds && player is { Finished: true }) break;
+        }
+        if (options.ScreenshotAtExit is { } path) SaveScreenshot(world, path);
+        world.Shutdown();
+        return exit;
+    }
+
+    public static void SaveScreenshot(World world, string path)
+    {
+        try
+        {
+            var full = Path.GetFullPath(path);
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+            File.WriteAllBytes(full, Png.Encode(world.Screen.Capture()));
+            Log.Info("screenshot saved: " + full);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"screenshot {path} could not be written: {e.Message}");
+        }
+    }
+}

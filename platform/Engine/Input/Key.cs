@@ -1,0 +1,46 @@
+namespace Zintra.Engine;
+
+/// <summary>Keys by name. Escape is the back key.</summary>
+public enum Key
+{
+    None,
+    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    Alpha0, Alpha1, Alpha2, Alpha3, Alpha4, Alpha5, Alpha6, Alpha7, Alpha8, Alpha9,
+    Space, Enter, Escape, Backspace, Tab, Left, Right, Up, Down,
+    LeftShift, RightShift, LeftControl, RightControl, LeftAlt, RightAlt,
+    F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
+}
+
+/// <summary>What the input devices say at one moment.</summary>
+public struct InputSnapshot
+{
+    /// <summary>The pointer in logical screen pixels, origin top left, y down.</summary>
+    public System.Numerics.Vector2 Pointer;
+    public bool PointerHeld;
+    public float Scroll;
+    internal ulong keysLow;
+    internal ulong keysHigh;
+
+    public void SetKey(Key key, bool held)
+    {
+        int k = (int)key;
+        ulong bit = 1UL << (k & 63);
+        if (k < 64) keysLow = held ? keysLow | bit : keysLow & ~bit;
+        else keysHigh = held ? keysHigh | bit : keysHigh & ~bit;
+    }
+
+    public readonly bool IsHeld(Key key)
+    {
+        int k = (int)key;
+        ulong bit = 1UL << (k & 63);
+        return k < 64 ? (keysLow & bit) != 0 : (keysHigh & bit) != 0;
+    }
+
+    public void ClearKeys() => keysLow = keysHigh = 0;
+}
+
+/// <summary>Where a frame's input comes from: the window, a script, or a test.</summary>
+public interface IInputSource
+{
+    void Read(ref InputSnapshot snapshot);
+}

@@ -1,0 +1,29 @@
+namespace Zintra.Engine;
+
+/// <summary>
+/// A unit primitive drawn in 3D with its object's world matrix: the object's scale is the
+/// mesh's size (a box of scale (2, 1, 1) is two units wide).
+/// </summary>
+public sealed class MeshRenderer : Behaviour, IWorldDrawable
+{
+    public MeshKind Mesh { get; set; } = MeshKind.Box;
+    public Color Color { get; set; } = Color.White;
+    public int SortingLayer { get; set; }
+    public int SortingOrder { get; set; }
+
+    public bool Visible => IsActiveAndEnabled && Color.A > 0f;
+    public bool Is3D => true;
+
+    public Bounds Bounds
+    {
+        get
+        {
+            var t = Transform;
+            var s = t.LossyScale;
+            return new Bounds(t.Position, new System.Numerics.Vector3(MathF.Abs(s.X), MathF.Abs(s.Y), MathF.Abs(s.Z)));
+        }
+    }
+
+    public void Draw(IPainter painter, in CameraView view) =>
+        painter.DrawMesh(Mesh, CameraView.MeshMatrix(Transform.LocalToWorld), Color);
+}

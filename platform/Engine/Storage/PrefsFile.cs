@@ -1,0 +1,106 @@
+using System.Globalization;
+
+namespace Zintra.Engine;
+
+/// <summary>
+/// The prefs file on disk. Writes go to a temp file beside the real one, are flushed to the
+/// device and then renamed over it, so after a crash the real file is the old one or the new
+/// one, whole. A file that cannot be read is renamed aside rather than overwritten.
+/// </summary>
+internal static class PrefsFile
+{
+    public static string TempPathFor(string path) => path + ".tmp";
+
+    /// <summary>
+    /// Loads the values at <paramref name="path"/>, starting empty when there is no file or it is
+    /// damaged. Returns false when a damaged file could not be moved aside: writing then would
+    /// destroy the only copy, so the caller keeps this run's changes in memory.
+    /// </summary>
+    public static bool Load(string path, out PrefsValues values)
+    {
+        RemoveStaleTemp(path);
+        values = new PrefsValues();
+        if (!File.Exists(path)) return true;
+
+        string problem;
+        try
+        {
+            byte[] bytes = File.ReadAllBytes(path);
+            if (PrefsValues.TryParse(bytes, out var loaded, out problem))
+            {
+                values = loaded;
+                return true;
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problem = "could not be read: " + e.Message;
+        }
+        return KeepAside(path, problem);
+    }
+
+    /// <summary>Writes the bytes atomically; on failure the old file is untouched and the reason is returned.</summary>
+    public static bool TryWrite(string path, ReadOnlySpan<byte> bytes, out string error)
+    {
+        string temp = TempPathFor(path);
+        try
+        {
+            string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temp, path, overwrite: true);
+            error = "";
+            return true;
+        }
+        catch (Exception e)
+        {
+            TryDeleteFile(temp);
+            error = e.Message;
+            return false;
+        }
+    }
+
+    private static void RemoveStaleTemp(string path)
+    {
+        string temp = TempPathFor(path);
+        if (!File.Exists(temp)) return;
+        if (TryDeleteFile(temp)) Log.Info($"prefs: removed {temp} left by an interrupted write; {path} is used as it is");
+        else Log.Warn($"prefs: could not remove {temp} left by an interrupted write; it is ignored");
+    }
+
+    private static bool KeepAside(string path, string problem)
+    {
+        string stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+        string kept = path + ".corrupt-" + stamp;
+        // Two damaged files in the same second must not overwrite each other.
+        for (int n = 2; File.Exists(kept); n++) kept = path + ".corrupt-" + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
+        try
+        {
+            File.Move(path, kept);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"prefs: {path} is unusable ({problem}) and could not be kept aside ({e.Message}); starting empty, and this run's changes are not written over it");
+            return false;
+        }
+        Log.Error($"prefs: {path} is unusable ({problem}); kept it as {kept} and started empty");
+        return true;
+    }
+
+    private static bool TryDeleteFile(string path)
+    {
+        try
+        {
+            File.Delete(path);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+}

@@ -1,0 +1,31 @@
+#!/usr/bin/env bash
+# Runs Zintra in its window. Arguments go to the app unchanged (see README.md).
+set -euo pipefail
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+# shellcheck source=scripts/packages.sh
+. "$root/scripts/packages.sh"
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+ensure_packages "${RUNTIME_PACKAGES[@]}"
+
+build_log=$(mktemp "${TMPDIR:-/tmp}/zintra-build.XXXXXX")
+if ! dotnet build "$root/app" -c Release -v q -nologo -nodeReuse:false >"$build_log" 2>&1; then
+  grep -E ': (error|warning) ' "$build_log" | sort -u >&2 || tail -n 30 "$build_log" >&2
+  echo "Build failed (full log: $build_log)" >&2
+  exit 1
+fi
+rm -f "$build_log"
+
+app="$root/app/bin/Release/net10.0/zintra.dll"
+[ -f "$app" ] || { echo "Build produced no $app" >&2; exit 1; }
+
+headless=0
+for arg in "$@"; do [ "$arg" = "--headless" ] && headless=1; done
+
+if [ -z "${DISPLAY:-}" ] && [ "$headless" = 0 ]; then
+  echo "No DISPLAY: starting a virtual screen (xvfb-run). The window is invisible there;" >&2
+  echo "use --screenshot PATH (or a --script with screenshot lines) to see what it shows." >&2
+  exec xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$app" "$@"
+fi
+exec dotnet "$app" "$@"

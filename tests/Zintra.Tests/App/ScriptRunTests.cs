@@ -1,0 +1,86 @@
+using Zintra.App;
+using Zintra.Engine;
+
+namespace Zintra.Tests.App;
+
+public class ScriptRunTests
+{
+    private static int RunHeadless(TempFolder dir, string script, double? seconds = null)
+    {
+        var path = dir.File("run.script");
+        File.WriteAllText(path, script);
+        return AppRunner.Run(new AppOptions { Headless = true, DataDir = dir.Path, ScriptPath = path, Seed = 1, Seconds = seconds });
+    }
+
+    [Fact]
+    public void A_script_runs_headless_to_its_end_and_writes_its_screenshots()
+    {
+        using var dir = new TempFolder();
+        var shot = dir.File("shots/first.png");
+        int exit = RunHeadless(dir, $"""
+            # a comment, then a walk through the input commands
+            wait 0.5
+            tap 270 480
+            hold 100 100 0.2
+            drag 10 10 200 300 0.3
+            key Escape
+            key space
+            offline on
+            offline off
+            screenshot {shot}
+            quit
+            """);
+        Assert.Equal(HostLoop.ExitOk, exit);
+        var image = Png.Decode(File.ReadAllBytes(shot));
+        Assert.Equal((540, 960), (image.Width, image.Height));
+        Assert.True(File.Exists(dir.File("prefs.json")));
+    }
+
+    [Theory]
+    [InlineData("wait\n", "run.script:1")]
+    [InlineData("wait 1\njump 3 4\n", "run.script:2")]
+    [InlineData("tap 1\n", "run.script:1")]
+    [InlineData("key NoSuchKey\n", "run.script:1")]
+    [InlineData("offline maybe\n", "run.script:1")]
+    [InlineData("wait -1\n", "run.script:1")]
+    public void A_bad_line_stops_the_run_with_exit_code_2_naming_the_line(string script, string where)
+    {
+        using var dir = new TempFolder();
+        var errors = new StringWriter();
+        var old = Console.Error;
+        Console.SetError(errors);
+        try
+        {
+            Assert.Equal(HostLoop.ExitScriptFailed, RunHeadless(dir, script));
+        }
+        finally
+        {
+            Console.SetError(old);
+        }
+        Assert.Contains(where, errors.ToString());
+    }
+
+    [Fact]
+    public void Tapping_an_object_that_is_not_there_stops_with_exit_code_2()
+    {
+        using var dir = new TempFolder();
+        var lines = new List<string>();
+        Log.AddListener(lines.Add);
+        try
+        {
+            Assert.Equal(HostLoop.ExitScriptFailed, RunHeadless(dir, "wait 0.1\ntap-object Nowhere\n"));
+        }
+        finally
+        {
+            Log.RemoveListener(lines.Add);
+        }
+        Assert.Contains(lines, l => l.Contains("line 2") && l.Contains("Nowhere"));
+    }
+
+    [Fact]
+    public void Seconds_stops_a_run_after_that_much_app_time()
+    {
+        using var dir = new TempFolder();
+        Assert.Equal(HostLoop.ExitOk, AppRunner.Run(new AppOptions { Headless = true, DataDir = dir.Path, Seconds = 2, Seed = 1 }));
+    }
+}
