@@ -52,6 +52,7 @@ public static class AppRunner
             PrefsPath = Path.Combine(dataFolder, "prefs.json"),
             DataFolder = dataFolder,
             Seed = options.Seed ?? Environment.TickCount,
+            Audio = options.Headless ? null : Zintra.Raylib.RaylibAudio.Open(),
         });
         BuildList.Register(world, options);
         return world;

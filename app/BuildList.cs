@@ -1,14 +1,46 @@
+using Zintra.Clients;
 using Zintra.Engine;
+using Zintra.Games.Arcade;
+using Zintra.Games.BallSports;
+using Zintra.Games.Basketball;
+using Zintra.Games.Runners;
+using Zintra.Games.Throwing;
+using Zintra.Games.Vehicles;
+using Zintra.Shell;
 
 namespace Zintra.App;
 
-/// <summary>The scenes of the app, in build order.</summary>
+/// <summary>
+/// The scenes of the app, in build order: the splash (0), the dashboard (1), then every game's
+/// scenes, each game filling its rows of the shell's tables. Also connects the shell to the
+/// stand-in clients of this run.
+/// </summary>
 public static class BuildList
 {
     public static void Register(World world, AppOptions options)
     {
         _ = options;
-        world.Scenes.Add("SplashScreen", PlaceholderScene.Builder("Zintra", next: "DashBoard", after: 1.5f));
-        world.Scenes.Add("DashBoard", PlaceholderScene.Builder("Dashboard", next: null, after: 0));
+        ResetStatics();
+        ShellServices.Analytics = new FileAnalyticsClient(world.Application.DataFolder);
+
+        ShellScenes.Register(world);
+        ArcadeGames.Register(world);
+        RunnerGames.Register(world);
+        BasketballGames.Register(world);
+        BallSportsGames.Register(world);
+        VehicleGames.Register(world);
+        ThrowingGames.Register(world);
+    }
+
+    /// <summary>Static state of the shell and the games belongs to one run; a new world starts clean.</summary>
+    private static void ResetStatics()
+    {
+        ShellState.Reset();
+        ArcadeGames.ResetStatics();
+        RunnerGames.ResetStatics();
+        BasketballGames.ResetStatics();
+        BallSportsGames.ResetStatics();
+        VehicleGames.ResetStatics();
+        ThrowingGames.ResetStatics();
     }
 }

@@ -35,12 +35,12 @@ public sealed class AudioSource : Behaviour
 
     private float EffectiveVolume => mute ? 0f : volume;
 
-    protected internal override void onShown()
+    protected override void onShown()
     {
         if (PlayOnAwake && Clip is not null && !IsPlaying) Play();
     }
 
-    protected internal override void onHidden() => Stop();
+    protected override void onHidden() => Stop();
 
     public void Play()
     {

@@ -36,30 +36,56 @@ public abstract class Behaviour : Component
     public bool IsActiveAndEnabled => running;
 
     // ---- steps (override what you need) ----
-    protected internal virtual void onWake() { }
-    protected internal virtual void onShown() { }
-    protected internal virtual void onFirstRun() { }
-    protected internal virtual void onPhysicsStep() { }
-    protected internal virtual void onFrame() { }
-    protected internal virtual void onLateFrame() { }
-    protected internal virtual void onHidden() { }
-    protected internal virtual void onDestroyed() { }
-    protected internal virtual void onSceneLoaded(int buildIndex) { }
-    protected internal virtual void onAppQuit() { }
-    protected internal virtual void onAppFocus(bool focused) { }
-    protected internal virtual void onAppPause(bool paused) { }
-    protected internal virtual void onTriggerEnter2D(Collider2D other) { }
-    protected internal virtual void onTriggerStay2D(Collider2D other) { }
-    protected internal virtual void onTriggerExit2D(Collider2D other) { }
-    protected internal virtual void onCollisionEnter2D(Collision2D collision) { }
-    protected internal virtual void onCollisionStay2D(Collision2D collision) { }
-    protected internal virtual void onCollisionExit2D(Collision2D collision) { }
-    protected internal virtual void onTriggerEnter(Collider other) { }
-    protected internal virtual void onTriggerStay(Collider other) { }
-    protected internal virtual void onTriggerExit(Collider other) { }
-    protected internal virtual void onCollisionEnter(Collision collision) { }
-    protected internal virtual void onCollisionStay(Collision collision) { }
-    protected internal virtual void onCollisionExit(Collision collision) { }
+    protected virtual void onWake() { }
+    protected virtual void onShown() { }
+    protected virtual void onFirstRun() { }
+    protected virtual void onPhysicsStep() { }
+    protected virtual void onFrame() { }
+    protected virtual void onLateFrame() { }
+    protected virtual void onHidden() { }
+    protected virtual void onDestroyed() { }
+    protected virtual void onSceneLoaded(int buildIndex) { }
+    protected virtual void onAppQuit() { }
+    protected virtual void onAppFocus(bool focused) { }
+    protected virtual void onAppPause(bool paused) { }
+    protected virtual void onTriggerEnter2D(Collider2D other) { }
+    protected virtual void onTriggerStay2D(Collider2D other) { }
+    protected virtual void onTriggerExit2D(Collider2D other) { }
+    protected virtual void onCollisionEnter2D(Collision2D collision) { }
+    protected virtual void onCollisionStay2D(Collision2D collision) { }
+    protected virtual void onCollisionExit2D(Collision2D collision) { }
+    protected virtual void onTriggerEnter(Collider other) { }
+    protected virtual void onTriggerStay(Collider other) { }
+    protected virtual void onTriggerExit(Collider other) { }
+    protected virtual void onCollisionEnter(Collision collision) { }
+    protected virtual void onCollisionStay(Collision collision) { }
+    protected virtual void onCollisionExit(Collision collision) { }
+
+    // The engine runs the steps through these, so every subclass overrides them as protected.
+    internal void SendWake() => onWake();
+    internal void SendShown() => onShown();
+    internal void SendFirstRun() => onFirstRun();
+    internal void SendPhysicsStep() => onPhysicsStep();
+    internal void SendFrame() => onFrame();
+    internal void SendLateFrame() => onLateFrame();
+    internal void SendHidden() => onHidden();
+    internal void SendDestroyed() => onDestroyed();
+    internal void SendSceneLoaded(int buildIndex) => onSceneLoaded(buildIndex);
+    internal void SendAppQuit() => onAppQuit();
+    internal void SendAppFocus(bool focused) => onAppFocus(focused);
+    internal void SendAppPause(bool paused) => onAppPause(paused);
+    internal void SendTriggerEnter2D(Collider2D other) => onTriggerEnter2D(other);
+    internal void SendTriggerStay2D(Collider2D other) => onTriggerStay2D(other);
+    internal void SendTriggerExit2D(Collider2D other) => onTriggerExit2D(other);
+    internal void SendCollisionEnter2D(Collision2D collision) => onCollisionEnter2D(collision);
+    internal void SendCollisionStay2D(Collision2D collision) => onCollisionStay2D(collision);
+    internal void SendCollisionExit2D(Collision2D collision) => onCollisionExit2D(collision);
+    internal void SendTriggerEnter(Collider other) => onTriggerEnter(other);
+    internal void SendTriggerStay(Collider other) => onTriggerStay(other);
+    internal void SendTriggerExit(Collider other) => onTriggerExit(other);
+    internal void SendCollisionEnter(Collision collision) => onCollisionEnter(collision);
+    internal void SendCollisionStay(Collision collision) => onCollisionStay(collision);
+    internal void SendCollisionExit(Collision collision) => onCollisionExit(collision);
 
     // ---- the world's services, as a behaviour sees them ----
     protected Clock Time => World.Clock;

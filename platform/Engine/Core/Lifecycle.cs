@@ -68,7 +68,7 @@ internal sealed class Lifecycle
     private static void Wake(Behaviour b)
     {
         b.woken = true;
-        Safe(b, static x => x.onWake(), "wake");
+        Safe(b, static x => x.SendWake(), "wake");
     }
 
     internal void RefreshRunning(Behaviour b)
@@ -84,12 +84,12 @@ internal sealed class Lifecycle
                 b.inFrameList = true;
             }
             if (!b.started) startQueue.Add(b);
-            Safe(b, static x => x.onShown(), "enable");
+            Safe(b, static x => x.SendShown(), "enable");
         }
         else
         {
             tombstones = true;
-            Safe(b, static x => x.onHidden(), "disable");
+            Safe(b, static x => x.SendHidden(), "disable");
         }
     }
 
@@ -101,7 +101,7 @@ internal sealed class Lifecycle
             var b = startQueue[i];
             if (b.started || !b.running) continue;
             b.started = true;
-            Safe(b, static x => x.onFirstRun(), "first run");
+            Safe(b, static x => x.SendFirstRun(), "first run");
         }
         startQueue.RemoveAll(static b => b.started || b.destroyed);
     }
@@ -114,7 +114,7 @@ internal sealed class Lifecycle
         for (int i = 0; i < n; i++)
         {
             var b = running[i];
-            if (b.running && b.started) Safe(b, static x => x.onPhysicsStep(), "physics step");
+            if (b.running && b.started) Safe(b, static x => x.SendPhysicsStep(), "physics step");
         }
     }
 
@@ -124,7 +124,7 @@ internal sealed class Lifecycle
         for (int i = 0; i < n; i++)
         {
             var b = running[i];
-            if (b.running && b.started) Safe(b, static x => x.onFrame(), "frame");
+            if (b.running && b.started) Safe(b, static x => x.SendFrame(), "frame");
         }
     }
 
@@ -134,7 +134,7 @@ internal sealed class Lifecycle
         for (int i = 0; i < n; i++)
         {
             var b = running[i];
-            if (b.running && b.started) Safe(b, static x => x.onLateFrame(), "late frame");
+            if (b.running && b.started) Safe(b, static x => x.SendLateFrame(), "late frame");
         }
     }
 
@@ -145,7 +145,7 @@ internal sealed class Lifecycle
         {
             var b = running[i];
             if (!b.running) continue;
-            try { b.onSceneLoaded(buildIndex); }
+            try { b.SendSceneLoaded(buildIndex); }
             catch (Exception e) { Report(b, "scene loaded", e); }
         }
     }
@@ -247,7 +247,7 @@ internal sealed class Lifecycle
         }
         foreach (var c in go.components)
         {
-            if (c is Behaviour b && b.woken) Safe(b, static x => x.onDestroyed(), "destroy");
+            if (c is Behaviour b && b.woken) Safe(b, static x => x.SendDestroyed(), "destroy");
             c.OnDetachedInternal();
         }
         for (int i = 0; i < go.Transform.children.Count; i++) DestroyTree(go.Transform.children[i].GameObject);
@@ -259,7 +259,7 @@ internal sealed class Lifecycle
     {
         b.running = false;
         tombstones = true;
-        Safe(b, static x => x.onHidden(), "disable");
+        Safe(b, static x => x.SendHidden(), "disable");
     }
 
     private void DestroyComponentNow(Component c)
@@ -270,7 +270,7 @@ internal sealed class Lifecycle
             world.Routines.StopAll(b);
             world.DelayedCalls.Cancel(b, null);
             if (b.running) RefreshRunningAfterDestroy(b);
-            if (b.woken) Safe(b, static x => x.onDestroyed(), "destroy");
+            if (b.woken) Safe(b, static x => x.SendDestroyed(), "destroy");
         }
         c.OnDetachedInternal();
         c.destroyed = true;

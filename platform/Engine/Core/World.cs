@@ -139,12 +139,12 @@ public sealed class World
         if (shutDown) return;
         shutDown = true;
         MakeCurrent();
-        Lifecycle.Broadcast(static b => b.onAppQuit(), "app quit");
+        Lifecycle.Broadcast(static b => b.SendAppQuit(), "app quit");
         Prefs.Save();
     }
 
-    public void SendFocus(bool focused) => Lifecycle.Broadcast(focused ? static b => b.onAppFocus(true) : static b => b.onAppFocus(false), "app focus");
-    public void SendPause(bool paused) => Lifecycle.Broadcast(paused ? static b => b.onAppPause(true) : static b => b.onAppPause(false), "app pause");
+    public void SendFocus(bool focused) => Lifecycle.Broadcast(focused ? static b => b.SendAppFocus(true) : static b => b.SendAppFocus(false), "app focus");
+    public void SendPause(bool paused) => Lifecycle.Broadcast(paused ? static b => b.SendAppPause(true) : static b => b.SendAppPause(false), "app pause");
 
     // ---- objects ----
 

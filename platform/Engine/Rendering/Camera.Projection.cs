@@ -92,8 +92,9 @@ public sealed partial class Camera
     public Ray ScreenPointToRay(Vector3 screen) => ScreenPointToRay(new Vector2(screen.X, screen.Y));
 
     /// <summary>
-    /// How 2D drawables map to the screen. A perspective camera gives the scale of the plane
-    /// z = 0 (or one unit ahead when that plane is behind it), enough for flat extras in 3D scenes.
+    /// How 2D drawables map to the screen. Under a perspective camera, objects drawn in their own
+    /// frame are placed and sized by their depth; plain world points use the plane z = 0
+    /// (or one unit ahead when that plane is behind the camera).
     /// </summary>
     public CameraView GetView()
     {
@@ -115,7 +116,9 @@ public sealed partial class Camera
             0, 0);
         m.M31 = c.X - (pos.X * m.M11 + pos.Y * m.M21);
         m.M32 = c.Y - (pos.X * m.M12 + pos.Y * m.M22);
-        return new CameraView(m, ppu, r, Build3DView(pos, up, fwd, r));
+        var view3D = Build3DView(pos, up, fwd, r);
+        if (Orthographic) return new CameraView(m, ppu, r, view3D);
+        return new CameraView(m, ppu, r, view3D, new PerspectiveProjection(pos, right, up, fwd, FocalPixels, c, NearClip));
     }
 
     /// <summary>An orthographic camera draws meshes through a narrow perspective from far behind.</summary>
@@ -130,6 +133,6 @@ public sealed partial class Camera
             eye = pos - fwd * OrthoStandOff;
             fov = 2f * MathF.Atan(OrthographicSize / OrthoStandOff) * 180f / MathF.PI;
         }
-        return new View3D(CameraView.Mirror(eye), CameraView.Mirror(eye + fwd), CameraView.Mirror(up), fov, viewport);
+        return new View3D(eye, eye + fwd, up, fov, viewport);
     }
 }

@@ -72,7 +72,9 @@ public sealed partial class Camera : Behaviour
     /// <summary>Every enabled camera of the running world, in depth order (a fresh array).</summary>
     public static Camera[] AllCameras => World.Current is { } w ? CameraRegistry.For(w).AllSorted() : [];
 
-    protected internal override void onShown() => CameraRegistry.For(World).Add(this);
-    protected internal override void onHidden() => CameraRegistry.For(World).Remove(this);
-    protected internal override void onDestroyed() => CameraRegistry.For(World).Remove(this);
+    protected override void onWake() => SceneRenderer.EnsureInstalled(World);
+
+    protected override void onShown() => CameraRegistry.For(World).Add(this);
+    protected override void onHidden() => CameraRegistry.For(World).Remove(this);
+    protected override void onDestroyed() => CameraRegistry.For(World).Remove(this);
 }

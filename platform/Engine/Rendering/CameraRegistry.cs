@@ -53,7 +53,7 @@ internal sealed class CameraRegistry
         get
         {
             long frame = world.Clock.FrameCount;
-            if (mainFrame == frame && main is not null && main.IsActiveAndEnabled) return main;
+            if (mainFrame == frame && (main is null || main.IsActiveAndEnabled)) return main;
             main = null;
             foreach (var c in cameras)
             {

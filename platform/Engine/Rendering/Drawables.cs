@@ -5,9 +5,10 @@ namespace Zintra.Engine;
 /// <summary>
 /// How a camera maps the world to the screen this frame. 2D drawables use
 /// <see cref="WorldToScreen"/> (world units, y up, to logical pixels, y down);
-/// 3D drawables draw inside <see cref="View3D"/> (every camera gives one; an orthographic
-/// camera's is a narrow perspective from far behind), passing points through
-/// <see cref="Mirror"/> and matrices through <see cref="MeshMatrix"/>.
+/// 3D drawables draw inside <see cref="View3D"/> with world matrices as they are (every camera
+/// gives one; an orthographic camera's is a narrow perspective from far behind). The view is
+/// in the world's own left-handed space (x right, y up, z ahead); the host's view matrix
+/// takes care of the graphics library's handedness.
 /// </summary>
 public readonly struct CameraView
 {
@@ -19,6 +20,15 @@ public readonly struct CameraView
         View3D = view3D;
     }
 
+    /// <summary>A perspective camera's view: 2D drawables are then placed and sized by their own depth.</summary>
+    internal CameraView(Matrix3x2 worldToScreen, float pixelsPerUnit, RectF viewport, View3D? view3D, in PerspectiveProjection projection)
+        : this(worldToScreen, pixelsPerUnit, viewport, view3D)
+    {
+        perspective = projection;
+    }
+
+    private readonly PerspectiveProjection? perspective;
+
     public Matrix3x2 WorldToScreen { get; }
     public float PixelsPerUnit { get; }
     public RectF Viewport { get; }
@@ -26,22 +36,6 @@ public readonly struct CameraView
     public bool Is3D => View3D is not null;
 
     public Vector2 ToScreen(Vector2 world) => Vector2.Transform(world, WorldToScreen);
-
-    // World space is left-handed (+z ahead, +x right, as Transform's rotations are), while the
-    // painter's 3D space is right-handed. The world is handed to the painter mirrored in x, and
-    // View3D is already given in that mirrored space, so every 3D point and matrix must pass
-    // through these two helpers. The meshes are symmetric in x, so mirroring their local frame as
-    // well keeps their winding the right way round.
-
-    /// <summary>A world point in the painter's 3D space.</summary>
-    public static Vector3 Mirror(Vector3 world) => new(-world.X, world.Y, world.Z);
-
-    /// <summary>An object's world matrix in the painter's 3D space (for <see cref="IPainter.DrawMesh"/>).</summary>
-    public static Matrix4x4 MeshMatrix(in Matrix4x4 world)
-    {
-        var s = Matrix4x4.CreateScale(-1f, 1f, 1f);
-        return s * world * s;
-    }
 
     /// <summary>
     /// The painter transform for an object drawn in its own frame: origin at its position,
@@ -52,9 +46,17 @@ public readonly struct CameraView
         var p = t.Position;
         var scale = t.LossyScale;
         float angle = Mathx.EulerAngles(t.Rotation).Z * MathF.PI / 180f;
+        var at = ToScreen(new Vector2(p.X, p.Y));
+        if (perspective is { } proj)
+        {
+            // Seen in perspective: placed where the camera sees it, scaled by its own depth.
+            if (!proj.Project(p, out at, out float pixelsPerUnitHere)) return new Matrix3x2(0, 0, 0, 0, -1e6f, -1e6f);
+            float k = pixelsPerUnitHere / PixelsPerUnit;
+            scale *= k;
+        }
         return Matrix3x2.CreateScale(scale.X, scale.Y)
             * Matrix3x2.CreateRotation(-angle)
-            * Matrix3x2.CreateTranslation(ToScreen(new Vector2(p.X, p.Y)));
+            * Matrix3x2.CreateTranslation(at);
     }
 }
 
@@ -72,4 +74,23 @@ public interface IWorldDrawable
     bool Is3D { get; }
 
     void Draw(IPainter painter, in CameraView view);
+}
+
+/// <summary>Where a perspective camera sees a world point, for flat drawables in 3D scenes.</summary>
+internal readonly record struct PerspectiveProjection(Vector3 Eye, Vector3 Right, Vector3 Up, Vector3 Forward, float Focal, Vector2 Centre, float Near)
+{
+    public bool Project(Vector3 world, out Vector2 screen, out float pixelsPerUnit)
+    {
+        var d = world - Eye;
+        float z = Vector3.Dot(d, Forward);
+        if (z < Near)
+        {
+            screen = default;
+            pixelsPerUnit = 0;
+            return false;
+        }
+        pixelsPerUnit = Focal / z;
+        screen = new Vector2(Centre.X + Vector3.Dot(d, Right) * pixelsPerUnit, Centre.Y - Vector3.Dot(d, Up) * pixelsPerUnit);
+        return true;
+    }
 }

@@ -25,5 +25,5 @@ public sealed class MeshRenderer : Behaviour, IWorldDrawable
     }
 
     public void Draw(IPainter painter, in CameraView view) =>
-        painter.DrawMesh(Mesh, CameraView.MeshMatrix(Transform.LocalToWorld), Color);
+        painter.DrawMesh(Mesh, Transform.LocalToWorld, Color);
 }

@@ -42,6 +42,9 @@ public sealed partial class Sprite
     /// <summary>The size in world units at the sprite's pixels per unit.</summary>
     public Vector2 WorldSize => Size / MathF.Max(PixelsPerUnit, 1e-6f);
 
+    /// <summary>The picture's box in world units about its centre, as a sprite renderer shows it unscaled.</summary>
+    public Bounds Bounds => new(System.Numerics.Vector3.Zero, new System.Numerics.Vector3(WorldSize, 0));
+
     public void Draw(IPainter painter, RectF rect, Color tint) => Paint(painter, rect, tint);
 
     public override string ToString() => $"Sprite {Name} {Size.X}x{Size.Y}";

@@ -21,7 +21,7 @@ public sealed class RectTransform : Transform
     public Vector2 AnchoredPosition { get; set; }
 
     /// <summary>The rect's size in its parent's pixels (before any scale).</summary>
-    public Vector2 Size => ParentFrame().ChildLayout(this).Size;
+    public Vector2 Size => GetFrame().Size;
 
     /// <summary>The rect in its own frame, relative to the pivot (before any scale).</summary>
     public RectF Rect

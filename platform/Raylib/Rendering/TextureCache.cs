@@ -17,8 +17,6 @@ internal sealed unsafe class TextureCache : IDisposable
     private readonly Dictionary<RgbaImage, Entry> entries = new(ReferenceEqualityComparer.Instance);
     private long frame;
 
-    public int Count => entries.Count;
-
     public Texture2D Get(RgbaImage image)
     {
         if (entries.TryGetValue(image, out var entry))
@@ -55,7 +53,7 @@ internal sealed unsafe class TextureCache : IDisposable
     {
         fixed (byte* p = image.Pixels)
         {
-            var source = new Image
+            var source = new Raylib_cs.Image
             {
                 Data = p,
                 Width = image.Width,

@@ -31,7 +31,6 @@ internal class Recorder : Behaviour
     protected override void onWake() => Note("wake");
     protected override void onShown() => Note("shown");
     protected override void onFirstRun() => Note("first");
-    protected override void onPhysicsStep() => Note("physics");
     protected override void onFrame() => Note("frame");
     protected override void onLateFrame() => Note("late");
     protected override void onHidden() => Note("hidden");

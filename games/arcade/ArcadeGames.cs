@@ -1,0 +1,23 @@
+using Zintra.Engine;
+using Zintra.Shell;
+
+namespace Zintra.Games.Arcade;
+
+/// <summary>The tap arcade games' scenes.</summary>
+public static class ArcadeGames
+{
+    public static void Register(World world)
+    {
+        world.Scenes.Add("landscapeplayingbouncedot", PlaceholderGameScene.Builder("LandscapeBounceBall"));
+        world.Scenes.Add("portraitPlaying", PlaceholderGameScene.Builder("PortraitBounceBall"));
+        world.Scenes.Add("StairsJumpPlaying", PlaceholderGameScene.Builder("StairsJump"));
+        world.Scenes.Add("PointAdventurePlaying", PlaceholderGameScene.Builder("PointAdvanture"));
+        world.Scenes.Add("snakevsdotplaying", PlaceholderGameScene.Builder("SnakeVsDot"));
+        world.Scenes.Add("FlappyRocket", PlaceholderGameScene.Builder("FlappyRocket"));
+        world.Scenes.Add("SqueezerGamePlay", PlaceholderGameScene.Builder("Squeezer"));
+        world.Scenes.Add("DemoBGMove", PlaceholderGameScene.Builder("Dormanth"));
+        world.Scenes.Add("SpRocket", PlaceholderGameScene.Builder("SpRocket"));
+    }
+
+    public static void ResetStatics() { }
+}

@@ -1,0 +1,36 @@
+using Zintra.Engine;
+using Zintra.Shell;
+
+namespace Zintra.Games.Arcade;
+
+/// <summary>
+/// The continue countdown shared by snake-vs-dot, point-adventure, stairs-jump and both
+/// bounce-ball games: 5 s, standing still while an ad is fetched, and at zero the final game over
+/// of the game named by <see cref="GameManager.GameName"/> (the <see cref="Expiry"/> table).
+/// </summary>
+public sealed class TimerCountDowwnn : ContinueCountdown
+{
+    /// <summary>
+    /// The final game over by the value of <see cref="GameManager.GameName"/>; each game adds its
+    /// rows (its key and its state words) when it registers. Any other value only logs.
+    /// </summary>
+    public static readonly Dictionary<string, Action> Expiry = new(StringComparer.Ordinal);
+
+    protected override void OnOpened() => Log.Info("Game over and watch video screen >>>>>");
+
+    protected override void Expire()
+    {
+        string name = GameManager.GameName ?? "";
+        if (Expiry.TryGetValue(name, out var gameOver))
+        {
+            Log.Info("Countdown over, game over in " + name);
+            gameOver();
+        }
+        else
+        {
+            Log.Info("Game Over : " + name);
+        }
+    }
+
+    internal static void ResetStatics() => Expiry.Clear();
+}

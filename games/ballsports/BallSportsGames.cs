@@ -1,0 +1,23 @@
+using Zintra.Engine;
+using Zintra.Shell;
+
+namespace Zintra.Games.BallSports;
+
+/// <summary>The ball-sport duel games' scenes and the rows they give the shell's tables.</summary>
+public static class BallSportsGames
+{
+    public static void Register(World world)
+    {
+        world.Scenes.Add("FennickGamePlay", PlaceholderGameScene.Builder("Fennick", static go => go.AddComponent<UIMANAGER>()));
+        world.Scenes.Add("BaseBall", PlaceholderGameScene.Builder("BaseBall", static go => go.AddComponent<BaseBall_GameManager>()));
+
+        ShellTables.GiveUp["FennickGamePlay"] = static () => { if (UIMANAGER.inst is { } m && m) m.GameOver(); };
+        ShellTables.GiveUp["BaseBall"] = static () => { if (BaseBall_GameManager.inst is { } m && m) m.GameOver(); };
+    }
+
+    public static void ResetStatics()
+    {
+        UIMANAGER.inst = null;
+        BaseBall_GameManager.inst = null;
+    }
+}

@@ -1,0 +1,38 @@
+using Zintra.Engine;
+using Zintra.Shell;
+
+namespace Zintra.Games.Throwing;
+
+/// <summary>The throwing games' scenes and the rows they give the shell's tables.</summary>
+public static class ThrowingGames
+{
+    public static void Register(World world)
+    {
+        world.Scenes.Add("Kestrum", PlaceholderGameScene.Builder("Kestrum", static go => go.AddComponent<GameManager_Kestrum>()));
+        world.Scenes.Add("KnifeThrowScene", PlaceholderGameScene.Builder("KnifeThrow", static go => go.AddComponent<KnifeThrow_GamePlayManafer>()));
+
+        ShellTables.GiveUp["Kestrum"] = KestrumGiveUp;
+        ShellTables.GiveUp["KnifeThrowScene"] = static () => { if (KnifeThrow_GamePlayManafer.Inst is { } m && m) m.GameOver(); };
+        ShellTables.Kestrum = KestrumRelay.Instance;
+    }
+
+    /// <summary>The ad-error popup's give-up: a pending power-up video is dropped, a continue ends the game.</summary>
+    private static void KestrumGiveUp()
+    {
+        if (GameManager_Kestrum.ins is not { } ins || !ins) return;
+        if (ins.ispowerused)
+        {
+            ins.powerUpCancelClick();
+            return;
+        }
+        Log.Info("<color=blue> hide ad load error. ");
+        ins.GiveUPBtnClick();
+    }
+
+    public static void ResetStatics()
+    {
+        GameManager_Kestrum.ins = null;
+        globalConstant.isPowerwatch = false;
+        KnifeThrow_GamePlayManafer.Inst = null;
+    }
+}

@@ -1,0 +1,18 @@
+using Zintra.Shell;
+
+namespace Zintra.Games.Throwing;
+
+/// <summary>The Kestrum manager as the hub's rewarded-ad relay reaches it.</summary>
+internal sealed class KestrumRelay : IKestrumRelay
+{
+    public static readonly KestrumRelay Instance = new();
+
+    private static GameManager_Kestrum? Live => GameManager_Kestrum.ins is { } m && m ? m : null;
+
+    public bool IsPresent => Live is not null;
+    public bool ispowerused => Live?.ispowerused ?? false;
+    public void afterPowerUse() => Live?.afterPowerUse();
+    public void powerUpCancelClick() => Live?.powerUpCancelClick();
+    public void KestrumContinueGame() => Live?.KestrumContinueGame();
+    public void GiveUPBtnClick() => Live?.GiveUPBtnClick();
+}

@@ -1,0 +1,69 @@
+using System.Numerics;
+using Jitter2.Collision.Shapes;
+
+namespace Zintra.Engine;
+
+/// <summary>
+/// A capsule: a cylinder with half-ball ends, <see cref="Height"/> long overall (ends included)
+/// along the object's x (0), y (1) or z (2) axis.
+/// </summary>
+public sealed class CapsuleCollider : Collider
+{
+    private Vector3 center;
+    private float radius = 0.5f;
+    private float height = 2f;
+    private int direction = 1;
+
+    public Vector3 Center
+    {
+        get => center;
+        set { center = value; GeometryChanged(); }
+    }
+
+    public float Radius
+    {
+        get => radius;
+        set { radius = value; GeometryChanged(); }
+    }
+
+    public float Height
+    {
+        get => height;
+        set { height = value; GeometryChanged(); }
+    }
+
+    /// <summary>The axis the capsule lies along: 0 for x, 1 for y, 2 for z; other values are read as y.</summary>
+    public int Direction
+    {
+        get => direction;
+        set { direction = value is 0 or 1 or 2 ? value : 1; GeometryChanged(); }
+    }
+
+    internal override Vector3 LocalCenter => center;
+
+    internal override Quaternion ShapeTurn => direction switch
+    {
+        0 => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2),
+        2 => Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2),
+        _ => Quaternion.Identity,
+    };
+
+    internal override RigidBodyShape BuildPrimitive(Vector3 scale)
+    {
+        var (along, across) = direction switch
+        {
+            0 => (scale.X, MathF.Max(scale.Y, scale.Z)),
+            2 => (scale.Z, MathF.Max(scale.X, scale.Y)),
+            _ => (scale.Y, MathF.Max(scale.X, scale.Z)),
+        };
+        return Capsule(radius * across, height * along);
+    }
+
+    /// <summary>A library capsule from a radius and an overall height (the straight part is what is left).</summary>
+    internal static CapsuleShape Capsule(float radius, float height)
+    {
+        float r = JitterMath.Positive(MathF.Abs(radius));
+        float length = MathF.Max(MathF.Abs(height) - 2 * r, 0f);
+        return new CapsuleShape(r, JitterMath.Positive(length));
+    }
+}

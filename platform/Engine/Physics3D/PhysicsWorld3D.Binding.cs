@@ -1,0 +1,256 @@
+using System.Numerics;
+using Jitter2.Collision;
+using Jitter2.Dynamics;
+
+namespace Zintra.Engine;
+
+// Which library body each collider's shape sits on, and keeping bodies where the transforms are.
+public sealed partial class PhysicsWorld3D : IBroadPhaseFilter
+{
+    // ---- registration (from the components' shown / hidden steps) ----
+
+    internal void Register(Collider c)
+    {
+        if (c.system is not null) return;
+        c.system = this;
+        c.id = ++nextColliderId;
+        c.knownParent = c.Transform.Parent;
+        c.Transform.moved += c.MovedHandler;
+        colliders.Add(c);
+        topologyChanged = true;
+        if (c is CharacterController cc) controllers.Add(cc);
+    }
+
+    internal void Unregister(Collider c)
+    {
+        if (!ReferenceEquals(c.system, this)) return;
+        DetachShape(c);
+        c.Transform.moved -= c.MovedHandler;
+        JitterMath.RemoveRef(colliders, c);
+        JitterMath.RemoveRef(queuedColliders, c);
+        if (c is CharacterController cc) JitterMath.RemoveRef(controllers, cc);
+        c.queued = false;
+        c.system = null;
+    }
+
+    internal void Register(Rigidbody rb)
+    {
+        if (rb.system is not null) return;
+        rb.system = this;
+        rb.knownParent = rb.Transform.Parent;
+        rb.Transform.moved += rb.MovedHandler;
+        rb.Configure(jitter.CreateRigidBody());
+        bodies.Add(rb);
+        topologyChanged = true;
+    }
+
+    internal void Unregister(Rigidbody rb)
+    {
+        if (!ReferenceEquals(rb.system, this)) return;
+        foreach (var c in colliders)
+        {
+            if (ReferenceEquals(c.boundRigidbody, rb)) DetachShape(c);
+        }
+        var b = rb.body;
+        rb.Release();
+        if (b is not null) jitter.Remove(b);
+        rb.Transform.moved -= rb.MovedHandler;
+        JitterMath.RemoveRef(bodies, rb);
+        JitterMath.RemoveRef(queuedBodies, rb);
+        rb.queued = false;
+        rb.system = null;
+        topologyChanged = true;
+    }
+
+    internal void Register(NavMeshAgent agent)
+    {
+        foreach (var a in agents) if (ReferenceEquals(a, agent)) return;
+        agents.Add(agent);
+    }
+
+    internal void Unregister(NavMeshAgent agent) => JitterMath.RemoveRef(agents, agent);
+
+    internal void NoteTriggerPassed(CharacterController mover, Collider trigger) => contacts.NotePassed(mover, trigger);
+
+    // ---- changes waiting for the next sync ----
+
+    internal void Queue(Collider c, bool rebuild = false)
+    {
+        if (rebuild) c.geometryChanged = true;
+        if (!ReferenceEquals(c.Transform.Parent, c.knownParent)) topologyChanged = true;
+        if (c.queued) return;
+        c.queued = true;
+        queuedColliders.Add(c);
+    }
+
+    internal void Queue(Rigidbody rb)
+    {
+        if (!ReferenceEquals(rb.Transform.Parent, rb.knownParent)) topologyChanged = true;
+        if (rb.queued) return;
+        rb.queued = true;
+        queuedBodies.Add(rb);
+    }
+
+    /// <summary>Brings every change made by code since the last step into the library (queries call it too).</summary>
+    internal void EnsureSynced()
+    {
+        if (topologyChanged) Rebind();
+        for (int i = 0; i < queuedBodies.Count; i++)
+        {
+            var rb = queuedBodies[i];
+            rb.queued = false;
+            rb.PushPose();
+        }
+        queuedBodies.Clear();
+        for (int i = 0; i < queuedColliders.Count; i++)
+        {
+            var c = queuedColliders[i];
+            c.queued = false;
+            if (c.system is not null) Place(c);
+        }
+        queuedColliders.Clear();
+    }
+
+    /// <summary>Puts each collider's shape on the body it belongs to now.</summary>
+    private void Rebind()
+    {
+        topologyChanged = false;
+        foreach (var rb in bodies) rb.knownParent = rb.Transform.Parent;
+        foreach (var c in colliders)
+        {
+            c.knownParent = c.Transform.Parent;
+            var owner = c.StandsAlone ? null : FindRigidbody(c.Transform, requireLive: true);
+            if (c.shape is not null && ReferenceEquals(owner, c.boundRigidbody)) continue;
+            DetachShape(c);
+            AttachShape(c, owner);
+        }
+    }
+
+    /// <summary>The nearest rigidbody on the object or above it.</summary>
+    internal static Rigidbody? FindRigidbody(Transform from, bool requireLive)
+    {
+        for (var t = from; t is not null; t = t.Parent)
+        {
+            var list = t.GameObject.components;
+            for (int i = 0; i < list.Count; i++)
+            {
+                if (list[i] is Rigidbody rb && !rb.destroyed && (!requireLive || rb.system is not null)) return rb;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Follows a collider's transform: a static body jumps there, a changed size or offset rebuilds the shape.</summary>
+    private void Place(Collider c)
+    {
+        if (c.shape is null) { AttachShape(c, c.StandsAlone ? null : FindRigidbody(c.Transform, requireLive: true)); return; }
+        Measure(c, out var scale, out var offset, out var turn, out var worldCenter, out var worldRotation);
+        bool reshaped = c.geometryChanged || !Near(scale, c.builtScale)
+            || (c.ownBody is null && (!Near(offset, c.builtOffset) || !Near(turn, c.builtTurn)));
+        if (reshaped)
+        {
+            var owner = c.boundRigidbody;
+            DetachShape(c);
+            AttachShape(c, owner);
+            return;
+        }
+        if (c.ownBody is not null)
+        {
+            c.ownBody.Position = worldCenter.ToJ();
+            c.ownBody.Orientation = worldRotation.ToJ();
+        }
+    }
+
+    private void AttachShape(Collider c, Rigidbody? owner)
+    {
+        c.geometryChanged = false;
+        c.boundRigidbody = owner;
+        Measure(c, out var scale, out var offset, out var turn, out var worldCenter, out var worldRotation);
+        var shape = new ColliderShape(c, c.BuildPrimitive(scale), offset.ToJ(), turn.ToMatrix());
+        c.builtScale = scale;
+        c.builtOffset = offset;
+        c.builtTurn = turn;
+        if (owner?.body is { } body)
+        {
+            body.AddShape(shape, MassInertiaUpdateMode.Preserve);
+            owner.RefreshMass();
+        }
+        else
+        {
+            var own = jitter.CreateRigidBody();
+            own.Tag = c;
+            own.MotionType = c.StandsAlone ? MotionType.Kinematic : MotionType.Static;
+            own.Position = worldCenter.ToJ();
+            own.Orientation = worldRotation.ToJ();
+            own.AddShape(shape, MassInertiaUpdateMode.Preserve);
+            c.ownBody = own;
+        }
+        c.shape = shape;
+        c.ForgetAppliedMaterial();
+        byShape[shape.ShapeId] = c;
+        if (c.IsTrigger) triggers.Add(c);
+    }
+
+    private void DetachShape(Collider c)
+    {
+        var shape = c.shape;
+        if (shape is null) return;
+        contacts.Forget(c);
+        byShape.Remove(shape.ShapeId);
+        JitterMath.RemoveRef(triggers, c);
+        if (c.ownBody is not null)
+        {
+            jitter.Remove(c.ownBody);
+            c.ownBody = null;
+        }
+        else if (c.boundRigidbody?.body is { } body)
+        {
+            body.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+            c.boundRigidbody.RefreshMass();
+        }
+        c.shape = null;
+        c.boundRigidbody = null;
+    }
+
+    /// <summary>
+    /// Where a collider's shape goes: its size (from the object's scale) and, for one on a
+    /// rigidbody, its place in the body's frame; a static collider's own body sits at the centre.
+    /// </summary>
+    private static void Measure(Collider c, out Vector3 scale, out Vector3 offset, out Quaternion turn,
+        out Vector3 worldCenter, out Quaternion worldRotation)
+    {
+        var t = c.Transform;
+        scale = JitterMath.Abs(t.LossyScale);
+        worldCenter = t.TransformPoint(c.LocalCenter);
+        worldRotation = t.Rotation * c.ShapeTurn;
+        var owner = c.boundRigidbody;
+        if (owner is null || c.StandsAlone)
+        {
+            offset = Vector3.Zero;
+            turn = Quaternion.Identity;
+            return;
+        }
+        if (ReferenceEquals(owner.Transform, t))
+        {
+            // On the body's own object: exact, so that a spinning body never looks reshaped.
+            offset = c.LocalCenter * scale;
+            turn = c.ShapeTurn;
+            return;
+        }
+        var inverse = Quaternion.Inverse(owner.Transform.Rotation);
+        offset = Vector3.Transform(worldCenter - owner.Transform.Position, inverse);
+        turn = inverse * worldRotation;
+    }
+
+    private static bool Near(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) < 1e-10f;
+
+    private static bool Near(Quaternion a, Quaternion b) => MathF.Abs(Quaternion.Dot(a, b)) > 1f - 1e-6f;
+
+    /// <summary>The library asks before testing two shapes: triggers and ignored layers never collide.</summary>
+    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        if (proxyA is not ColliderShape a || proxyB is not ColliderShape b) return true;
+        if (a.Owner.IsTrigger || b.Owner.IsTrigger) return false;
+        return LayersTouch(a.Owner, b.Owner);
+    }
+}

@@ -1,0 +1,11 @@
+using System.Numerics;
+
+namespace Zintra.Engine;
+
+/// <summary>Where a ray met a collider.</summary>
+public readonly record struct RaycastHit(Vector3 Point, Vector3 Normal, float Distance, Collider Collider)
+{
+    public Rigidbody? Rigidbody => Collider?.boundRigidbody;
+    public Transform Transform => Collider.Transform;
+    public GameObject GameObject => Collider.GameObject;
+}

@@ -1,0 +1,127 @@
+using System.Numerics;
+using Raylib_cs;
+using Zintra.Engine;
+using Color = Zintra.Engine.Color;
+using Rl = Raylib_cs.Raylib;
+
+namespace Zintra.Raylib;
+
+/// <summary>
+/// The engine's painter over raylib, drawing into the backend's render texture in logical
+/// pixels. The transform stack is kept here and handed to rlgl around each primitive (rlgl
+/// transforms batched vertices on the CPU, so batching survives); clips are scissor rectangles.
+/// </summary>
+public sealed unsafe partial class RaylibPainter : IPainter, IDisposable
+{
+    private readonly FontSet fonts;
+    private readonly TextureCache textures;
+    private readonly MeshSet meshes;
+    private readonly List<Matrix3x2> transforms = [];
+    private readonly List<RectF> clips = [];
+    private Matrix3x2 transform = Matrix3x2.Identity;
+    private Matrix4x4 lifted = Matrix4x4.Identity;
+    private bool isIdentity = true;
+    private float scale = 1f;
+
+    internal RaylibPainter()
+    {
+        fonts = new FontSet();
+        textures = new TextureCache();
+        meshes = new MeshSet();
+    }
+
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+
+    internal void BeginFrame(int width, int height)
+    {
+        Width = width;
+        Height = height;
+        transforms.Clear();
+        clips.Clear();
+        SetTransform(Matrix3x2.Identity);
+    }
+
+    /// <summary>Closes whatever a frame left open (a frame that threw half way, say).</summary>
+    internal void EndFrame()
+    {
+        if (in3D) End3D();
+        if (clips.Count > 0) Rl.EndScissorMode();
+        clips.Clear();
+        transforms.Clear();
+        SetTransform(Matrix3x2.Identity);
+        textures.EndFrame();
+    }
+
+    public void Clear(Color color) => Rl.ClearBackground(color.ToRaylib());
+
+    // ---- transforms and clips ----
+
+    public void PushTransform(in Matrix3x2 t)
+    {
+        transforms.Add(transform);
+        SetTransform(t * transform);
+    }
+
+    public void PopTransform()
+    {
+        if (transforms.Count == 0) return;
+        SetTransform(transforms[^1]);
+        transforms.RemoveAt(transforms.Count - 1);
+    }
+
+    private void SetTransform(in Matrix3x2 t)
+    {
+        transform = t;
+        isIdentity = t.IsIdentity;
+        lifted = ViewMath.Lift(t);
+        scale = isIdentity ? 1f : ViewMath.LengthScale(t);
+    }
+
+    public void PushClip(RectF screenRect)
+    {
+        var r = Intersect(screenRect, clips.Count > 0 ? clips[^1] : new RectF(0, 0, Width, Height));
+        clips.Add(r);
+        Scissor(r);
+    }
+
+    public void PopClip()
+    {
+        if (clips.Count == 0) return;
+        clips.RemoveAt(clips.Count - 1);
+        if (clips.Count > 0) Scissor(clips[^1]);
+        else Rl.EndScissorMode();
+    }
+
+    private static RectF Intersect(RectF a, RectF b)
+    {
+        float x = MathF.Max(a.X, b.X), y = MathF.Max(a.Y, b.Y);
+        float r = MathF.Min(a.Right, b.Right), btm = MathF.Min(a.Bottom, b.Bottom);
+        return new RectF(x, y, MathF.Max(0, r - x), MathF.Max(0, btm - y));
+    }
+
+    /// <summary>Whole pixels covering the rectangle; raylib flips y for the render texture itself.</summary>
+    private static void Scissor(RectF r)
+    {
+        int x0 = (int)MathF.Floor(r.X), y0 = (int)MathF.Floor(r.Y);
+        int x1 = (int)MathF.Ceiling(r.Right), y1 = (int)MathF.Ceiling(r.Bottom);
+        Rl.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+    }
+
+    /// <summary>Puts the current transform on rlgl's stack; false (nothing to undo) when it is the identity.</summary>
+    private bool Local()
+    {
+        if (isIdentity) return false;
+        Rlgl.PushMatrix();
+        fixed (Matrix4x4* m = &lifted) Rlgl.MultMatrixf((float*)m);
+        return true;
+    }
+
+    private static void EndLocal(bool pushed)
+    {
+        if (pushed) Rlgl.PopMatrix();
+    }
+
+    /// <summary>One screen pixel in the current local units.</summary>
+    private float Pixel => 1f / MathF.Max(scale, 1e-4f);
+}

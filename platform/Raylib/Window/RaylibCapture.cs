@@ -1,0 +1,55 @@
+using Raylib_cs;
+using Zintra.Engine;
+using Rl = Raylib_cs.Raylib;
+
+namespace Zintra.Raylib;
+
+/// <summary>
+/// Reads the frame from the render texture, so the picture is the logical screen whatever
+/// size the window has. OpenGL keeps the bottom row first; engine images keep the top one.
+/// </summary>
+internal sealed unsafe class RaylibCapture(Func<RenderTexture2D?> target) : IScreenCapture
+{
+    public RgbaImage Capture(int logicalWidth, int logicalHeight)
+    {
+        var result = new RgbaImage(Math.Max(1, logicalWidth), Math.Max(1, logicalHeight));
+        if (target() is not { } rt) return result;
+        // Whatever this frame has drawn so far may still sit in rlgl's batch.
+        Rlgl.DrawRenderBatchActive();
+        var image = Rl.LoadImageFromTexture(rt.Texture);
+        if (image.Data is null) return result;
+        try
+        {
+            if (image.Format != PixelFormat.UncompressedR8G8B8A8) Rl.ImageFormat(&image, PixelFormat.UncompressedR8G8B8A8);
+            Copy(new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4), image.Width, image.Height, result);
+        }
+        finally
+        {
+            Rl.UnloadImage(image);
+        }
+        return result;
+    }
+
+    /// <summary>
+    /// Copies bottom-up rows into the image, sampling the nearest pixel if the sizes differ
+    /// (only in the frame where the screen turns). Alpha is made opaque: the screen has no holes.
+    /// </summary>
+    internal static void Copy(ReadOnlySpan<byte> bottomUp, int width, int height, RgbaImage into)
+    {
+        var dst = into.Pixels;
+        for (int y = 0; y < into.Height; y++)
+        {
+            int sy = height - 1 - (int)((long)y * height / into.Height);
+            for (int x = 0; x < into.Width; x++)
+            {
+                int sx = (int)((long)x * width / into.Width);
+                int s = (sy * width + sx) * 4, d = (y * into.Width + x) * 4;
+                dst[d] = bottomUp[s];
+                dst[d + 1] = bottomUp[s + 1];
+                dst[d + 2] = bottomUp[s + 2];
+                dst[d + 3] = 255;
+            }
+        }
+        into.MarkChanged();
+    }
+}

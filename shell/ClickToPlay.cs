@@ -1,0 +1,98 @@
+using System.Collections;
+using Zintra.Engine;
+
+namespace Zintra.Shell;
+
+/// <summary>
+/// The tap-to-play overlay: a game calls <see cref="ShowTapToPlay"/> when play is ready, game
+/// time stops, and the first press anywhere lifts it. <see cref="isTPActive"/> stays set for
+/// a moment after that press so the press itself never counts as a move in the game.
+/// </summary>
+public sealed partial class ClickToPlay : Behaviour
+{
+    /// <summary>Game seconds after the lifting press before the games take input again.</summary>
+    public const float InputHoldAfterTap = 0.1f;
+
+    public static ClickToPlay? Inst;
+
+    /// <summary>The overlay's animated prompt (bound by the builder).</summary>
+    public GameObject? TapToPlayAni;
+
+    /// <summary>From <see cref="ShowTapToPlay"/> until a moment after the lifting press; games ignore input meanwhile.</summary>
+    public static bool isTPActive;
+
+    /// <summary>Set when the exit popup lifted the overlay; cleared by the popup's buttons and the dashboard.</summary>
+    public bool isEscape;
+
+    /// <summary>The time scale a scene plays at once the overlay is lifted.</summary>
+    public static float SceneTimeScale(string scene) => scene switch
+    {
+        "DunkHit" => 1.8f,
+        "Rush" => 2f,
+        _ => 1f,
+    };
+
+    protected override void onWake()
+    {
+        isEscape = false;
+        Inst = this;
+        DontDestroyOnLoad(GameObject);
+    }
+
+    /// <summary>Play is ready: the loading screens go, the overlay shows and time stops.</summary>
+    public void ShowTapToPlay()
+    {
+        isEscape = false;
+        adLoader.Inst?.GameLoadingScreenHide();
+        isTPActive = true;
+        Transform.GetChild(0).GameObject.SetActive(true);
+        Time.TimeScale = 0;
+    }
+
+    protected override void onFrame()
+    {
+        if (!isTPActive || !Input.GetMouseButtonDown(0)) return;
+        // A press on the exit popup belongs to the popup: the escape that opened it already
+        // lifted the overlay, and lifting again here would let the game run behind the popup.
+        if (adLoader.Inst is { IsExitPopupOpen: true }) return;
+        HideTapToPlay();
+    }
+
+    /// <summary>Lifts the overlay, lets time run at the scene's speed and starts the scene's game.</summary>
+    public void HideTapToPlay()
+    {
+        GameObject? shown;
+        while ((shown = Find("TapToPlay")) is not null) shown.SetActive(false);
+        Time.TimeScale = 1;
+        StartRoutine(Delay());
+        string scene = Scenes.ActiveScene.Name;
+        RunFirstTapRow(scene);
+        float scale = SceneTimeScale(scene);
+        if (scale != 1f) Time.TimeScale = scale;
+    }
+
+    private static void RunFirstTapRow(string scene)
+    {
+        if (!ShellTables.FirstTap.TryGetValue(scene, out var row)) return;
+        try
+        {
+            row();
+        }
+        catch (Exception e)
+        {
+            Log.Error($"starting {scene} at the first tap failed in the game: {e}");
+        }
+    }
+
+    public IEnumerator Delay()
+    {
+        yield return new WaitForSeconds(InputHoldAfterTap);
+        isTPActive = false;
+    }
+
+    internal static void ResetStatics()
+    {
+        Inst = null;
+        isTPActive = false;
+    }
+}

@@ -1,0 +1,90 @@
+using System.Collections;
+using Zintra.Engine;
+
+namespace Zintra.Shell;
+
+/// <summary>The launch steps, the step-wise scene load and the hub's home action.</summary>
+public sealed partial class GameManager
+{
+    private void Launch(LaunchSpec spec)
+    {
+        if (!Application.InternetReachable)
+        {
+            adLoader.Inst?.ShowInternetRetry();
+            return;
+        }
+        if (isGameclicked) return;
+        isGameclicked = true;
+        if (spec.Key == "PointAdvanture") Prefs.SetInt("gamecount", 0);
+        changeposition(spec.Key);
+        GameFireBaseEvent(spec.StartEvent);
+        if (spec.DayWord is { } dayWord) SendFireBaseEvent("Start", dayWord);
+        DashBoardSoundManager.Inst?.PlayClick();
+        if (spec.Landscape) adLoader.Inst?.GameLoadingScreenShow("Loading Game...");
+        else adLoader.Inst?.ShowGameLoader();
+        RenderPipeline.Current = spec.Key == "Trenvik" ? TrenvikPipelineAsset : null;
+        if (spec.Gravity is { } gravity) PhysicsWorld3D.Of(World).Gravity = gravity;
+        if (spec.Counter != LoadCounter.None)
+        {
+            int count = ++CounterRef(spec.Counter);
+            if (spec.Counter == LoadCounter.LoadGateRusher) Log.Info("Get Rusher Count : " + count);
+        }
+        GameName = spec.Key;
+        Screen.Orientation = spec.Landscape ? Orientation.Landscape : Orientation.Portrait;
+        if (spec.DelayMethod is { } delayed) Invoke(delayed, 0.5f);
+        else StartRoutine(LoadScene(spec.Scene));
+    }
+
+    private static ref int CounterRef(LoadCounter counter)
+    {
+        switch (counter)
+        {
+            case LoadCounter.LoadCount: return ref LoadCount;
+            case LoadCounter.LoadCountDH: return ref LoadCountDH;
+            case LoadCounter.LoadCountBR: return ref LoadCountBR;
+            case LoadCounter.LoadFlappy: return ref LoadFlappy;
+            case LoadCounter.KestrumLoaded: return ref KestrumLoaded;
+            case LoadCounter.LoadSqueezer: return ref LoadSqueezer;
+            case LoadCounter.LoadGateRusher: return ref LoadGateRusher;
+            default: throw new ArgumentOutOfRangeException(nameof(counter));
+        }
+    }
+
+    /// <summary>
+    /// Loads a scene behind the small pre-loader, asynchronously, allowing activation once the
+    /// load reaches 0.9. Not yet running: the caller starts it on one of its own components.
+    /// </summary>
+    public IEnumerator LoadScene(string sceneName)
+    {
+        adLoader.Inst?.ShowGameLoader();
+        yield return null;
+        var load = World.Scenes.LoadSceneAsync(sceneName);
+        load.AllowSceneActivation = false;
+        while (!load.IsDone)
+        {
+            if (load.Progress >= 0.9f && !load.AllowSceneActivation)
+            {
+                Log.Info("Pro :" + load.Progress);
+                load.AllowSceneActivation = true;
+            }
+            yield return null;
+        }
+    }
+
+    /// <summary>The hub's own home action, for the game scenes that have none of their own.</summary>
+    public void Home()
+    {
+        DashBoardSoundManager.Inst?.PlayClick();
+        AdsManager.Inst?.HideBanner();
+        adLoader.Inst?.GameLoadingScreenShow("Loading Dashboard...");
+        RenderPipeline.Current = null;
+        GameName = "DashBoard";
+        World.Screen.Orientation = Orientation.Portrait;
+        float delay = World.Scenes.ActiveScene.Name == "landscapeplayingbouncedot" ? 0.5f : 0f;
+        // The current instance may have gone with its dashboard; the one that lives on runs the wait.
+        var runner = IsLiveHub(persistentHub) ? persistentHub! : this;
+        runner.Invoke(nameof(HomeDelay), delay);
+    }
+
+    public void HomeDelay() => World.Scenes.LoadScene("DashBoard");
+}

@@ -1,0 +1,119 @@
+using Zintra.Clients;
+using Zintra.Engine;
+
+namespace Zintra.Shell;
+
+/// <summary>
+/// The advertisement service: one rewarded ad, one interstitial and one banner of the
+/// advertising client, the probability gates in front of the interstitials and the banner, and
+/// the rewarded-video routine <see cref="ShowAd"/> with which every game offers its continue.
+/// The client's events arrive off the main thread and only set flags, log and request new ads;
+/// the hub turns <see cref="isCloseBtnClick"/> into <see cref="isUserClosedAd"/> on the main thread.
+/// The component does not keep its own object across scenes: it sits on the persistent
+/// object of <see cref="NativeAds"/> (see <see cref="Create"/>).
+/// </summary>
+public sealed partial class AdsManager : Behaviour
+{
+    public IRewardedAd? rewardedAd;
+    public IInterstitialAd? interstitial;
+
+    public static AdsManager? Inst;
+
+    // Written by the client's threads and read by the main thread: volatile so a frame never
+    // reads a stale value, which plain fields do not promise.
+    private static volatile bool userEarned;
+
+    /// <summary>The rewarded video granted its reward; games clear it when they consume the result.</summary>
+    public static bool isUserEarned
+    {
+        get => userEarned;
+        set => userEarned = value;
+    }
+
+    /// <summary>Set by the hub in the frame after a rewarded video was closed; games clear it.</summary>
+    public static bool isUserClosedAd;
+
+    /// <summary>Stored as "ads_probability"; no gate reads it.</summary>
+    public static int ads_probability = 1;
+    public static int GameOverAds_probability = 100;
+    public static int banner_ads;
+    public static int back_to_lobby_ads;
+    public static int app_launch_ads;
+
+    /// <summary>Cleared when <see cref="ShowAd"/> starts, set when it shows a rewarded ad.</summary>
+    public static bool isadDisplayed;
+
+    public IBannerView? bannerView;
+
+    private volatile bool closeBtnClick;
+
+    /// <summary>The client reported that the rewarded ad was closed; the hub clears it when it relays the close.</summary>
+    public bool isCloseBtnClick
+    {
+        get => closeBtnClick;
+        set => closeBtnClick = value;
+    }
+
+    /// <summary>Makes the client a service object uses; tests give a synchronous one.</summary>
+    public static Func<World, IAdClient>? ClientFactory;
+
+    /// <summary>Called at every game-over interstitial call: one count of the rate-us prompt.</summary>
+    public static Action? RateUsCounter;
+
+    private IAdClient client = null!;
+    private ShellSettings settings = null!;
+
+    /// <summary>The advertising client this service talks to.</summary>
+    public IAdClient Client => client;
+
+    /// <summary>
+    /// The service object of the splash scene: "AdsManager" with <see cref="NativeAds"/> (which
+    /// keeps the object across scene loads), this service and the empty <see cref="AdsControl"/>.
+    /// </summary>
+    public static AdsManager Create(World world)
+    {
+        var go = world.CreateObject("AdsManager");
+        go.AddComponent<NativeAds>();
+        var ads = go.AddComponent<AdsManager>();
+        go.AddComponent<AdsControl>();
+        return ads;
+    }
+
+    protected override void onFirstRun() => initAds();
+
+    /// <summary>Starts the client with the app id and requests the first ad of each kind.</summary>
+    public void initAds()
+    {
+        settings = ShellSettings.For(World);
+        client = ClientFactory?.Invoke(World) ?? DefaultClient(World, settings);
+        client.Initialize(settings.AdAppId);
+        Inst = this;
+        CreateAndLoadRewardedAd();
+        RequestInterstitial();
+        RequestBanner();
+        isCloseBtnClick = false;
+        if (!Prefs.HasKey("ads_probability")) Prefs.SetInt("ads_probability", ads_probability);
+    }
+
+    // In the window the network answers on thread-pool threads, as a real one does; headless runs
+    // (tests, scripted runs) get its answers at exact frames on the main thread, so they repeat.
+    private static IAdClient DefaultClient(World world, ShellSettings settings)
+    {
+        var options = settings.AdNetwork.ToOptions(world.Random.Seed);
+        IAdDispatcher dispatcher = world.Application.IsHeadless
+            ? new ManualAdDispatcher().FollowFrames(world)
+            : new ThreadPoolAdDispatcher();
+        return LocalAdNetwork.ForWorld(world, options, dispatcher);
+    }
+
+    internal static void ResetStatics()
+    {
+        Inst = null;
+        isUserEarned = isUserClosedAd = isadDisplayed = false;
+        ads_probability = 1;
+        GameOverAds_probability = 100;
+        banner_ads = back_to_lobby_ads = app_launch_ads = 0;
+        ClientFactory = null;
+        RateUsCounter = null;
+    }
+}

@@ -1,0 +1,51 @@
+using System.Numerics;
+using Zintra.Engine;
+
+namespace Zintra.Shell;
+
+/// <summary>The dashboard's message popup: one line of text and a close button.</summary>
+public sealed class MsgPopUpManager : Behaviour
+{
+    public const int SortingOrder = 600;
+
+    public static MsgPopUpManager? Inst;
+
+    /// <summary>The popup, hidden until a message is shown.</summary>
+    public GameObject? MsgPopUp;
+
+    public Text? msgText;
+
+    /// <summary>The popup on its own canvas in the active scene (the dashboard's builder calls it).</summary>
+    public static MsgPopUpManager Create(World world)
+    {
+        var canvas = UiKit.Canvas("MsgPopUpCanvas", SortingOrder);
+        var manager = canvas.GameObject.AddComponent<MsgPopUpManager>();
+        var panel = UiKit.Panel(canvas.Transform, "MsgPopUp", new Vector2(460, 360), "NOTICE");
+        var text = UiKit.Label(panel.Content, "MsgText", "", UiKit.BodySize, UiKit.Palette.TextDark);
+        text.BestFit = true;
+        var ok = UiKit.Button(panel.ButtonRow, "MsgClose", "OK", UiKit.Palette.Blue, new Vector2(200, 96), manager.HideMsg);
+        _ = ok;
+        UiKit.LayoutRow(panel.ButtonRow);
+        manager.MsgPopUp = panel.Root;
+        manager.msgText = text;
+        panel.Root.SetActive(false);
+        _ = world;
+        return manager;
+    }
+
+    protected override void onWake() => Inst = this;
+
+    public void DisplayMsg(string msg)
+    {
+        if (msgText is not null) msgText.Value = msg;
+        MsgPopUp?.SetActive(true);
+    }
+
+    public void HideMsg()
+    {
+        DashBoardSoundManager.Inst?.PlayClick();
+        MsgPopUp?.SetActive(false);
+    }
+
+    internal static void ResetStatics() => Inst = null;
+}

@@ -1,0 +1,69 @@
+using Zintra.Clients;
+using Zintra.Engine;
+using Zintra.Games.Arcade;
+using Zintra.Shell;
+
+namespace Zintra.Tests.Shell;
+
+/// <summary>
+/// A headless world with the ad service and the overlays made in its splash scene, an empty
+/// dashboard and the given scenes; the ad client is the one given (a fake by default).
+/// </summary>
+internal sealed class ServiceWorld : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public ServiceWorld(IAdClient? client = null, Action<World>? splash = null, params (string name, Action<Scene> build)[] scenes)
+    {
+        ResetAll();
+        Client = client ?? new FakeAdClient();
+        World = new World(new WorldOptions { Seed = 3, PrefsPath = folder.File("prefs.json"), DataFolder = folder.Path });
+        Host = new HeadlessHost(World);
+        AdsManager.ClientFactory = _ => Client;
+        World.Scenes.Add("SplashScreen", _ =>
+        {
+            adLoader.Create(World);
+            AdsManager.Create(World);
+            splash?.Invoke(World);
+        });
+        World.Scenes.Add("DashBoard", _ => { });
+        foreach (var (name, build) in scenes) World.Scenes.Add(name, build);
+        World.Scenes.SceneLoaded += scene => World.Prefs.SetString("SceneName", scene.Name);
+        World.Boot();
+        Host.Step(2);
+    }
+
+    public World World { get; }
+    public HeadlessHost Host { get; }
+    public IAdClient Client { get; }
+    public FakeAdClient Fake => (FakeAdClient)Client;
+    public string DataFolder => folder.Path;
+    public AdsManager Ads => AdsManager.Inst ?? throw new InvalidOperationException("no ad service");
+    public PrefsStore Prefs => World.Prefs;
+
+    public void Load(string scene)
+    {
+        World.Scenes.LoadScene(scene);
+        Host.Step(3);
+    }
+
+    /// <summary>Every static of the shell and of the shared countdown, as at the start of a run.</summary>
+    public static void ResetAll()
+    {
+        ShellState.Reset();
+        NativeAds.ResetStatics();
+        ShareImage.ResetStatics();
+        GoogleServices.ResetStatics();
+        MsgPopUpManager.ResetStatics();
+        SoundManager.ResetStatics();
+        ShellSettings.ResetStatics();
+        TimerCountDowwnn.ResetStatics();
+    }
+
+    public void Dispose()
+    {
+        World.Shutdown();
+        ResetAll();
+        folder.Dispose();
+    }
+}
