@@ -52,12 +52,22 @@ step "window smoke run (Xvfb)"
 smoke_dir="$logs/smoke"
 mkdir -p "$smoke_dir"
 smoke_data=$(mktemp -d "${TMPDIR:-/tmp}/zintra-smoke-data.XXXXXX")
+run_smoke() {
+  (
+    cd "$smoke_dir"
+    timeout -k 10 120 xvfb-run -a -s "-screen 0 1280x1024x24" \
+      dotnet "$app" --data-dir "$smoke_data" --script "$smoke_script"
+  ) </dev/null >"$logs/smoke.log" 2>&1
+}
 smoke_status=0
-(
-  cd "$smoke_dir"
-  timeout -k 10 120 xvfb-run -a -s "-screen 0 1280x1024x24" \
-    dotnet "$app" --data-dir "$smoke_data" --script "$smoke_script"
-) </dev/null >"$logs/smoke.log" 2>&1 || smoke_status=$?
+run_smoke || smoke_status=$?
+# xvfb-run -a can lose a race for a display number to another X server starting at the same
+# moment; the app then finds no display. One more try tells that apart from a real fault.
+if [ "$smoke_status" -ne 0 ] && [ "$smoke_status" -ne 124 ] && grep -q "open display" "$logs/smoke.log"; then
+  echo "the virtual screen was not ready; trying the smoke run once more"
+  smoke_status=0
+  run_smoke || smoke_status=$?
+fi
 rm -rf "$smoke_data"
 if [ "$smoke_status" -ne 0 ]; then
   if [ "$smoke_status" -eq 124 ]; then

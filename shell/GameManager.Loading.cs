@@ -6,7 +6,7 @@ namespace Zintra.Shell;
 /// <summary>The launch steps, the step-wise scene load and the hub's home action.</summary>
 public sealed partial class GameManager
 {
-    private void Launch(LaunchSpec spec)
+    private void Launch(LauncherRow row)
     {
         if (!Application.InternetReachable)
         {
@@ -15,24 +15,24 @@ public sealed partial class GameManager
         }
         if (isGameclicked) return;
         isGameclicked = true;
-        if (spec.Key == "PointAdvanture") Prefs.SetInt("gamecount", 0);
-        changeposition(spec.Key);
-        GameFireBaseEvent(spec.StartEvent);
-        if (spec.DayWord is { } dayWord) SendFireBaseEvent("Start", dayWord);
+        if (row.Key == "PointAdvanture") Prefs.SetInt("gamecount", 0);
+        changeposition(row.Key);
+        GameFireBaseEvent(row.StartEvent);
+        if (row.DayWord is { } dayWord) SendFireBaseEvent("Start", dayWord);
         DashBoardSoundManager.Inst?.PlayClick();
-        if (spec.Landscape) adLoader.Inst?.GameLoadingScreenShow("Loading Game...");
+        if (row.Landscape) adLoader.Inst?.GameLoadingScreenShow("Loading Game...");
         else adLoader.Inst?.ShowGameLoader();
-        RenderPipeline.Current = spec.Key == "Trenvik" ? TrenvikPipelineAsset : null;
-        if (spec.Gravity is { } gravity) PhysicsWorld3D.Of(World).Gravity = gravity;
-        if (spec.Counter != LoadCounter.None)
+        RenderPipeline.Current = row.Key == "Trenvik" ? TrenvikPipelineAsset : null;
+        if (row.Gravity is { } gravity) PhysicsWorld3D.Of(World).Gravity = gravity;
+        if (row.Counter != LoadCounter.None)
         {
-            int count = ++CounterRef(spec.Counter);
-            if (spec.Counter == LoadCounter.LoadGateRusher) Log.Info("Get Rusher Count : " + count);
+            int count = ++CounterRef(row.Counter);
+            if (row.Counter == LoadCounter.LoadGateRusher) Log.Info("Get Rusher Count : " + count);
         }
-        GameName = spec.Key;
-        Screen.Orientation = spec.Landscape ? Orientation.Landscape : Orientation.Portrait;
-        if (spec.DelayMethod is { } delayed) Invoke(delayed, 0.5f);
-        else StartRoutine(LoadScene(spec.Scene));
+        GameName = row.Key;
+        Screen.Orientation = row.Landscape ? Orientation.Landscape : Orientation.Portrait;
+        if (row.DelayMethod is { } delayed) Invoke(delayed, 0.5f);
+        else StartRoutine(LoadScene(row.Scene));
     }
 
     private static ref int CounterRef(LoadCounter counter)

@@ -7,10 +7,16 @@ public static class ShellState
     {
         GameManager.ResetStatics();
         AdsManager.ResetStatics();
+        NativeAds.ResetStatics();
         MyFireBaseRemoteConfig.ResetStatics();
         DashBoardSoundManager.ResetStatics();
+        SoundManager.ResetStatics();
+        GoogleServices.ResetStatics();
+        MsgPopUpManager.ResetStatics();
+        ShareImage.ResetStatics();
         adLoader.ResetStatics();
         ClickToPlay.ResetStatics();
+        ShellSettings.ResetStatics();
         ShellTables.ResetStatics();
         ShellServices.ResetStatics();
         RenderPipeline.ResetStatics();

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Zintra.Engine;
 
 namespace Zintra.Shell;
@@ -24,11 +25,11 @@ public sealed partial class adLoader
         isLoaderRotate = false;
         Log.Info("Back");
         LoaderBG?.SetActive(false);
-        if (InternetError is not null) InternetError.Transform.LocalScale = System.Numerics.Vector3.Zero;
+        if (InternetError is not null) InternetError.Transform.LocalScale = Vector3.Zero;
         var caption = ExitGameNoText?.GetComponent<Text>();
         if (caption is not null) caption.Value = notext;
         ExitPopupView.SetHeading(ExitGame, notext, Scenes.ActiveScene.Name);
-        if (ExitGame is not null) ExitGame.Transform.LocalScale = System.Numerics.Vector3.One;
+        if (ExitGame is not null) ExitGame.Transform.LocalScale = Vector3.One;
     }
 
     /// <summary>A game's pause button.</summary>
@@ -41,7 +42,7 @@ public sealed partial class adLoader
     public void hideExitGame()
     {
         PlayClick();
-        if (ExitGame is not null) ExitGame.Transform.LocalScale = System.Numerics.Vector3.Zero;
+        if (ExitGame is not null) ExitGame.Transform.LocalScale = Vector3.Zero;
     }
 
     /// <summary>The second button ("NO" or "RESUME"): back to the game at the speed the scene plays at.</summary>

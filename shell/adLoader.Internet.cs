@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Zintra.Shell;
 
 /// <summary>The two internet overlays: the panel a rewarded request opens offline, and the retry popup of a launch.</summary>
@@ -7,14 +9,14 @@ public sealed partial class adLoader
     public void showInternetError()
     {
         Time.TimeScale = 0;
-        if (InternetError is not null) InternetError.Transform.LocalScale = System.Numerics.Vector3.One;
+        if (InternetError is not null) InternetError.Transform.LocalScale = Vector3.One;
     }
 
     public void hideInternetError()
     {
         PlayClick();
         Time.TimeScale = 1;
-        if (InternetError is not null) InternetError.Transform.LocalScale = System.Numerics.Vector3.Zero;
+        if (InternetError is not null) InternetError.Transform.LocalScale = Vector3.Zero;
     }
 
     /// <summary>Offline at a launch or replay; the time scale is left alone.</summary>

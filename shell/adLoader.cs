@@ -1,3 +1,4 @@
+using System.Numerics;
 using Zintra.Engine;
 
 namespace Zintra.Shell;
@@ -75,7 +76,7 @@ public sealed partial class adLoader : Behaviour
             // Said once per spin rather than every frame, so a long fetch does not flood the log.
             if (!spinLogged) Log.Info("Loading ...");
             spinLogged = true;
-            Loader.Transform.Rotate(new System.Numerics.Vector3(0, 0, -Time.DeltaTime * SpinDegreesPerSecond));
+            Loader.Transform.Rotate(new Vector3(0, 0, -Time.DeltaTime * SpinDegreesPerSecond));
         }
         else
         {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Zintra.Engine;
 
 namespace Zintra.Shell;
@@ -20,7 +21,7 @@ internal static class ExitPopupView
         OverlayLook.FootButton(card, "NoBtn", "NO", UiKit.Palette.Green, 1, owner.NoBtn);
         OverlayLook.Heading(card, "EXIT");
         OverlayLook.Badge(card, UiKit.Icon(UiIcon.Close), UiKit.Palette.Danger);
-        root.Transform.LocalScale = System.Numerics.Vector3.Zero;
+        root.Transform.LocalScale = Vector3.Zero;
         return root;
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Zintra.Engine;
 
 namespace Zintra.Shell;
@@ -14,7 +15,7 @@ internal static class InternetViews
         OverlayLook.Body(card, "Check your connection to watch the video.");
         OverlayLook.FootButton(card, "OkBtn", "OK", UiKit.Palette.Blue, 0, owner.hideInternetError);
         OverlayLook.Badge(card, OverlayIcons.NoInternet, UiKit.Palette.Blue);
-        root.Transform.LocalScale = System.Numerics.Vector3.Zero;
+        root.Transform.LocalScale = Vector3.Zero;
         return root;
     }
 

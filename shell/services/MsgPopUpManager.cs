@@ -18,18 +18,17 @@ public sealed class MsgPopUpManager : Behaviour
     /// <summary>The popup on its own canvas in the active scene (the dashboard's builder calls it).</summary>
     public static MsgPopUpManager Create(World world)
     {
+        world.MakeCurrent();
         var canvas = UiKit.Canvas("MsgPopUpCanvas", SortingOrder);
         var manager = canvas.GameObject.AddComponent<MsgPopUpManager>();
         var panel = UiKit.Panel(canvas.Transform, "MsgPopUp", new Vector2(460, 360), "NOTICE");
         var text = UiKit.Label(panel.Content, "MsgText", "", UiKit.BodySize, UiKit.Palette.TextDark);
         text.BestFit = true;
-        var ok = UiKit.Button(panel.ButtonRow, "MsgClose", "OK", UiKit.Palette.Blue, new Vector2(200, 96), manager.HideMsg);
-        _ = ok;
+        UiKit.Button(panel.ButtonRow, "MsgClose", "OK", UiKit.Palette.Blue, new Vector2(200, 96), manager.HideMsg);
         UiKit.LayoutRow(panel.ButtonRow);
         manager.MsgPopUp = panel.Root;
         manager.msgText = text;
         panel.Root.SetActive(false);
-        _ = world;
         return manager;
     }
 

@@ -40,10 +40,11 @@ public sealed class AdArt : Graphic
             float v = Fract(0.31f + i * 0.382f + MathF.Sin(t * 0.7f + i) * 0.04f);
             var at = new Vector2(rect.X + rect.Width * u, rect.Y + rect.Height * v);
             float r = unit * (0.05f + 0.03f * (i % 3));
-            var shade = i % 2 == 0 ? gem : Color.White.WithAlpha(0.85f);
-            painter.FillCircle(at + new Vector2(0, r * 0.25f), r, Color.Black.WithAlpha(0.18f) * tint);
+            // Soft enough that the ad's words stay readable over them.
+            var shade = i % 2 == 0 ? gem : Color.White.WithAlpha(0.45f);
+            painter.FillCircle(at + new Vector2(0, r * 0.25f), r, Color.Black.WithAlpha(0.1f) * tint);
             painter.FillCircle(at, r, shade * tint);
-            painter.FillCircle(at - new Vector2(r * 0.3f, r * 0.3f), r * 0.35f, Color.White.WithAlpha(0.6f) * tint);
+            painter.FillCircle(at - new Vector2(r * 0.3f, r * 0.3f), r * 0.35f, Color.White.WithAlpha(0.45f) * tint);
         }
     }
 

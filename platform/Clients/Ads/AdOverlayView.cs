@@ -65,7 +65,7 @@ internal sealed class AdOverlayView
         button.PressScale = 1f;
         button.onClick.AddListener(overlay.BannerClicked);
         Badge(art.Transform, new Vector2(8, 8), 18);
-        var name = UiKit.Label(art.Transform, "BannerTitle", "Sky Racers  -  Free!", UiKit.BodySize, Color.White, TextAnchor.MiddleLeft, bold: true);
+        var name = UiKit.Label(art.Transform, "BannerTitle", "Sky Racers - Play free!", UiKit.BodySize, Color.White, TextAnchor.MiddleLeft, bold: true);
         ((RectTransform)name.Transform).Stretch(64, 0, 170, 0);
         var cta = UiKit.Image(art.Transform, "BannerInstall", Sprite.RoundedRect(20), UiKit.Palette.Green);
         cta.RaycastTarget = false;
@@ -118,8 +118,12 @@ internal sealed class AdOverlayView
         ring.FillOrigin = 2;
         ((RectTransform)ring.Transform).Stretch();
         seconds = UiKit.Label(back.Transform, "AdSeconds", "", UiKit.BodySize + 4, Color.White, bold: true);
-        caption = UiKit.Label(row, "AdRewardCaption", "", UiKit.BodySize, Color.White, bold: true);
-        Band((RectTransform)caption.Transform, 0.62f, 40);
+        var pill = UiKit.Image(row, "AdRewardPill", Sprite.RoundedRect(26), new Color(0, 0, 0, 0.45f));
+        pill.RaycastTarget = false;
+        ((RectTransform)pill.Transform).Place(new Vector2(0.5f, 0.62f), Vector2.Zero, new Vector2(440, 56), new Vector2(0.5f, 0.5f));
+        caption = UiKit.Label(pill.Transform, "AdRewardCaption", "", UiKit.BodySize, Color.White, bold: true);
+        caption.BestFit = true;
+        ((RectTransform)caption.Transform).Stretch(16, 0, 16, 0);
 
         progress = UiKit.Image(group, "AdProgress", null, UiKit.Palette.Reward);
         progress.RaycastTarget = false;

@@ -45,11 +45,9 @@ public sealed class LeaderboardScreen : Behaviour
     private void Build(Transform root)
     {
         var panel = UiKit.Panel(root, "Boards", new Vector2(516, 880), "LEADERBOARDS", UiKit.Palette.DeepCard);
-        var close = UiKit.IconButton(panel.Card.Transform, "LeaderboardClose", UiIcon.Close, UiKit.Palette.Danger, onClick: Close);
-        ((RectTransform)close.Transform).Place(new Vector2(1, 0), new Vector2(14, -14), new Vector2(96, 96), new Vector2(0.5f, 0.5f));
         var view = GameObject.CreateUI("BoardList", panel.Content);
         var viewRect = (RectTransform)view.Transform;
-        viewRect.Stretch(0, 0, 0, -(UiKit.MinTouch + UiKit.LipHeight + 12));
+        viewRect.Stretch();
         var scroll = view.AddComponent<ScrollRect>();
         // A clear graphic over the whole view catches drags between the rows.
         UiKit.Image(view.Transform, "DragArea", null, Color.Clear).GetComponent<RectTransform>()!.Stretch();
@@ -57,7 +55,7 @@ public sealed class LeaderboardScreen : Behaviour
         list.SetAnchors(Vector2.Zero, new Vector2(1, 0));
         list.Pivot = new Vector2(0.5f, 0);
         scroll.Content = list;
-        UiKit.Button(panel.ButtonRow, "LeaderboardOk", "OK", UiKit.Palette.Green, new Vector2(220, 96), Close);
+        UiKit.Button(panel.ButtonRow, "LeaderboardClose", "OK", UiKit.Palette.Green, new Vector2(220, 96), Close);
         UiKit.LayoutRow(panel.ButtonRow);
     }
 

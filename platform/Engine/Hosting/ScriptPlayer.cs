@@ -55,6 +55,8 @@ public sealed class ScriptPlayer : IInputSource
             if (!Step(c, now - started)) return;
             index++;
             started = -1;
+            // A screenshot shows this frame as it stands; what follows starts on the next one.
+            if (c.Kind == InputScript.Kind.Screenshot) return;
         }
     }
 

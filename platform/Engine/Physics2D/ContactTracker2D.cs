@@ -1,7 +1,6 @@
 using System.Numerics;
 using AABB = nkast.Aether.Physics2D.Collision.AABB;
 using ABodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
-using ACollision = nkast.Aether.Physics2D.Collision.Collision;
 using AFixture = nkast.Aether.Physics2D.Dynamics.Fixture;
 using AQuery = nkast.Aether.Physics2D.Dynamics.QueryReportFixtureDelegate;
 
@@ -116,7 +115,7 @@ internal sealed partial class ContactTracker2D
         return physics.LayersCollide(a.GameObject.Layer, b.GameObject.Layer);
     }
 
-    private static bool Overlap(Collider2D a, Collider2D b)
+    private bool Overlap(Collider2D a, Collider2D b)
     {
         // The library keeps the boxes of moved shapes in its tree only, so they are worked out here.
         a.hostBody!.GetTransform(out var xfA);
@@ -132,7 +131,7 @@ internal sealed partial class ContactTracker2D
                     {
                         fb.Shape.ComputeAABB(out var boxB, ref xfB, j);
                         if (!AABB.TestOverlap(ref boxA, ref boxB)) continue;
-                        if (ACollision.TestOverlap(fa.Shape, i, fb.Shape, j, ref xfA, ref xfB)) return true;
+                        if (physics.overlap.Test(fa.Shape, i, ref xfA, fb.Shape, j, ref xfB)) return true;
                     }
                 }
             }

@@ -33,3 +33,13 @@ public enum CapsuleDirection2D
     Vertical,
     Horizontal,
 }
+
+/// <summary>
+/// Discrete bodies are tested where each step leaves them, so a very fast one can pass through
+/// a thin shape; continuous ones are swept between steps (at some cost).
+/// </summary>
+public enum CollisionDetectionMode2D
+{
+    Discrete,
+    Continuous,
+}

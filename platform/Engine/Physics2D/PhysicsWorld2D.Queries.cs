@@ -1,6 +1,5 @@
 using System.Numerics;
 using ACircle = nkast.Aether.Physics2D.Collision.Shapes.CircleShape;
-using ACollision = nkast.Aether.Physics2D.Collision.Collision;
 using AFixture = nkast.Aether.Physics2D.Dynamics.Fixture;
 using APolygon = nkast.Aether.Physics2D.Collision.Shapes.PolygonShape;
 using AQuery = nkast.Aether.Physics2D.Dynamics.QueryReportFixtureDelegate;
@@ -284,7 +283,7 @@ public sealed partial class PhysicsWorld2D
         f.Body.GetTransform(out var xf);
         for (int i = 0; i < f.Shape.ChildCount; i++)
         {
-            if (!ACollision.TestOverlap(queryShape, 0, f.Shape, i, ref queryTransform, ref xf)) continue;
+            if (!overlap.Test(queryShape!, 0, ref queryTransform, f.Shape, i, ref xf)) continue;
             c.stamp = queryStamp;
             found.Add(c);
             return !queryFirstOnly;
@@ -302,7 +301,7 @@ public sealed partial class PhysicsWorld2D
         {
             for (int i = 0; i < f.Shape.ChildCount; i++)
             {
-                if (ACollision.TestOverlap(pointShape, 0, f.Shape, i, ref at, ref xf)) return true;
+                if (overlap.Test(pointShape, 0, ref at, f.Shape, i, ref xf)) return true;
             }
         }
         return false;

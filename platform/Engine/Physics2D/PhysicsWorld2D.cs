@@ -23,6 +23,7 @@ public sealed partial class PhysicsWorld2D : IFixedStepSystem
     /// <summary>The fixed anchor that joints without a connected body hold on to.</summary>
     internal readonly ABody ground;
     internal readonly ShapeSink2D sink = new();
+    internal readonly ShapeOverlap2D overlap = new();
     internal readonly List<Rigidbody2D> bodies = [];
     internal readonly List<Collider2D> triggers = [];
     internal readonly List<Joint2D> joints = [];
@@ -44,6 +45,7 @@ public sealed partial class PhysicsWorld2D : IFixedStepSystem
         this.world = world;
         aether = new AWorld(gravity.ToAether());
         ground = aether.CreateBody();
+        ground.IgnoreCCD = true;
         aether.ContactManager.ContactFilter = LayersAllow;
         Array.Fill(layerCollisions, ~0);
         contacts = new ContactTracker2D(this);
@@ -212,6 +214,8 @@ public sealed partial class PhysicsWorld2D : IFixedStepSystem
         var (p, a) = AetherMath.PoseOf(owner.Transform);
         var body = aether.CreateBody(p.ToAether(), a, ABodyType.Static);
         body.Tag = owner;
+        // Static shapes are only swept against by continuous bodies, which do the sweeping themselves.
+        body.IgnoreCCD = true;
         return body;
     }
 

@@ -19,6 +19,7 @@ public sealed partial class Rigidbody2D : Behaviour
     private float angularDrag = 0.05f;
     private RigidbodyConstraints2D constraints;
     private bool simulated = true;
+    private CollisionDetectionMode2D collisionDetection;
     private bool customCenter;
     private Vector2 centerOfMass;
 
@@ -38,6 +39,7 @@ public sealed partial class Rigidbody2D : Behaviour
             bodyType = value;
             if (body is null) return;
             body.BodyType = ToAether(value);
+            ApplySweeping();
             ApplyRotationFreeze();
             RefreshMass();
             PhysicsWorld2D.RefreshContacts(body);
@@ -49,6 +51,16 @@ public sealed partial class Rigidbody2D : Behaviour
     {
         get => bodyType == RigidbodyType2D.Kinematic;
         set => BodyType = value ? RigidbodyType2D.Kinematic : RigidbodyType2D.Dynamic;
+    }
+
+    public CollisionDetectionMode2D CollisionDetection
+    {
+        get => collisionDetection;
+        set
+        {
+            collisionDetection = value;
+            ApplySweeping();
+        }
     }
 
     /// <summary>False takes the body and its colliders out of the simulation (contacts end).</summary>
@@ -272,6 +284,7 @@ public sealed partial class Rigidbody2D : Behaviour
         b.LinearDamping = drag;
         b.AngularDamping = angularDrag;
         b.IgnoreGravity = gravityScale != 1f;
+        ApplySweeping();
         ApplyRotationFreeze();
         RefreshMass();
         writtenPosition = p;
@@ -321,6 +334,15 @@ public sealed partial class Rigidbody2D : Behaviour
     }
 
     private void OnTransformMoved(Transform _) => physics?.Queue(this);
+
+    /// <summary>Only continuous dynamic bodies are swept; the others stay out of that pass entirely.</summary>
+    private void ApplySweeping()
+    {
+        if (body is null) return;
+        bool sweep = collisionDetection == CollisionDetectionMode2D.Continuous && bodyType == RigidbodyType2D.Dynamic;
+        body.IsBullet = sweep;
+        body.IgnoreCCD = !sweep;
+    }
 
     private static ABodyType ToAether(RigidbodyType2D t) => t switch
     {

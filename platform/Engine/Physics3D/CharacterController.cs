@@ -7,7 +7,8 @@ namespace Zintra.Engine;
 /// An upright capsule moved by code: <see cref="Move"/> goes as far as the colliders allow,
 /// sliding along walls and floors, and raises trigger contacts with the triggers it passes.
 /// It stands on slopes up to <see cref="SlopeLimit"/> and steps onto ledges up to
-/// <see cref="StepOffset"/> high. Dynamic bodies bump into it; it does not push them.
+/// <see cref="StepOffset"/> high. Rigidbodies stop it like walls do; dynamic ones that run into it
+/// meet a solid capsule.
 /// </summary>
 public sealed partial class CharacterController : Collider
 {

@@ -18,7 +18,6 @@ public sealed partial class PhysicsWorld3D : IBroadPhaseFilter
         c.Transform.moved += c.MovedHandler;
         colliders.Add(c);
         topologyChanged = true;
-        if (c is CharacterController cc) controllers.Add(cc);
     }
 
     internal void Unregister(Collider c)
@@ -28,7 +27,6 @@ public sealed partial class PhysicsWorld3D : IBroadPhaseFilter
         c.Transform.moved -= c.MovedHandler;
         JitterMath.RemoveRef(colliders, c);
         JitterMath.RemoveRef(queuedColliders, c);
-        if (c is CharacterController cc) JitterMath.RemoveRef(controllers, cc);
         c.queued = false;
         c.system = null;
     }

@@ -13,11 +13,9 @@ namespace Zintra.Engine;
 public sealed partial class PhysicsWorld3D : IFixedStepSystem
 {
     private readonly JWorld jitter = new();
-    private readonly World world;
     private readonly List<Collider> colliders = [];
     private readonly List<Rigidbody> bodies = [];
     private readonly List<NavMeshAgent> agents = [];
-    private readonly List<CharacterController> controllers = [];
     internal readonly List<Collider> triggers = [];
     private readonly List<Collider> queuedColliders = [];
     private readonly List<Rigidbody> queuedBodies = [];
@@ -30,9 +28,8 @@ public sealed partial class PhysicsWorld3D : IFixedStepSystem
 
     public static readonly Vector3 DefaultGravity = new(0f, -9.81f, 0f);
 
-    private PhysicsWorld3D(World world)
+    private PhysicsWorld3D()
     {
-        this.world = world;
         jitter.Gravity = gravity.ToJ();
         jitter.BroadPhaseFilter = this;
         contacts = new ContactTracker(this);
@@ -41,7 +38,7 @@ public sealed partial class PhysicsWorld3D : IFixedStepSystem
     }
 
     /// <summary>The physics of an engine world, made on first use.</summary>
-    public static PhysicsWorld3D Of(World world) => world.GetSystem(static w => new PhysicsWorld3D(w));
+    public static PhysicsWorld3D Of(World world) => world.GetSystem(static _ => new PhysicsWorld3D());
 
     /// <summary>One gravity for every body of the world; it is kept across scene loads.</summary>
     public Vector3 Gravity
@@ -66,7 +63,6 @@ public sealed partial class PhysicsWorld3D : IFixedStepSystem
     /// <summary>Bodies (rigidbodies and static colliders) in the simulation.</summary>
     public int BodyCount => jitter.RigidBodies.Count;
 
-    internal World EngineWorld => world;
     internal JWorld Library => jitter;
     internal List<Collider> Colliders => colliders;
 

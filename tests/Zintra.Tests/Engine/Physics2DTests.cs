@@ -566,36 +566,167 @@ public class Physics2DTests
         Assert.Equal(new Vector2(-5, 0), welded.Position, new Vector2Comparer(0.02f));
     }
 
+    // ---- building and debug drawing ----
+
+    [Fact]
+    public void A_rigidbody_added_or_removed_while_running_takes_over_or_hands_back_the_colliders()
+    {
+        GameObject crate = null!;
+        var f = new EngineFixture(_ =>
+        {
+            Box("ground", Vector2.Zero, new Vector2(10, 1));
+            crate = Box("crate", new Vector2(0, 3), new Vector2(1, 1));
+        });
+        f.Step(30);
+        Assert.Null(crate.GetComponent<BoxCollider2D>()!.AttachedRigidbody);
+        Assert.Equal(3f, crate.Transform.Position.Y);
+
+        var rb = crate.AddComponent<Rigidbody2D>();
+        f.Host.RunSeconds(2);
+        Assert.Same(rb, crate.GetComponent<BoxCollider2D>()!.AttachedRigidbody);
+        Assert.InRange(crate.Transform.Position.Y, 0.99f, 1.05f);
+
+        f.World.Destroy(rb);
+        f.Step();
+        crate.Transform.Position = new Vector3(0, 4, 0);
+        f.Step(30);
+        Assert.Null(crate.GetComponent<BoxCollider2D>()!.AttachedRigidbody);
+        Assert.Equal(4f, crate.Transform.Position.Y);
+        Assert.Equal("crate", Physics2D.OverlapPoint(new Vector2(0, 4))?.Name);
+    }
+
+    [Fact]
+    public void Copies_of_a_template_get_bodies_and_joints_of_their_own()
+    {
+        GameObject template = null!;
+        var f = new EngineFixture(_ =>
+        {
+            Box("ground", Vector2.Zero, new Vector2(30, 1));
+            template = new GameObject("pendulum").At(0, 5);
+            var bob = Ball("bob", Vector2.Zero);
+            bob.Transform.SetParent(template.Transform, false);
+            bob.Transform.LocalPosition = new Vector3(1, 0, 0);
+            bob.GameObject.AddComponent<DistanceJoint2D>();
+        });
+        var copy = f.World.Instantiate(template, new Vector3(8, 5, 0), Quaternion.Identity);
+        var original = template.Transform.GetChild(0).GetComponent<Rigidbody2D>()!;
+        var copied = copy.Transform.GetChild(0).GetComponent<Rigidbody2D>()!;
+
+        f.Host.RunSeconds(2);
+
+        Assert.NotSame(original, copied);
+        Assert.True(Vector2.Distance(new Vector2(0, 5), original.Position) is > 0.98f and < 1.02f, $"original swings at {original.Position}");
+        Assert.True(Vector2.Distance(new Vector2(8, 5), copied.Position) is > 0.98f and < 1.02f, $"copy swings at {copied.Position}");
+        Assert.True(original.Position.Y < 4.5f && copied.Position.Y < 4.5f);
+    }
+
+    [Fact]
+    public void Shapes_follow_their_transform_scale_as_it_changes()
+    {
+        GameObject arc = null!;
+        var f = new EngineFixture(_ =>
+        {
+            arc = new GameObject("arc").At(0, 0);
+            var edge = arc.AddComponent<EdgeCollider2D>();
+            edge.Points = [new(-1, 1), new(1, 1)];
+            edge.IsTrigger = true;
+            arc.Transform.LocalScale = new Vector3(3, 3, 1);
+        });
+        f.Step();
+        Assert.Equal("arc", Physics2D.OverlapPoint(new Vector2(2.5f, 3))?.Name);
+
+        arc.Transform.LocalScale = new Vector3(1, 1, 1);
+
+        Assert.Null(Physics2D.OverlapPoint(new Vector2(2.5f, 3)));
+        Assert.Equal("arc", Physics2D.OverlapPoint(new Vector2(0.5f, 1))?.Name);
+    }
+
+    [Fact]
+    public void Debug_drawing_outlines_each_shape_only_while_switched_on()
+    {
+        Collider2D[] colliders = null!;
+        var f = new EngineFixture(_ =>
+        {
+            var box = Box("box", Vector2.Zero, new Vector2(1, 1)).GetComponent<BoxCollider2D>()!;
+            var ball = Ball("ball", new Vector2(2, 0)).GetComponent<CircleCollider2D>()!;
+            var line = new GameObject("line").AddComponent<EdgeCollider2D>();
+            colliders = [box, ball, line];
+        });
+        f.Step();
+        var view = new CameraView(Matrix3x2.CreateScale(100, -100) * Matrix3x2.CreateTranslation(270, 480), 100, new RectF(0, 0, 540, 960), null);
+        var painter = new RecordingPainter();
+
+        Assert.All(colliders, c => Assert.False(((IWorldDrawable)c).Visible));
+        Physics2D.DebugDraw = true;
+        try
+        {
+            foreach (IWorldDrawable d in colliders)
+            {
+                Assert.True(d.Visible);
+                d.Draw(painter, view);
+            }
+        }
+        finally
+        {
+            Physics2D.DebugDraw = false;
+        }
+
+        Assert.Single(painter.OfKind("Polyline"));
+        var circle = Assert.Single(painter.OfKind("StrokeCircle"));
+        Assert.Equal(new RectF(420, 430, 100, 100), circle.Rect);
+        Assert.Equal(2, painter.OfKind("Line").Count());
+    }
+
     // ---- steady state ----
 
-    private sealed class StayListener : Behaviour
+    /// <summary>Pushes its body one way and then the other, so it never settles.</summary>
+    private sealed class Shaker : Behaviour
     {
+        private Rigidbody2D? rb;
+        private int steps;
         public int Stays;
+        protected override void onWake() => rb = GetComponent<Rigidbody2D>();
+        protected override void onPhysicsStep() => rb!.AddForce(new Vector2(++steps % 40 < 20 ? 3 : -3, 0));
+
         protected override void onCollisionStay2D(Collision2D collision)
         {
             if (collision.Contacts.Length > 0) Stays++;
         }
+
+        protected override void onTriggerStay2D(Collider2D other) => Stays++;
+    }
+
+    /// <summary>
+    /// The steady-state scene for the benchmark: a floor, a trigger over it and 200 bodies
+    /// (circles and boxes) kept moving, each receiving its contact messages.
+    /// </summary>
+    internal static void BuildBusyPile()
+    {
+        Box("floor", new Vector2(0, -1), new Vector2(60, 1));
+        Box("zone", new Vector2(0, 2), new Vector2(60, 4), trigger: true);
+        for (int i = 0; i < 200; i++)
+        {
+            var at = new Vector2(-25 + (i % 50), 1 + (i / 50) * 1.2f);
+            var body = i % 2 == 0 ? Ball("ball" + i, at, 0.4f).GameObject : Box("crate" + i, at, new Vector2(0.8f, 0.8f));
+            if (i % 2 == 1) body.AddComponent<Rigidbody2D>();
+            body.AddComponent<Shaker>();
+        }
     }
 
     [Fact]
-    public void Two_hundred_dynamic_bodies_step_without_allocating()
+    public void Two_hundred_moving_bodies_step_without_allocating()
     {
-        var f = new EngineFixture(_ =>
-        {
-            Box("floor", new Vector2(0, -1), new Vector2(60, 1));
-            Box("zone", new Vector2(0, 2), new Vector2(60, 4), trigger: true);
-            for (int i = 0; i < 200; i++)
-            {
-                var at = new Vector2(-25 + (i % 50), 1 + (i / 50) * 1.2f);
-                if (i % 2 == 0) Ball("ball" + i, at, 0.4f).GameObject.AddComponent<StayListener>();
-                else Box("crate" + i, at, new Vector2(0.8f, 0.8f)).AddComponent<Rigidbody2D>();
-            }
-        });
+        var f = new EngineFixture(_ => BuildBusyPile());
         f.Host.RunSeconds(3);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         f.Step(120);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        var bodies = f.World.FindObjectsOfType<Rigidbody2D>();
+        Assert.Equal(200, bodies.Length);
+        Assert.All(bodies, b => Assert.True(b.IsAwake()));
+        Assert.Equal(0, allocated);
     }
 }
 

@@ -29,14 +29,14 @@ public class LauncherTests
 
         app.Host.TapObject(key);
 
-        var spec = LaunchTable.ByKey(key)!;
+        var row = LaunchTable.ByKey(key)!;
         Assert.Equal(key, GameManager.GameName);
         Assert.Equal(Orientation.Portrait, app.World.Screen.Orientation);
         Assert.Equal(gravityY ?? -1f, Physics.Gravity.Y, 3);
         if (counter is not null) Assert.Equal(countBefore + 1, Counter(counter));
         Assert.True(adLoader.Inst!.PreLoader!.ActiveSelf, "the pre-loader shows during the load");
         var events = app.Events();
-        Assert.Equal(spec.StartEvent, events[0].Name);
+        Assert.Equal(row.StartEvent, events[0].Name);
         if (dayWord is null) Assert.DoesNotContain(events, e => e.Name.StartsWith("Day_"));
         else Assert.Contains(events, e => e.Name == "Day_0_Start" && e.Parameters["GameName"] == dayWord);
 

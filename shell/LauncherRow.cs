@@ -10,7 +10,7 @@ public enum LoadCounter { None, LoadCount, LoadCountDH, LoadCountBR, LoadFlappy,
 /// its analytics start event and day word, the gravity and counter it sets, and how its scene loads.
 /// Landscape games load synchronously through their delayed companion; the others asynchronously.
 /// </summary>
-public sealed record LaunchSpec(
+public sealed record LauncherRow(
     string Key,
     string StartEvent,
     string? DayWord,
