@@ -22,6 +22,11 @@ public sealed partial class GameManager
             Prefs.SetInt("CurrentScore", 0);
             GameQuitEvent(Prefs.GetString("SceneName"));
         }
+        if (buildIndex > 1)
+        {
+            SoundOnOffBtnSprite();
+            MusicOnOffBtnSprite();
+        }
         // Game hooks run once per load, from the hub that lives on.
         if (IsPersistentHub && ShellTables.SceneLoadedHooks.TryGetValue(active, out var hook)) RunHook(hook, active);
         Prefs.SetString("SceneName", active);

@@ -44,6 +44,8 @@ public static class PlaceholderGameScene
         var pause = UiKit.IconButton(root, "PauseBtn", UiIcon.Pause, UiKit.Palette.Orange, onClick: static () => adLoader.Inst?.showGamePause());
         ((RectTransform)pause.Transform).Place(new Vector2(1, 0), new Vector2(-24, 24), new Vector2(96, 96), new Vector2(1, 0));
 
+        PlaceholderContinue.Add(root);
+
         var game = new GameObject("GameController");
         game.AddComponent<PlaceholderGameFlow>();
         addGame?.Invoke(game);

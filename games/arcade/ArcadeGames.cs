@@ -19,5 +19,5 @@ public static class ArcadeGames
         world.Scenes.Add("SpRocket", PlaceholderGameScene.Builder("SpRocket"));
     }
 
-    public static void ResetStatics() { }
+    public static void ResetStatics() => TimerCountDowwnn.ResetStatics();
 }

@@ -25,10 +25,14 @@ public sealed class ContinuePanel
     public Button WatchButton { get; }
     public Button GiveUpButton { get; }
 
-    /// <summary>Builds the panel ("ContinuePanel"), hidden, with a countdown of type <typeparamref name="T"/>.</summary>
-    public static ContinuePanel Build<T>(Transform parent, Action onWatch, Action onGiveUp, bool landscapeShot = false)
+    /// <summary>
+    /// Builds the panel ("ContinuePanel"), hidden, with a countdown of type <typeparamref name="T"/>;
+    /// the screenshot's frame takes the shape of the screen the scene is built for.
+    /// </summary>
+    public static ContinuePanel Build<T>(Transform parent, Action onWatch, Action onGiveUp)
         where T : ContinueCountdown, new()
     {
+        bool landscapeShot = parent.World.Screen.Orientation == Orientation.Landscape;
         var panel = UiKit.Panel(parent, "ContinuePanel", new Vector2(480, 500), "CONTINUE?");
         var content = panel.Content;
 

@@ -21,6 +21,7 @@ public static class DashBoardScene
         hub.MusicOn = UiKit.Icon(UiIcon.MusicOn);
         hub.MusicOff = UiKit.Icon(UiIcon.MusicOff);
         hub.TrenvikPipelineAsset = new RenderPipelineAsset("Trenvik", Bloom: true);
+        MsgPopUpManager.Create(hub.World);
 
         var canvas = UiKit.Canvas("DashBoardCanvas");
         var root = canvas.Transform;

@@ -47,7 +47,7 @@ public sealed class GoogleServices : Behaviour
         // The client's own debug output stays off: it would only repeat our log lines.
         client.DebugLogging = false;
         client.Activate();
-        Log.Info("Google Play Games activated");
+        Log.Info("Game services activated");
         SignIn();
     }
 

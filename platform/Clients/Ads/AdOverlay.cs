@@ -42,7 +42,7 @@ public sealed class AdOverlay : Behaviour, IAdPresenter
         showing = ad;
         watched = 0;
         paid = false;
-        view.ShowFullScreen(ad.Rewarded);
+        view.ShowFullScreen(ad.Rewarded, Screen.Orientation == Orientation.Landscape);
         Refresh();
     }
 

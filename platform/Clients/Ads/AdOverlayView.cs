@@ -17,6 +17,8 @@ internal sealed class AdOverlayView
     private Text seconds = null!;
     private Text caption = null!;
     private Image progress = null!;
+    private RectTransform play = null!;
+    private RectTransform pill = null!;
     private int shownSeconds = -1;
     private bool shownPaid;
 
@@ -30,8 +32,13 @@ internal sealed class AdOverlayView
         return v;
     }
 
-    public void ShowFullScreen(bool rewarded)
+    public void ShowFullScreen(bool rewarded, bool landscape)
     {
+        // The short landscape screen packs the rows closer to the middle.
+        Band((RectTransform)title.Transform, landscape ? 0.24f : 0.30f, 90);
+        Band((RectTransform)tagline.Transform, landscape ? 0.36f : 0.39f, 40);
+        pill.Place(new Vector2(0.5f, landscape ? 0.56f : 0.62f), Vector2.Zero, pill.SizeDelta, new Vector2(0.5f, 0.5f));
+        play.Place(new Vector2(0.5f, landscape ? 0.8f : 0.78f), Vector2.Zero, play.SizeDelta, new Vector2(0.5f, 0.5f));
         fullArt.Theme = rewarded ? 1 : 0;
         title.Value = rewarded ? "Sky Racers" : "Gem Garden";
         tagline.Value = rewarded ? "Race the clouds. Free to play!" : "Match three, win big. Play free!";
@@ -94,8 +101,9 @@ internal sealed class AdOverlayView
         tagline = UiKit.Label(group, "AdTagline", "", UiKit.BodySize, Color.White);
         Band((RectTransform)tagline.Transform, 0.39f, 40);
 
-        var play = UiKit.Button(group, "AdInstall", "PLAY NOW", UiKit.Palette.Green, new Vector2(300, 96), overlay.OfferClicked);
-        ((RectTransform)play.Transform).Place(new Vector2(0.5f, 0.78f), Vector2.Zero, new Vector2(300, 96));
+        var offer = UiKit.Button(group, "AdInstall", "PLAY NOW", UiKit.Palette.Green, new Vector2(300, 96), overlay.OfferClicked);
+        play = (RectTransform)offer.Transform;
+        play.Place(new Vector2(0.5f, 0.78f), Vector2.Zero, new Vector2(300, 96));
 
         var close = UiKit.IconButton(group, "AdClose", UiIcon.Close, new Color(0, 0, 0, 0.45f), onClick: overlay.CloseClicked);
         ((RectTransform)close.Transform).Place(new Vector2(1, 0), new Vector2(-16, 16), new Vector2(96, 96), new Vector2(1, 0));
@@ -118,10 +126,11 @@ internal sealed class AdOverlayView
         ring.FillOrigin = 2;
         ((RectTransform)ring.Transform).Stretch();
         seconds = UiKit.Label(back.Transform, "AdSeconds", "", UiKit.BodySize + 4, Color.White, bold: true);
-        var pill = UiKit.Image(row, "AdRewardPill", Sprite.RoundedRect(26), new Color(0, 0, 0, 0.45f));
-        pill.RaycastTarget = false;
-        ((RectTransform)pill.Transform).Place(new Vector2(0.5f, 0.62f), Vector2.Zero, new Vector2(440, 56), new Vector2(0.5f, 0.5f));
-        caption = UiKit.Label(pill.Transform, "AdRewardCaption", "", UiKit.BodySize, Color.White, bold: true);
+        var backing = UiKit.Image(row, "AdRewardPill", Sprite.RoundedRect(26), new Color(0, 0, 0, 0.45f));
+        backing.RaycastTarget = false;
+        pill = (RectTransform)backing.Transform;
+        pill.Place(new Vector2(0.5f, 0.62f), Vector2.Zero, new Vector2(440, 56), new Vector2(0.5f, 0.5f));
+        caption = UiKit.Label(pill, "AdRewardCaption", "", UiKit.BodySize, Color.White, bold: true);
         caption.BestFit = true;
         ((RectTransform)caption.Transform).Stretch(16, 0, 16, 0);
 

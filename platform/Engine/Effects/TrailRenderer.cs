@@ -62,7 +62,10 @@ public sealed class TrailRenderer : Behaviour, IWorldDrawable
         count = 0;
     }
 
-    public bool Visible => IsActiveAndEnabled && count + (Emitting ? 1 : 0) >= 2;
+    public bool Visible => IsActiveAndEnabled && count + (HasHead ? 1 : 0) >= 2;
+
+    /// <summary>While emitting the ribbon reaches up to the object, unless it sits on the newest point.</summary>
+    private bool HasHead => Emitting && (count == 0 || Transform.Position != points[(first + count - 1) % points.Length]);
     public bool Is3D => Render3D;
 
     protected override void onShown() => Clear();
@@ -96,7 +99,7 @@ public sealed class TrailRenderer : Behaviour, IWorldDrawable
     public void Draw(IPainter painter, in CameraView view)
     {
         double now = World.Clock.Time;
-        int total = count + (Emitting ? 1 : 0);
+        int total = count + (HasHead ? 1 : 0);
         if (total < 2) return;
         Point(0, now, out var a, out float ka);
         for (int i = 1; i < total; i++)

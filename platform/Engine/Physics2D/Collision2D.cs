@@ -16,6 +16,14 @@ public sealed class Collision2D
     private readonly ContactPoint2D[]?[] exact = new ContactPoint2D[]?[ExactSizes + 1];
     private int count;
 
+    public Collision2D()
+    {
+        // One and two points are by far the usual counts; having them ready keeps a pooled
+        // message from allocating the first time it meets them.
+        exact[1] = new ContactPoint2D[1];
+        exact[2] = new ContactPoint2D[2];
+    }
+
     public Collider2D Collider { get; private set; } = null!;
     public Collider2D OtherCollider { get; private set; } = null!;
     public Rigidbody2D? Rigidbody => Collider.AttachedRigidbody;

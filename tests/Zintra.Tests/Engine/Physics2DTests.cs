@@ -603,21 +603,29 @@ public class Physics2DTests
         {
             Box("ground", Vector2.Zero, new Vector2(30, 1));
             template = new GameObject("pendulum").At(0, 5);
+            var pivot = template.AddComponent<Rigidbody2D>();
+            pivot.BodyType = RigidbodyType2D.Kinematic;
             var bob = Ball("bob", Vector2.Zero);
             bob.Transform.SetParent(template.Transform, false);
             bob.Transform.LocalPosition = new Vector3(1, 0, 0);
-            bob.GameObject.AddComponent<DistanceJoint2D>();
+            bob.GameObject.AddComponent<DistanceJoint2D>().ConnectedBody = pivot;
         });
         var copy = f.World.Instantiate(template, new Vector3(8, 5, 0), Quaternion.Identity);
         var original = template.Transform.GetChild(0).GetComponent<Rigidbody2D>()!;
         var copied = copy.Transform.GetChild(0).GetComponent<Rigidbody2D>()!;
 
-        f.Host.RunSeconds(2);
+        float lowestOriginal = 5, lowestCopy = 5;
+        for (int i = 0; i < 120; i++)
+        {
+            f.Step();
+            lowestOriginal = MathF.Min(lowestOriginal, original.Position.Y);
+            lowestCopy = MathF.Min(lowestCopy, copied.Position.Y);
+            Assert.InRange(Vector2.Distance(new Vector2(0, 5), original.Position), 0.98f, 1.02f);
+            Assert.InRange(Vector2.Distance(new Vector2(8, 5), copied.Position), 0.98f, 1.02f);
+        }
 
         Assert.NotSame(original, copied);
-        Assert.True(Vector2.Distance(new Vector2(0, 5), original.Position) is > 0.98f and < 1.02f, $"original swings at {original.Position}");
-        Assert.True(Vector2.Distance(new Vector2(8, 5), copied.Position) is > 0.98f and < 1.02f, $"copy swings at {copied.Position}");
-        Assert.True(original.Position.Y < 4.5f && copied.Position.Y < 4.5f);
+        Assert.True(lowestOriginal < 4.1f && lowestCopy < 4.1f, "both swing down");
     }
 
     [Fact]
@@ -686,7 +694,7 @@ public class Physics2DTests
         private int steps;
         public int Stays;
         protected override void onWake() => rb = GetComponent<Rigidbody2D>();
-        protected override void onPhysicsStep() => rb!.AddForce(new Vector2(++steps % 40 < 20 ? 3 : -3, 0));
+        protected override void onPhysicsStep() => rb!.AddForce(new Vector2(++steps % 40 < 20 ? 6 : -6, 0));
 
         protected override void onCollisionStay2D(Collision2D collision)
         {
@@ -696,28 +704,24 @@ public class Physics2DTests
         protected override void onTriggerStay2D(Collider2D other) => Stays++;
     }
 
-    /// <summary>
-    /// The steady-state scene for the benchmark: a floor, a trigger over it and 200 bodies
-    /// (circles and boxes) kept moving, each receiving its contact messages.
-    /// </summary>
-    internal static void BuildBusyPile()
-    {
-        Box("floor", new Vector2(0, -1), new Vector2(60, 1));
-        Box("zone", new Vector2(0, 2), new Vector2(60, 4), trigger: true);
-        for (int i = 0; i < 200; i++)
-        {
-            var at = new Vector2(-25 + (i % 50), 1 + (i / 50) * 1.2f);
-            var body = i % 2 == 0 ? Ball("ball" + i, at, 0.4f).GameObject : Box("crate" + i, at, new Vector2(0.8f, 0.8f));
-            if (i % 2 == 1) body.AddComponent<Rigidbody2D>();
-            body.AddComponent<Shaker>();
-        }
-    }
-
     [Fact]
     public void Two_hundred_moving_bodies_step_without_allocating()
     {
-        var f = new EngineFixture(_ => BuildBusyPile());
-        f.Host.RunSeconds(3);
+        // Each body stays on the floor and in the trigger while it is pushed to and fro, so
+        // after the first steps no contact starts or ends and every pool has reached its size.
+        var f = new EngineFixture(_ =>
+        {
+            Box("floor", new Vector2(200, -1), new Vector2(420, 1));
+            Box("zone", new Vector2(200, 0), new Vector2(420, 2), trigger: true);
+            for (int i = 0; i < 200; i++)
+            {
+                var at = new Vector2(i * 2, 0);
+                var body = i % 2 == 0 ? Ball("ball" + i, at, 0.4f).GameObject : Box("crate" + i, at, new Vector2(0.8f, 0.8f));
+                if (i % 2 == 1) body.AddComponent<Rigidbody2D>();
+                body.AddComponent<Shaker>();
+            }
+        });
+        f.Host.RunSeconds(1);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         f.Step(120);
@@ -726,6 +730,7 @@ public class Physics2DTests
         var bodies = f.World.FindObjectsOfType<Rigidbody2D>();
         Assert.Equal(200, bodies.Length);
         Assert.All(bodies, b => Assert.True(b.IsAwake()));
+        Assert.All(f.World.FindObjectsOfType<Shaker>(), s => Assert.True(s.Stays > 100));
         Assert.Equal(0, allocated);
     }
 }
