@@ -79,7 +79,10 @@ public sealed class World
         Scenes.Load(Scenes.BuildList[index], index);
     }
 
-    /// <summary>One frame. The painter is null when nothing is drawn (headless).</summary>
+    /// <summary>
+    /// One frame. The painter is null when nothing is drawn (headless). Systems are walked by
+    /// index: a system created during the frame (the first tween, say) joins at once.
+    /// </summary>
     public void RunFrame(double realDeltaSeconds, IPainter? painter)
     {
         MakeCurrent();
@@ -92,12 +95,12 @@ public sealed class World
         for (int i = 0; i < steps; i++)
         {
             Lifecycle.PhysicsStep();
-            foreach (var s in fixedSystems) s.FixedStep(Clock.FixedDeltaTime);
+            for (int k = 0; k < fixedSystems.Count; k++) fixedSystems[k].FixedStep(Clock.FixedDeltaTime);
         }
         Clock.InFixedStep = false;
         // 3. input and UI events
         Input.Update(InputSource);
-        foreach (var s in frameSystems) s.BeforeFrame();
+        for (int k = 0; k < frameSystems.Count; k++) frameSystems[k].BeforeFrame();
         // 4. first runs, then frame steps
         Lifecycle.RunFirstRuns();
         Lifecycle.Frame();
@@ -106,10 +109,10 @@ public sealed class World
         Routines.ResumeDue();
         // 6. late frame
         Lifecycle.LateFrame();
-        foreach (var s in frameSystems) s.AfterLateFrame();
+        for (int k = 0; k < frameSystems.Count; k++) frameSystems[k].AfterLateFrame();
         // 7. draw
         if (painter is not null) DrawFrame(painter);
-        foreach (var s in frameSystems) s.AfterDraw(painter);
+        for (int k = 0; k < frameSystems.Count; k++) frameSystems[k].AfterDraw(painter);
         // 8. end of frame
         Routines.ResumeEndOfFrame();
         // 9. destroys, then a pending scene load

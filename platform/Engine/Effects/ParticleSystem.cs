@@ -26,12 +26,13 @@ public sealed partial class ParticleSystem : Behaviour, IWorldDrawable
     private bool playing;
     private bool emitting;
     private bool cycleStart;
+    private bool autoPlayDue;
 
     /// <summary>Seconds of one emission cycle.</summary>
     public float Duration { get; set; } = 5f;
     public bool Looping { get; set; } = true;
 
-    /// <summary>Starts playing whenever the object becomes active.</summary>
+    /// <summary>Starts playing whenever the object becomes active (read at the next frame step, so set-up right after adding counts).</summary>
     public bool PlayOnAwake { get; set; } = true;
 
     public FloatRange StartLifetime { get; set; } = 5f;
@@ -111,12 +112,14 @@ public sealed partial class ParticleSystem : Behaviour, IWorldDrawable
 
     public void Play(bool withChildren = true)
     {
+        autoPlayDue = false;
         PlaySelf();
         if (withChildren) ForChildren(Transform, ChildOp.Play, default);
     }
 
     public void Stop(bool withChildren = true, ParticleStopBehavior behavior = ParticleStopBehavior.StopEmitting)
     {
+        autoPlayDue = false;
         StopSelf(behavior);
         if (withChildren) ForChildren(Transform, ChildOp.Stop, behavior);
     }
@@ -187,18 +190,22 @@ public sealed partial class ParticleSystem : Behaviour, IWorldDrawable
         return false;
     }
 
-    protected override void onShown()
-    {
-        if (PlayOnAwake) PlaySelf();
-    }
+    protected override void onShown() => autoPlayDue = true;
 
     protected override void onHidden()
     {
         StopSelf(ParticleStopBehavior.StopEmittingAndClear);
     }
 
-    protected override void onFrame() =>
+    protected override void onFrame()
+    {
+        if (autoPlayDue)
+        {
+            autoPlayDue = false;
+            if (PlayOnAwake) PlaySelf();
+        }
         Step(UseUnscaledTime ? World.Clock.UnscaledDeltaTime : World.Clock.DeltaTime);
+    }
 
     internal override void ResetForClone()
     {

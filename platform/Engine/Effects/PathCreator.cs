@@ -59,7 +59,7 @@ public sealed class PathCreator : Behaviour, IWorldDrawable
     private void Relay()
     {
         try { PathChanged?.Invoke(); }
-        catch (Exception e) { Log.Error($"a path-changed handler on {GameObject.Name} failed: {e}"); }
+        catch (Exception e) { Log.Error($"a path-changed handler failed: {e}"); }
     }
 
     internal override void ResetForClone()

@@ -258,7 +258,14 @@ public abstract partial class Collider2D : Behaviour, IWorldDrawable
         queued = false;
         if (!built || physics is null) return;
         var rb = FindHost();
-        if (!ReferenceEquals(rb, host) || !Near(FrameIn(rb?.Transform ?? Transform), frame))
+        if (!ReferenceEquals(rb, host))
+        {
+            Rebuild();
+            return;
+        }
+        var now = FrameIn(rb?.Transform ?? Transform);
+        bool reshaped = !Near(now, frame);
+        if (reshaped && !Refit(now))
         {
             Rebuild();
             return;
@@ -270,6 +277,22 @@ public abstract partial class Collider2D : Behaviour, IWorldDrawable
             PhysicsWorld2D.WakeTouching(ownBody);
             ownBody.SetTransform(ref at, a);
         }
+        else if (reshaped && hostBody is not null)
+        {
+            // Placing the body again tells the library its shapes changed.
+            PhysicsWorld2D.WakeTouching(hostBody, this);
+            PhysicsWorld2D.RefreshContacts(hostBody);
+        }
+    }
+
+    /// <summary>Writes a new frame into the existing shapes; false when they have to be built anew.</summary>
+    private bool Refit(in Matrix3x2 now)
+    {
+        if (physics is null || hostBody is null || fixtures.Count == 0) return false;
+        if (!physics.sink.Refit(this, hostBody, now)) return false;
+        frame = now;
+        host?.RefreshMass();
+        return true;
     }
 
     private static bool Near(in Matrix3x2 a, in Matrix3x2 b) =>

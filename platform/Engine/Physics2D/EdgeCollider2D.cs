@@ -40,5 +40,5 @@ public sealed class EdgeCollider2D : Collider2D
         Rebuild();
     }
 
-    internal override void AddShapes(ShapeSink2D sink) => sink.Chain(PolygonCollider2D.Shifted(points, Offset), edgeRadius);
+    internal override void AddShapes(ShapeSink2D sink) => sink.Chain(points, Offset, edgeRadius);
 }

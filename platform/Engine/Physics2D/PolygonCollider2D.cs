@@ -20,13 +20,5 @@ public sealed class PolygonCollider2D : Collider2D
 
     public int PointCount => points.Length;
 
-    internal override void AddShapes(ShapeSink2D sink) => sink.Polygon(Shifted(points, Offset), 0);
-
-    internal static ReadOnlySpan<Vector2> Shifted(Vector2[] source, Vector2 by)
-    {
-        if (by == Vector2.Zero) return source;
-        var copy = new Vector2[source.Length];
-        for (int i = 0; i < copy.Length; i++) copy[i] = source[i] + by;
-        return copy;
-    }
+    internal override void AddShapes(ShapeSink2D sink) => sink.Polygon(points, Offset, 0);
 }

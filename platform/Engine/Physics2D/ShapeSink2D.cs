@@ -8,6 +8,7 @@ using AShape = nkast.Aether.Physics2D.Collision.Shapes.Shape;
 using ASettings = nkast.Aether.Physics2D.Settings;
 using ATriangulate = nkast.Aether.Physics2D.Common.Decomposition.Triangulate;
 using ATriangulation = nkast.Aether.Physics2D.Common.Decomposition.TriangulationAlgorithm;
+using AVec = nkast.Aether.Physics2D.Common.Vector2;
 using AVertices = nkast.Aether.Physics2D.Common.Vertices;
 
 namespace Zintra.Engine;
@@ -15,7 +16,9 @@ namespace Zintra.Engine;
 /// <summary>
 /// Turns a collider's shapes, given in its object's space, into fixtures on the body that holds
 /// them: points pass through the object's frame in the body (so scale, and an offset from a
-/// parent body, are applied), concave outlines are split into convex parts.
+/// parent body, are applied), concave outlines are split into convex parts. A refit writes a
+/// new frame into the existing round and line shapes instead (an arc shrinking every step
+/// stays the same fixtures, allocating nothing); it fails when the shapes no longer match.
 /// </summary>
 internal sealed class ShapeSink2D
 {
@@ -25,17 +28,32 @@ internal sealed class ShapeSink2D
     private ABody body = null!;
     private Matrix3x2 frame;
     private readonly List<Vector2> mapped = [];
+    private bool refitting;
+    private bool refitFailed;
+    private int refitIndex;
 
     /// <summary>How much the frame stretches the object's x and y axes.</summary>
     public float ScaleX { get; private set; }
     public float ScaleY { get; private set; }
     public float MaxScale => MathF.Max(ScaleX, ScaleY);
 
-    public void Build(Collider2D c, ABody b, in Matrix3x2 f)
+    public void Build(Collider2D c, ABody b, in Matrix3x2 f) => Run(c, b, f, refit: false);
+
+    /// <summary>Updates the collider's fixtures in place; false when they must be built again.</summary>
+    public bool Refit(Collider2D c, ABody b, in Matrix3x2 f)
+    {
+        Run(c, b, f, refit: true);
+        return !refitFailed && refitIndex == c.fixtures.Count;
+    }
+
+    private void Run(Collider2D c, ABody b, in Matrix3x2 f, bool refit)
     {
         collider = c;
         body = b;
         frame = f;
+        refitting = refit;
+        refitFailed = false;
+        refitIndex = 0;
         ScaleX = new Vector2(f.M11, f.M12).Length();
         ScaleY = new Vector2(f.M21, f.M22).Length();
         try
@@ -51,11 +69,8 @@ internal sealed class ShapeSink2D
 
     private Vector2 Map(Vector2 p) => Vector2.Transform(p, frame);
 
-    public void Circle(Vector2 center, float radius)
-    {
-        var shape = new ACircle(MathF.Max(MathF.Abs(radius) * MaxScale, MinRadius), 1f) { Position = Map(center).ToAether() };
-        Add(shape);
-    }
+    public void Circle(Vector2 center, float radius) =>
+        EmitCircle(Map(center), MathF.Max(MathF.Abs(radius) * MaxScale, MinRadius));
 
     /// <summary>An axis-aligned box in object space, with corners rounded by the edge radius.</summary>
     public void Box(Vector2 center, Vector2 size, float edgeRadius)
@@ -68,7 +83,7 @@ internal sealed class ShapeSink2D
             center + new Vector2(h.X, h.Y),
             center + new Vector2(-h.X, h.Y),
         ];
-        Polygon(corners, edgeRadius);
+        Polygon(corners, Vector2.Zero, edgeRadius);
     }
 
     /// <summary>A capsule whose ends are circles of the given radius (object units).</summary>
@@ -79,20 +94,23 @@ internal sealed class ShapeSink2D
         var b = Map(endB);
         var along = b - a;
         float length = along.Length();
-        AddCircleAt(a, r);
+        EmitCircle(a, r);
         if (length < ASettings.LinearSlop) return;
-        AddCircleAt(b, r);
+        EmitCircle(b, r);
         var n = new Vector2(-along.Y, along.X) / length * r;
-        AddConvex([a - n, b - n, b + n, a + n], 0);
+        AddConvex([a - n, b - n, b + n, a + n]);
     }
 
-    private void AddCircleAt(Vector2 bodyPoint, float radius) =>
-        Add(new ACircle(radius, 1f) { Position = bodyPoint.ToAether() });
-
-    /// <summary>A closed outline in object space, convex or not.</summary>
-    public void Polygon(ReadOnlySpan<Vector2> points, float edgeRadius)
+    /// <summary>A closed outline in object space (moved by offset), convex or not.</summary>
+    public void Polygon(ReadOnlySpan<Vector2> points, Vector2 offset, float edgeRadius)
     {
-        MapDistinct(points, closed: true);
+        if (refitting)
+        {
+            // Outlines are few and rarely rescaled; they are simply built again.
+            refitFailed = true;
+            return;
+        }
+        MapDistinct(points, offset, closed: true);
         if (mapped.Count < 3)
         {
             Log.Warn($"collider {collider.Name}: an outline needs 3 distinct points, it has {mapped.Count}");
@@ -119,13 +137,14 @@ internal sealed class ShapeSink2D
         }
     }
 
-    /// <summary>An open line through the points (object space), thickened by the edge radius.</summary>
-    public void Chain(ReadOnlySpan<Vector2> points, float edgeRadius)
+    /// <summary>An open line through the points (object space, moved by offset), thickened by the edge radius.</summary>
+    public void Chain(ReadOnlySpan<Vector2> points, Vector2 offset, float edgeRadius)
     {
-        MapDistinct(points, closed: false);
+        MapDistinct(points, offset, closed: false);
         if (mapped.Count < 2)
         {
-            Log.Warn($"collider {collider.Name}: a line needs 2 distinct points, it has {mapped.Count}");
+            if (refitting) refitFailed = true;
+            else Log.Warn($"collider {collider.Name}: a line needs 2 distinct points, it has {mapped.Count}");
             return;
         }
         if (edgeRadius > 0)
@@ -135,37 +154,31 @@ internal sealed class ShapeSink2D
             float r = edgeRadius * MaxScale;
             for (int i = 1; i < mapped.Count; i++)
             {
-                var edge = new AEdge(mapped[i - 1].ToAether(), mapped[i].ToAether()) { Radius = r };
-                if (i > 1)
-                {
-                    edge.Vertex0 = mapped[i - 2].ToAether();
-                    edge.HasVertex0 = true;
-                }
-                if (i < mapped.Count - 1)
-                {
-                    edge.Vertex3 = mapped[i + 1].ToAether();
-                    edge.HasVertex3 = true;
-                }
-                Add(edge);
+                var before = i > 1 ? mapped[i - 2] : (Vector2?)null;
+                var after = i < mapped.Count - 1 ? mapped[i + 1] : (Vector2?)null;
+                EmitEdge(mapped[i - 1], mapped[i], r, before, after);
             }
             return;
         }
         if (mapped.Count == 2)
         {
-            Add(new AEdge(mapped[0].ToAether(), mapped[1].ToAether()));
+            EmitEdge(mapped[0], mapped[1], ASettings.PolygonRadius, null, null);
             return;
         }
-        var line = new AVertices(mapped.Count);
-        foreach (var p in mapped) line.Add(p.ToAether());
-        Add(new AChain(line));
+        EmitChain();
     }
 
-    private void AddConvex(ReadOnlySpan<Vector2> bodyPoints, float skin)
+    private void AddConvex(ReadOnlySpan<Vector2> bodyPoints)
     {
+        if (refitting)
+        {
+            refitFailed = true;
+            return;
+        }
         var v = new AVertices(bodyPoints.Length);
         foreach (var p in bodyPoints) v.Add(p.ToAether());
         if (v.GetSignedArea() < 0) v.Reverse();
-        AddPolygon(v, skin);
+        AddPolygon(v, 0);
     }
 
     private void AddPolygon(AVertices v, float skin)
@@ -175,14 +188,85 @@ internal sealed class ShapeSink2D
         Add(shape);
     }
 
+    private void EmitCircle(Vector2 center, float radius)
+    {
+        if (refitting)
+        {
+            if (Next() is ACircle c)
+            {
+                c.Radius = radius;
+                c.Position = center.ToAether();
+            }
+            else
+            {
+                refitFailed = true;
+            }
+            return;
+        }
+        Add(new ACircle(radius, 1f) { Position = center.ToAether() });
+    }
+
+    private void EmitEdge(Vector2 a, Vector2 b, float radius, Vector2? before, Vector2? after)
+    {
+        AEdge edge;
+        if (refitting)
+        {
+            if (Next() is not AEdge existing)
+            {
+                refitFailed = true;
+                return;
+            }
+            edge = existing;
+            edge.Set(a.ToAether(), b.ToAether());
+        }
+        else
+        {
+            edge = new AEdge(a.ToAether(), b.ToAether());
+        }
+        edge.Radius = radius;
+        edge.HasVertex0 = before is not null;
+        edge.Vertex0 = before?.ToAether() ?? AVec.Zero;
+        edge.HasVertex3 = after is not null;
+        edge.Vertex3 = after?.ToAether() ?? AVec.Zero;
+        if (!refitting) Add(edge);
+    }
+
+    private void EmitChain()
+    {
+        if (refitting)
+        {
+            if (Next() is not AChain chain || chain.Vertices.Count != mapped.Count)
+            {
+                refitFailed = true;
+                return;
+            }
+            for (int i = 0; i < mapped.Count; i++) chain.Vertices[i] = mapped[i].ToAether();
+            return;
+        }
+        var line = new AVertices(mapped.Count);
+        foreach (var p in mapped) line.Add(p.ToAether());
+        Add(new AChain(line));
+    }
+
+    /// <summary>The shape of the next fixture in a refit; marks the refit failed when there is none.</summary>
+    private AShape? Next()
+    {
+        if (refitFailed || refitIndex >= collider.fixtures.Count)
+        {
+            refitFailed = true;
+            return null;
+        }
+        return collider.fixtures[refitIndex++].Shape;
+    }
+
     /// <summary>Maps points into the body frame, dropping ones too close to the previous one.</summary>
-    private void MapDistinct(ReadOnlySpan<Vector2> points, bool closed)
+    private void MapDistinct(ReadOnlySpan<Vector2> points, Vector2 offset, bool closed)
     {
         mapped.Clear();
         float minSq = ASettings.LinearSlop * ASettings.LinearSlop * 4;
         foreach (var p in points)
         {
-            var q = Map(p);
+            var q = Map(p + offset);
             if (!float.IsFinite(q.X) || !float.IsFinite(q.Y)) continue;
             if (mapped.Count > 0 && Vector2.DistanceSquared(mapped[^1], q) <= minSq) continue;
             mapped.Add(q);

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Zintra.Engine;
 
 /// <summary>Draws a sprite centred on its object, turned and scaled with it.</summary>
-public sealed class SpriteRenderer : Behaviour, IWorldDrawable
+public sealed class SpriteRenderer : Behaviour, IWorldDrawable, IColorTarget, ISpriteTarget
 {
     private Vector2? size;
 

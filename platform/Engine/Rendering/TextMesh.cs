@@ -6,7 +6,7 @@ namespace Zintra.Engine;
 /// Text in the world, drawn about its object. <see cref="FontSize"/> is in sprite pixels:
 /// at the object's scale 1 a size of 100 is one world unit tall, as a 100-pixel sprite is.
 /// </summary>
-public sealed class TextMesh : Behaviour, IWorldDrawable
+public sealed class TextMesh : Behaviour, IWorldDrawable, IColorTarget
 {
     public const float PixelsPerUnit = 100f;
 

@@ -7,7 +7,7 @@ namespace Zintra.Engine;
 /// screen rect and a tint (canvas group alpha, disabled dimming) to multiply into its colour.
 /// A graphic with <see cref="RaycastTarget"/> catches the pointer for its object and the objects above it.
 /// </summary>
-public abstract class Graphic : Behaviour
+public abstract class Graphic : Behaviour, IColorTarget
 {
     public Color Color { get; set; } = Color.White;
     public bool RaycastTarget { get; set; } = true;

@@ -53,6 +53,7 @@ public class EffectsTests
     public void Looping_bursts_fire_once_per_cycle_even_when_one_step_covers_several()
     {
         var (_, ps) = Burst(5, lifetime: 10f, looping: true);
+        ps.Play();
         ps.Step(0f);
         Assert.Equal(5, ps.ParticleCount);
         ps.Step(2.5f);

@@ -444,7 +444,7 @@ public class Physics2DTests
     }
 
     [Fact]
-    public void Concave_outlines_and_thick_edges_cover_exactly_their_area()
+    public void Outlines_capsules_rounded_boxes_and_thick_edges_cover_exactly_their_area()
     {
         PolygonCollider2D ell = null!;
         var f = new EngineFixture(_ =>
@@ -454,6 +454,9 @@ public class Physics2DTests
             var arc = new GameObject("arc").At(10, 0).AddComponent<EdgeCollider2D>();
             arc.Points = [new(0, 0), new(2, 0), new(4, 1), new(6, 1)];
             arc.EdgeRadius = 0.45f;
+            new GameObject("capsule").At(20, 0).AddComponent<CapsuleCollider2D>().Size = new Vector2(1, 3);
+            var rounded = new GameObject("rounded").At(30, 0).AddComponent<BoxCollider2D>();
+            rounded.EdgeRadius = 0.2f;
         });
         f.Step();
 
@@ -463,6 +466,10 @@ public class Physics2DTests
         Assert.Equal("arc", Physics2D.OverlapPoint(new Vector2(11, 0.4f))?.Name);
         Assert.Null(Physics2D.OverlapPoint(new Vector2(11, 0.6f)));
         Assert.Equal("arc", Physics2D.OverlapPoint(new Vector2(15, 1.3f))?.Name);
+        Assert.Equal("capsule", Physics2D.OverlapPoint(new Vector2(20, 1.4f))?.Name);
+        Assert.Null(Physics2D.OverlapPoint(new Vector2(20.45f, 1.45f)));
+        Assert.Equal("rounded", Physics2D.OverlapPoint(new Vector2(30.65f, 0))?.Name);
+        Assert.Null(Physics2D.OverlapPoint(new Vector2(30.65f, 0.65f)));
         var b = ell.Bounds;
         Assert.Equal(new Vector3(1.5f, 1.5f, 0), b.Center, new Vector3Comparer(0.02f));
     }
@@ -608,7 +615,9 @@ public class Physics2DTests
             var bob = Ball("bob", Vector2.Zero);
             bob.Transform.SetParent(template.Transform, false);
             bob.Transform.LocalPosition = new Vector3(1, 0, 0);
-            bob.GameObject.AddComponent<DistanceJoint2D>().ConnectedBody = pivot;
+            var rod = bob.GameObject.AddComponent<DistanceJoint2D>();
+            rod.ConnectedBody = pivot;
+            rod.AutoConfigureConnectedAnchor = false;
         });
         var copy = f.World.Instantiate(template, new Vector3(8, 5, 0), Quaternion.Identity);
         var original = template.Transform.GetChild(0).GetComponent<Rigidbody2D>()!;
@@ -694,7 +703,7 @@ public class Physics2DTests
         private int steps;
         public int Stays;
         protected override void onWake() => rb = GetComponent<Rigidbody2D>();
-        protected override void onPhysicsStep() => rb!.AddForce(new Vector2(++steps % 40 < 20 ? 6 : -6, 0));
+        protected override void onPhysicsStep() => rb!.AddForce(new Vector2((++steps + 10) % 40 < 20 ? 6 : -6, 0));
 
         protected override void onCollisionStay2D(Collision2D collision)
         {
