@@ -18,7 +18,7 @@ internal sealed partial class ContactTracker2D
     private readonly Dictionary<long, ContactPair2D> solid = [];
     private readonly Dictionary<long, ContactPair2D> sensed = [];
     private readonly List<ContactPair2D> pairs = [];
-    private readonly Stack<ContactPair2D> pool = new();
+    private readonly Stack<ContactPair2D> pool = new(32);
     private readonly AQuery scanCallback;
     private Collider2D? scanning;
     private int scanStamp;

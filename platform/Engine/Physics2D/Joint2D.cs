@@ -20,6 +20,7 @@ public abstract class Joint2D : Behaviour
     private ABody? builtA;
     private ABody? builtB;
     private bool dirty = true;
+    private bool failed;
 
     public Rigidbody2D? AttachedRigidbody => GetComponent<Rigidbody2D>();
 
@@ -88,6 +89,7 @@ public abstract class Joint2D : Behaviour
         joint = null;
         builtA = builtB = null;
         dirty = true;
+        failed = false;
     }
 
     /// <summary>Before each step: build or rebuild as needed, then apply the live settings.</summary>
@@ -101,10 +103,15 @@ public abstract class Joint2D : Behaviour
             return;
         }
         var b = Connected?.body ?? physics.ground;
-        if (joint is not null && (dirty || joint.World is null || !ReferenceEquals(builtA, a) || !ReferenceEquals(builtB, b))) Drop();
-        if (joint is null)
+        bool sameBodies = ReferenceEquals(builtA, a) && ReferenceEquals(builtB, b);
+        if (joint is not null && (dirty || joint.World is null || !sameBodies)) Drop();
+        // A joint that could not be built is tried again only once something about it changes.
+        if (joint is null && !(failed && !dirty && sameBodies))
         {
             dirty = false;
+            failed = false;
+            builtA = a;
+            builtB = b;
             if (ReferenceEquals(a, b)) return;
             try
             {
@@ -112,16 +119,14 @@ public abstract class Joint2D : Behaviour
                 j.CollideConnected = enableCollision;
                 physics.aether.Add(j);
                 joint = j;
-                builtA = a;
-                builtB = b;
             }
             catch (Exception e)
             {
+                failed = true;
                 Log.Warn($"joint {Name}: could not be built ({e.Message})");
-                return;
             }
         }
-        Apply(joint);
+        if (joint is not null) Apply(joint);
     }
 
     private void Drop()
@@ -129,6 +134,7 @@ public abstract class Joint2D : Behaviour
         if (joint is not null && joint.World is not null) physics?.aether.Remove(joint);
         joint = null;
         builtA = builtB = null;
+        failed = false;
     }
 }
 

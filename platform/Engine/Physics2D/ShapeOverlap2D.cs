@@ -13,7 +13,7 @@ namespace Zintra.Engine;
 /// <summary>
 /// Whether two placed shapes overlap (thickness included), using the library's contact
 /// routines, which allocate nothing; its general overlap test builds lists on every call.
-/// Line pieces are copied into two reused segments without neighbours, so a line is met
+/// Line segments are copied into two reused segments without neighbours, so a line is met
 /// from either side.
 /// </summary>
 internal sealed class ShapeOverlap2D
@@ -23,8 +23,8 @@ internal sealed class ShapeOverlap2D
 
     public bool Test(AShape a, int childA, ref ATransform xfA, AShape b, int childB, ref ATransform xfB)
     {
-        a = Piece(a, childA, segmentA);
-        b = Piece(b, childB, segmentB);
+        a = AsSegment(a, childA, segmentA);
+        b = AsSegment(b, childB, segmentB);
         var m = new AManifold();
         switch (a, b)
         {
@@ -42,7 +42,7 @@ internal sealed class ShapeOverlap2D
         return m.PointCount > 0;
     }
 
-    private static AShape Piece(AShape shape, int child, AEdge into)
+    private static AShape AsSegment(AShape shape, int child, AEdge into)
     {
         switch (shape)
         {

@@ -33,6 +33,15 @@ public class Physics2DTests
         protected override void onCollisionExit2D(Collision2D c) => Note("collision exit " + c.GameObject.Name);
     }
 
+    /// <summary>Counts trigger messages without allocating, for steps that are measured.</summary>
+    private sealed class TriggerCounter : Behaviour
+    {
+        public int Enters, Stays, Exits;
+        protected override void onTriggerEnter2D(Collider2D other) => Enters++;
+        protected override void onTriggerStay2D(Collider2D other) => Stays++;
+        protected override void onTriggerExit2D(Collider2D other) => Exits++;
+    }
+
     /// <summary>Moves its transform by a fixed step every frame, as game code moving an object would.</summary>
     private sealed class Mover : Behaviour
     {
@@ -251,7 +260,7 @@ public class Physics2DTests
     public void A_body_moved_by_its_transform_through_a_trigger_enters_stays_every_step_and_exits(RigidbodyType2D type)
     {
         ContactLog zoneLog = null!, moverLog = null!;
-        int stays = 0;
+        TriggerCounter counter = null!;
         var f = new EngineFixture(_ =>
         {
             var zone = Box("zone", Vector2.Zero, new Vector2(1, 1), trigger: true);
@@ -262,7 +271,7 @@ public class Physics2DTests
             rb.GravityScale = 0;
             mover.AddComponent<Mover>().PerFrame = new Vector3(0.1f, 0, 0);
             moverLog = mover.AddComponent<ContactLog>();
-            mover.AddComponent<StayCounter>().OnStay = () => stays++;
+            counter = mover.AddComponent<TriggerCounter>();
         });
 
         f.Step(60);
@@ -270,13 +279,7 @@ public class Physics2DTests
         Assert.Equal(["trigger enter mover", "trigger stay mover", "trigger exit mover"], zoneLog.Lines);
         Assert.Equal(["trigger enter zone", "trigger stay zone", "trigger exit zone"], moverLog.Lines);
         // Overlap lasts while the mover's x is within 0.75 of the zone: about 15 frames, 12 steps.
-        Assert.InRange(stays, 9, 14);
-    }
-
-    private sealed class StayCounter : Behaviour
-    {
-        public Action? OnStay;
-        protected override void onTriggerStay2D(Collider2D other) => OnStay?.Invoke();
+        Assert.InRange(counter.Stays, 9, 14);
     }
 
     [Fact]
@@ -489,7 +492,9 @@ public class Physics2DTests
 
         WheelJoint2D Wheel(string name, float x)
         {
+            // The wheels sit under the car, as in the games: each writes its pose back below a moving parent.
             var wheel = Ball(name, new Vector2(x, 0.5f), 0.45f);
+            wheel.Transform.SetParent(car.Transform);
             var joint = car.AddComponent<WheelJoint2D>();
             joint.ConnectedBody = wheel;
             joint.Anchor = new Vector2(x, -0.7f);
@@ -513,6 +518,8 @@ public class Physics2DTests
         Assert.True(chassis.Position.X > 8, $"the car drove to {chassis.Position}");
         Assert.True(chassis.Position.Y > 2, $"the car climbed to {chassis.Position}");
         Assert.InRange(back.JointSpeed, -950f, -500f);
+        var wheel = back.ConnectedBody!;
+        Assert.Equal(wheel.Position, wheel.Transform.Position2D, new Vector2Comparer(1e-3f));
 
         foreach (var j in (WheelJoint2D[])[back, front]) j.Motor = new JointMotor2D(0, 1000);
         f.Host.RunSeconds(2);
@@ -637,25 +644,62 @@ public class Physics2DTests
         Assert.True(lowestOriginal < 4.1f && lowestCopy < 4.1f, "both swing down");
     }
 
+    /// <summary>Turns and shrinks its object every physics step, as the sprocket arcs do.</summary>
+    private sealed class Shrinker : Behaviour
+    {
+        protected override void onPhysicsStep()
+        {
+            Transform.Rotate(new Vector3(0, 0, 0.8f));
+            Transform.LocalScale -= new Vector3(0.01f, 0.01f, 0.01f);
+        }
+    }
+
     [Fact]
-    public void Shapes_follow_their_transform_scale_as_it_changes()
+    public void Shapes_follow_their_transform_scale_and_an_arc_shrinking_every_step_allocates_nothing()
     {
         GameObject arc = null!;
+        Shrinker shrinker = null!;
         var f = new EngineFixture(_ =>
         {
             arc = new GameObject("arc").At(0, 0);
             var edge = arc.AddComponent<EdgeCollider2D>();
-            edge.Points = [new(-1, 1), new(1, 1)];
+            var points = new Vector2[31];
+            for (int i = 0; i < points.Length; i++)
+            {
+                float a = i * 180f / 30 * MathF.PI / 180f;
+                points[i] = new Vector2(MathF.Sin(a), MathF.Cos(a));
+            }
+            edge.Points = points;
+            edge.EdgeRadius = 0.1f;
             edge.IsTrigger = true;
             arc.Transform.LocalScale = new Vector3(3, 3, 1);
+            shrinker = arc.AddComponent<Shrinker>();
+            shrinker.Enabled = false;
+            var ball = Ball("ball", new Vector2(2.1f, 2.1f), 0.3f);
+            ball.GravityScale = 0;
+            ball.GameObject.AddComponent<TriggerCounter>();
         });
         f.Step();
-        Assert.Equal("arc", Physics2D.OverlapPoint(new Vector2(2.5f, 3))?.Name);
+        Assert.Equal("arc", Physics2D.OverlapPoint(new Vector2(0, 3.2f))?.Name);
+        arc.Transform.LocalScale = new Vector3(2, 2, 1);
+        Assert.Null(Physics2D.OverlapPoint(new Vector2(0, 3.2f)));
+        Assert.Equal("arc", Physics2D.OverlapPoint(new Vector2(2.05f, 0))?.Name);
 
-        arc.Transform.LocalScale = new Vector3(1, 1, 1);
+        arc.Transform.LocalScale = new Vector3(3, 3, 1);
+        shrinker.Enabled = true;
+        f.Step(10);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        f.Step(60);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.Null(Physics2D.OverlapPoint(new Vector2(2.5f, 3)));
-        Assert.Equal("arc", Physics2D.OverlapPoint(new Vector2(0.5f, 1))?.Name);
+        Assert.Equal(0, allocated);
+        float scale = arc.Transform.LocalScale.X;
+        Assert.InRange(scale, 2.3f, 2.8f);
+        var tip = Vector3.Transform(new Vector3(0, scale, 0), arc.Transform.Rotation);
+        Assert.Equal("arc", Physics2D.OverlapPoint(new Vector2(tip.X, tip.Y))?.Name);
+        var seen = f.World.Find("ball")!.GetComponent<TriggerCounter>()!;
+        Assert.Equal((1, 1), (seen.Enters, seen.Exits));
+        Assert.True(seen.Stays > 5);
     }
 
     [Fact]

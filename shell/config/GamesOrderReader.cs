@@ -1,0 +1,106 @@
+using System.Text.Json;
+using Zintra.Engine;
+
+namespace Zintra.Shell;
+
+/// <summary>
+/// Reads the fetched "games_order" text: JSON (an object or an array) whose first member is an
+/// array of game keys; element k takes place k of the order. The text comes from outside, so
+/// only keys of the built-in order are taken: anything else (an unknown or misspelt key, a
+/// non-string element, one too short to be a quoted key, elements past the 21 places, and
+/// "KnifeThrow", which the order never holds) leaves its place as it was and is logged.
+/// </summary>
+public static class GamesOrderReader
+{
+    public const string KnifeThrow = "KnifeThrow";
+
+    /// <summary>The new order, or null when the text holds no list at all (why in <paramref name="problem"/>).</summary>
+    public static GameOrder? Read(string text, string[] current, out string? problem)
+    {
+        problem = null;
+        var list = (string[])current.Clone();
+        var names = new List<string>();
+        if (string.IsNullOrWhiteSpace(text)) return new GameOrder(list, names);
+        try
+        {
+            using var doc = JsonDocument.Parse(text);
+            if (FirstArray(doc.RootElement, out problem) is not { } array) return null;
+            using var owned = array.doc;
+            int k = 0;
+            foreach (var element in array.element.EnumerateArray())
+            {
+                if (k >= list.Length)
+                {
+                    Log.Warn($"remote config: games_order has {array.element.GetArrayLength()} elements; those past the {list.Length} places are ignored");
+                    break;
+                }
+                if (KeyOf(element, k) is { } key)
+                {
+                    list[k] = key;
+                    names.Add(key);
+                }
+                k++;
+            }
+            return new GameOrder(list, names);
+        }
+        catch (JsonException e)
+        {
+            problem = "games_order is not JSON (" + e.Message + ")";
+            return null;
+        }
+    }
+
+    // The first member's value; a member holding the array as JSON text is read once more.
+    private static (JsonElement element, JsonDocument? doc)? FirstArray(JsonElement root, out string? problem)
+    {
+        problem = null;
+        JsonElement first;
+        switch (root.ValueKind)
+        {
+            case JsonValueKind.Object:
+                using (var members = root.EnumerateObject())
+                {
+                    if (!members.MoveNext()) { problem = "games_order is an empty object"; return null; }
+                    first = members.Current.Value;
+                }
+                break;
+            case JsonValueKind.Array:
+                if (root.GetArrayLength() == 0) { problem = "games_order is an empty array"; return null; }
+                first = root[0];
+                break;
+            default:
+                problem = "games_order is a JSON " + root.ValueKind.ToString().ToLowerInvariant() + ", not an object or an array";
+                return null;
+        }
+        if (first.ValueKind == JsonValueKind.Array) return (first, null);
+        if (first.ValueKind == JsonValueKind.String)
+        {
+            var inner = JsonDocument.Parse(first.GetString() ?? "");
+            if (inner.RootElement.ValueKind == JsonValueKind.Array) return (inner.RootElement, inner);
+            inner.Dispose();
+        }
+        problem = "the first member of games_order is not an array of game keys";
+        return null;
+    }
+
+    private static string? KeyOf(JsonElement element, int place)
+    {
+        string raw = element.GetRawText();
+        // A key is a quoted string: anything shorter than its two quotes holds none.
+        if (raw.Length < 2 || element.ValueKind != JsonValueKind.String)
+        {
+            Log.Warn($"remote config: games_order element {place} ({Shorten(raw)}) is not a quoted game key; place {place} keeps its key");
+            return null;
+        }
+        string key = element.GetString() ?? "";
+        if (key == KnifeThrow) return null;
+        if (!GameOrder.IsOrderKey(key))
+        {
+            Log.Warn($"remote config: games_order element {place} \"{Shorten(key)}\" is not a game of the dashboard order; ignored");
+            return null;
+        }
+        return key;
+    }
+
+    private static string Shorten(string s) => s.Length <= 40 ? s : s[..40] + "...";
+}
