@@ -19,9 +19,9 @@ public static class BuildList
 {
     public static void Register(World world, AppOptions options)
     {
-        _ = options;
         ResetStatics();
         ShellServices.Analytics = new FileAnalyticsClient(world.Application.DataFolder);
+        NotificationCenter.OpenedFrom = options.OpenedFrom;
 
         ShellScenes.Register(world);
         ArcadeGames.Register(world);

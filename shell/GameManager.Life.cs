@@ -20,6 +20,7 @@ public sealed partial class GameManager
             }
             Prefs.SetInt("currentlevel", 1);
             Prefs.SetInt("CurrentScore", 0);
+            ApplyGameOrder();
             GameQuitEvent(Prefs.GetString("SceneName"));
         }
         if (buildIndex > 1)

@@ -20,5 +20,12 @@ public static class ShellState
         ShellTables.ResetStatics();
         ShellServices.ResetStatics();
         RenderPipeline.ResetStatics();
+        checkUpdate.ResetStatics();
+        SendNotification.ResetStatics();
+        NotificationCenter.ResetStatics();
+        DashBoardSetting.ResetStatics();
+        DontDestroy.ResetStatics();
+        Exit.ResetStatics();
+        AlertPop.ResetStatics();
     }
 }

@@ -8,8 +8,7 @@ public static class ArcadeGames
 {
     public static void Register(World world)
     {
-        world.Scenes.Add("landscapeplayingbouncedot", PlaceholderGameScene.Builder("LandscapeBounceBall"));
-        world.Scenes.Add("portraitPlaying", PlaceholderGameScene.Builder("PortraitBounceBall"));
+        BounceBallGame.Register(world);
         world.Scenes.Add("StairsJumpPlaying", PlaceholderGameScene.Builder("StairsJump"));
         world.Scenes.Add("PointAdventurePlaying", PlaceholderGameScene.Builder("PointAdvanture"));
         world.Scenes.Add("snakevsdotplaying", PlaceholderGameScene.Builder("SnakeVsDot"));
@@ -19,5 +18,9 @@ public static class ArcadeGames
         world.Scenes.Add("SpRocket", PlaceholderGameScene.Builder("SpRocket"));
     }
 
-    public static void ResetStatics() => TimerCountDowwnn.ResetStatics();
+    public static void ResetStatics()
+    {
+        TimerCountDowwnn.ResetStatics();
+        BounceBallGame.ResetStatics();
+    }
 }

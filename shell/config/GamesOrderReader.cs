@@ -7,8 +7,10 @@ namespace Zintra.Shell;
 /// Reads the fetched "games_order" text: JSON (an object or an array) whose first member is an
 /// array of game keys; element k takes place k of the order. The text comes from outside, so
 /// only keys of the built-in order are taken: anything else (an unknown or misspelt key, a
-/// non-string element, one too short to be a quoted key, elements past the 21 places, and
-/// "KnifeThrow", which the order never holds) leaves its place as it was and is logged.
+/// non-string element, one too short to be a quoted key, a key named twice, elements past the
+/// 21 places, and "KnifeThrow", which the order never holds) leaves its place as it was and is
+/// logged. The order keeps every key exactly once: a key that moves to a fetched place leaves
+/// its old place, and the keys the fetched ones pushed out fill the places so freed, in order.
 /// </summary>
 public static class GamesOrderReader
 {
@@ -18,9 +20,9 @@ public static class GamesOrderReader
     public static GameOrder? Read(string text, string[] current, out string? problem)
     {
         problem = null;
-        var list = (string[])current.Clone();
         var names = new List<string>();
-        if (string.IsNullOrWhiteSpace(text)) return new GameOrder(list, names);
+        if (string.IsNullOrWhiteSpace(text)) return new GameOrder((string[])current.Clone(), names);
+        var placed = new string?[current.Length];
         try
         {
             using var doc = JsonDocument.Parse(text);
@@ -29,25 +31,47 @@ public static class GamesOrderReader
             int k = 0;
             foreach (var element in array.element.EnumerateArray())
             {
-                if (k >= list.Length)
+                if (k >= placed.Length)
                 {
-                    Log.Warn($"remote config: games_order has {array.element.GetArrayLength()} elements; those past the {list.Length} places are ignored");
+                    Log.Warn($"remote config: games_order has {array.element.GetArrayLength()} elements; those past the {placed.Length} places are ignored");
                     break;
                 }
                 if (KeyOf(element, k) is { } key)
                 {
-                    list[k] = key;
-                    names.Add(key);
+                    if (names.Contains(key)) Log.Warn($"remote config: games_order names \"{key}\" again at element {k}; ignored");
+                    else
+                    {
+                        placed[k] = key;
+                        names.Add(key);
+                    }
                 }
                 k++;
             }
-            return new GameOrder(list, names);
+            return new GameOrder(Merge(current, placed, names), names);
         }
         catch (JsonException e)
         {
             problem = "games_order is not JSON (" + e.Message + ")";
             return null;
         }
+    }
+
+    // Fetched keys in their places; every other place keeps its key unless that key moved to a
+    // fetched place, and the keys the fetched ones displaced fill those gaps in order.
+    private static string[] Merge(string[] current, string?[] placed, List<string> names)
+    {
+        var list = new string[current.Length];
+        var displaced = new Queue<string>();
+        for (int k = 0; k < current.Length; k++)
+        {
+            if (placed[k] is { } key) list[k] = key;
+            else if (!names.Contains(current[k])) list[k] = current[k];
+        }
+        foreach (var key in current)
+            if (Array.IndexOf(list, key) < 0) displaced.Enqueue(key);
+        for (int k = 0; k < list.Length; k++)
+            list[k] ??= displaced.Dequeue();
+        return list;
     }
 
     // The first member's value; a member holding the array as JSON text is read once more.

@@ -45,6 +45,7 @@ public static class DashBoardScene
 
         foreach (var card in GameCards.All) GameCardButton.Create(games, card, hub.LauncherFor(card.Key));
         games.GameObject.AddComponent<DashboardGrid>();
+        DashBoardSettingView.Build(root, hub);
     }
 
     private static void BuildHeader(Transform root)

@@ -23,12 +23,15 @@ public sealed class SendNotification : Behaviour
     /// <summary>The opening reminder's event goes once per run, not at every dashboard visit.</summary>
     private static bool openingReported;
 
-    public string[] messagelist =
+    /// <summary>The texts of the hour reminder, one drawn at each scheduling.</summary>
+    public static readonly string[] Messages =
     [
         "Hey! We are missing you. Let's play your favourite game.",
         "Hey! Don't miss chance to be on top of the leaderboard. Play Now.",
         "Hey! You have played game yesterday on same time. We are missing you today.",
     ];
+
+    public string[] messagelist = (string[])Messages.Clone();
 
     public static readonly NotificationChannel Channel = new(ChannelId, "Default Channel", Importance.High, "Generic notifications");
 

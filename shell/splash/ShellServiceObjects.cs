@@ -14,6 +14,7 @@ public static class ShellServiceObjects
     [
         static world => AdsManager.Create(world),
         CreateRemoteConfig,
+        static world => checkUpdate.Create(world),
         static world => DashBoardSoundManager.Create(world),
         static world => GoogleServices.Create(world),
         static world => adLoader.Create(world),

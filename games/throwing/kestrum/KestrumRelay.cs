@@ -3,7 +3,7 @@ using Zintra.Shell;
 namespace Zintra.Games.Throwing;
 
 /// <summary>The Kestrum manager as the hub's rewarded-ad relay reaches it.</summary>
-internal sealed class KestrumRelay : IKestrumRelay
+internal sealed class KestrumRelay : IKestrumRelay, IKestrumPowerWatch
 {
     public static readonly KestrumRelay Instance = new();
 
@@ -15,4 +15,10 @@ internal sealed class KestrumRelay : IKestrumRelay
     public void powerUpCancelClick() => Live?.powerUpCancelClick();
     public void KestrumContinueGame() => Live?.KestrumContinueGame();
     public void GiveUPBtnClick() => Live?.GiveUPBtnClick();
+
+    public bool isPowerwatch
+    {
+        get => globalConstant.isPowerwatch;
+        set => globalConstant.isPowerwatch = value;
+    }
 }

@@ -48,7 +48,9 @@ public readonly struct ConfigValue
     {
         value = 0;
         if (text is null) return Source == ValueSource.StaticValue;
-        return double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && double.IsFinite(value);
+        if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && double.IsFinite(value)) return true;
+        value = 0;
+        return false;
     }
 
     public override string ToString() => StringValue;

@@ -13,7 +13,8 @@ public sealed class Clock
     private float timeScale = 1f;
 
     /// <summary>Game seconds this frame (real delta × time scale).</summary>
-    public float DeltaTime { get; private set; }
+    public float DeltaTime { get => InFixedStep ? FixedDeltaTime : frameDelta; private set => frameDelta = value; }
+    private float frameDelta;
 
     /// <summary>Real seconds this frame, after the clamp.</summary>
     public float UnscaledDeltaTime { get; private set; }

@@ -76,9 +76,10 @@ internal static class Cloner
             {
                 if (map.TryGetValue(eo, out var mapped)) f.SetValue(copy, mapped);
             }
-            else if (value is Array array && IsObjectElement(array.GetType().GetElementType()))
+            else if (value is Array array)
             {
                 var copyArray = (Array)array.Clone();
+                if (IsObjectElement(array.GetType().GetElementType()))
                 for (int i = 0; i < copyArray.Length; i++)
                 {
                     if (copyArray.GetValue(i) is { } e && map.TryGetValue(e, out var m)) copyArray.SetValue(m, i);
@@ -86,8 +87,7 @@ internal static class Cloner
                 f.SetValue(copy, copyArray);
             }
             else if (value is IList list && value.GetType().IsGenericType
-                     && value.GetType().GetGenericTypeDefinition() == typeof(List<>)
-                     && IsObjectElement(value.GetType().GetGenericArguments()[0]))
+                     && value.GetType().GetGenericTypeDefinition() == typeof(List<>))
             {
                 var copyList = (IList)Activator.CreateInstance(value.GetType(), list.Count)!;
                 foreach (var e in list) copyList.Add(e is not null && map.TryGetValue(e, out var m) ? m : e);

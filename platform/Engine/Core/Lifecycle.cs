@@ -48,6 +48,7 @@ internal sealed class Lifecycle
         if (!active) world.Routines.StopAllOn(go);
         for (int i = 0; i < list.Count; i++)
         {
+            if (go.ActiveInHierarchy != active) return; // a step of this loop turned it back
             if (list[i] is not Behaviour b || b.destroyed) continue;
             if (active && !b.woken) WakeOrQueue(b);
             else if (b.woken) RefreshRunning(b);
@@ -217,8 +218,12 @@ internal sealed class Lifecycle
 
     internal void UnloadScene(Scene scene)
     {
-        var roots = scene.roots.ToArray();
-        foreach (var go in roots) DestroyNow(go);
+        // A destroy step may make new objects in this scene: they go too.
+        for (int guard = 0; scene.roots.Count > 0 && guard < 64; guard++)
+        {
+            var roots = scene.roots.ToArray();
+            foreach (var go in roots) DestroyNow(go);
+        }
         scene.roots.Clear();
         if (tombstones) Sweep();
     }

@@ -54,7 +54,10 @@ public sealed class RoutineRunner
         {
             var r = routines[i];
             if (r.IsDone || r.wait == Routine.WaitKind.EndOfFrame) continue;
-            if (IsDue(r, clock)) Step(r);
+            bool due;
+            try { due = IsDue(r, clock); }
+            catch (Exception e) { Log.Error($"wait condition of routine on {Describe(r)} failed: {e}"); Finish(r); continue; }
+            if (due) Step(r);
         }
         routines.RemoveAll(static r => r.IsDone);
     }
@@ -97,9 +100,11 @@ public sealed class RoutineRunner
             Finish(r);
             return;
         }
+        if (r.IsDone) return; // stopped from inside its own body
         if (!more)
         {
             Finish(r);
+            if (r.parent is { IsDone: false } p && p.child == r) Step(p);
             return;
         }
         var clock = world.Clock;

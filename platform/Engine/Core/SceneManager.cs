@@ -50,6 +50,7 @@ public sealed class SceneManager
     public void LoadScene(int index)
     {
         CheckIndex(index);
+        Supersede();
         pendingLoad = (buildList[index], index);
     }
 
@@ -58,8 +59,18 @@ public sealed class SceneManager
     public AsyncLoad LoadSceneAsync(int index)
     {
         CheckIndex(index);
+        Supersede();
+        pendingLoad = null;
         asyncLoad = new AsyncLoad(buildList[index], index);
         return asyncLoad;
+    }
+
+    /// <summary>The latest request wins; a load it replaces ends without activating.</summary>
+    private void Supersede()
+    {
+        if (asyncLoad is not { } old) return;
+        asyncLoad = null;
+        old.IsDone = true;
     }
 
     private int Require(string name)

@@ -85,7 +85,16 @@ public class Transform : Component
     }
 
     /// <summary>The world scale as far as a scale can be read off a matrix with rotation.</summary>
-    public Vector3 LossyScale => parent is null ? localScale : localScale * parent.LossyScale;
+    public Vector3 LossyScale
+    {
+        get
+        {
+            if (parent is null) return localScale;
+            // The world matrix with the world rotation taken off: its diagonal is the scale.
+            var m = LocalToWorld * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Rotation));
+            return new Vector3(m.M11, m.M22, m.M33);
+        }
+    }
 
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);

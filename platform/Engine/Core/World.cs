@@ -95,12 +95,12 @@ public sealed class World
         for (int i = 0; i < steps; i++)
         {
             Lifecycle.PhysicsStep();
-            for (int k = 0; k < fixedSystems.Count; k++) fixedSystems[k].FixedStep(Clock.FixedDeltaTime);
+            for (int k = 0; k < fixedSystems.Count; k++) RunSystem(fixedSystems[k], FrameSystemPhase.Fixed, null);
         }
         Clock.InFixedStep = false;
         // 3. input and UI events
         Input.Update(InputSource);
-        for (int k = 0; k < frameSystems.Count; k++) frameSystems[k].BeforeFrame();
+        RunFrameSystems(FrameSystemPhase.BeforeFrame, null);
         // 4. first runs, then frame steps
         Lifecycle.RunFirstRuns();
         Lifecycle.Frame();
@@ -109,16 +109,42 @@ public sealed class World
         Routines.ResumeDue();
         // 6. late frame
         Lifecycle.LateFrame();
-        for (int k = 0; k < frameSystems.Count; k++) frameSystems[k].AfterLateFrame();
+        RunFrameSystems(FrameSystemPhase.AfterLateFrame, null);
         // 7. draw
         if (painter is not null) DrawFrame(painter);
-        for (int k = 0; k < frameSystems.Count; k++) frameSystems[k].AfterDraw(painter);
+        RunFrameSystems(FrameSystemPhase.AfterDraw, painter);
         // 8. end of frame
         Routines.ResumeEndOfFrame();
         // 9. destroys, then a pending scene load
         Lifecycle.ApplyDestroys();
         Scenes.ApplyPending();
         Prefs.Tick(Clock.RealTime);
+    }
+
+    private enum FrameSystemPhase { Fixed, BeforeFrame, AfterLateFrame, AfterDraw }
+
+    private void RunFrameSystems(FrameSystemPhase phase, IPainter? painter)
+    {
+        for (int k = 0; k < frameSystems.Count; k++) RunSystem(frameSystems[k], phase, painter);
+    }
+
+    /// <summary>A failing system is logged; the rest of the frame still runs.</summary>
+    private void RunSystem(object system, FrameSystemPhase phase, IPainter? painter)
+    {
+        try
+        {
+            switch (phase)
+            {
+                case FrameSystemPhase.Fixed: ((IFixedStepSystem)system).FixedStep(Clock.FixedDeltaTime); break;
+                case FrameSystemPhase.BeforeFrame: ((IFrameSystem)system).BeforeFrame(); break;
+                case FrameSystemPhase.AfterLateFrame: ((IFrameSystem)system).AfterLateFrame(); break;
+                default: ((IFrameSystem)system).AfterDraw(painter); break;
+            }
+        }
+        catch (Exception e)
+        {
+            Log.Error($"{system.GetType().Name} ({phase}) failed: {e}");
+        }
     }
 
     /// <summary>Set by the rendering layer: where an object is on the screen, for scripts and tests.</summary>
@@ -231,13 +257,16 @@ public sealed class World
     public T? FindObjectOfType<T>() where T : Component
     {
         foreach (var scene in (ReadOnlySpan<Scene>)[Scenes.ActiveScene, Scenes.Persistent])
-        {
             foreach (var root in scene.roots)
-            {
-                var c = root.GetComponentInChildren<T>();
-                if (c is not null && IsActiveComponent(c)) return c;
-            }
-        }
+                if (FirstActive<T>(root) is { } c) return c;
+        return null;
+    }
+
+    private static T? FirstActive<T>(GameObject go) where T : Component
+    {
+        if (!go.ActiveInHierarchy || go.destroyed) return null;
+        foreach (var c in go.components) if (c is T t && !c.destroyed && IsActiveComponent(c)) return t;
+        foreach (var child in go.Transform.children) if (FirstActive<T>(child.GameObject) is { } t) return t;
         return null;
     }
 

@@ -32,6 +32,22 @@ public static class HostLoop
         world.Screen.CaptureSource = backend.Capture;
         ScriptPlayer? player = options.Script is null ? null : new ScriptPlayer(options.Script, world, backend.DeviceInput);
         world.InputSource = (IInputSource?)player ?? backend.DeviceInput;
+        int exit = ExitOk;
+        try
+        {
+            exit = Loop(world, backend, options, player);
+        }
+        finally
+        {
+            // The app-quit steps and the last preference write happen however the loop ended.
+            if (options.ScreenshotAtExit is { } path) SaveScreenshot(world, path);
+            world.Shutdown();
+        }
+        return exit;
+    }
+
+    private static int Loop(World world, IHostBackend backend, RunOptions options, ScriptPlayer? player)
+    {
         long frames = 0;
         int exit = ExitOk;
         while (!world.QuitRequested && !backend.ShouldClose)
@@ -64,8 +80,6 @@ public static class HostLoop
             if (options.MaxFrames is { } max && frames >= max) break;
             if (options.QuitWhenScriptEnds && player is { Finished: true }) break;
         }
-        if (options.ScreenshotAtExit is { } path) SaveScreenshot(world, path);
-        world.Shutdown();
         return exit;
     }
 
@@ -78,7 +92,7 @@ public static class HostLoop
             File.WriteAllBytes(full, Png.Encode(world.Screen.Capture()));
             Log.Info("screenshot saved: " + full);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
             Log.Error($"screenshot {path} could not be written: {e.Message}");
         }

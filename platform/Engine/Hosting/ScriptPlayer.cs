@@ -19,6 +19,7 @@ public sealed class ScriptPlayer : IInputSource
     private bool pointerOverride;
     private bool pointerHeld;
     private Key keyHeld = Key.None;
+    private bool dragAtEnd;
 
     public ScriptPlayer(InputScript script, World world, IInputSource? device)
     {
@@ -88,7 +89,10 @@ public sealed class ScriptPlayer : IInputSource
                 {
                     float t = c.Seconds <= 0 ? 1f : (float)Math.Clamp(elapsed / c.Seconds, 0, 1);
                     var at = Vector2.Lerp(c.From, c.To, t);
-                    return PressFor(at, c.Seconds, elapsed);
+                    // Release only after one pressed frame at the end point.
+                    bool ended = framesInCommand > 0 && dragAtEnd;
+                    dragAtEnd = framesInCommand > 0 ? dragAtEnd || t >= 1f : false;
+                    return PressFor(at, ended ? 0f : float.PositiveInfinity, elapsed);
                 }
             case InputScript.Kind.Key:
                 if (framesInCommand == 0)
@@ -140,6 +144,7 @@ public sealed class ScriptPlayer : IInputSource
             snapshot.Pointer = pointer;
             snapshot.PointerHeld = pointerHeld;
         }
+        if (device is null) snapshot.ClearKeys(); // nothing else would ever release a scripted key
         if (keyHeld != Key.None) snapshot.SetKey(keyHeld, true);
     }
 }

@@ -11,15 +11,21 @@ internal sealed class ShellApp : IDisposable
     private readonly bool ownsFolder;
     private readonly List<string> log = [];
 
-    public ShellApp(TempFolder? folder = null)
+    /// <param name="options">Command-line options beyond the data folder and the seed.</param>
+    /// <param name="beforeBoot">Runs once the app is composed, before its first scene starts.</param>
+    public ShellApp(TempFolder? folder = null, AppOptions? options = null, Action<World>? beforeBoot = null)
     {
         ownsFolder = folder is null;
         ownFolder = folder ?? new TempFolder();
         Log.AddListener(Capture);
-        World = AppRunner.CreateWorld(new AppOptions { DataDir = ownFolder.Path, Seed = 1 }, ownFolder.Path);
+        var run = (options ?? new AppOptions()) with { DataDir = ownFolder.Path, Seed = options?.Seed ?? 1 };
+        World = AppRunner.CreateWorld(run, ownFolder.Path);
         Host = new HeadlessHost(World);
+        beforeBoot?.Invoke(World);
         World.Boot();
     }
+
+    public string DataFolder => ownFolder.Path;
 
     public World World { get; }
     public HeadlessHost Host { get; }

@@ -1,0 +1,34 @@
+using Zintra.Engine;
+
+namespace Zintra.Games.Arcade;
+
+/// <summary>The game's own sounds (star, death, power-up), silent while "SoundKey" is off.</summary>
+public sealed class BounceSounds : Behaviour
+{
+    private static readonly Lazy<AudioClip> StarClip = new(static () => Synth.Chime("BounceStar", 0.45f));
+    private static readonly Lazy<AudioClip> DeathClip = new(static () => Synth.Mix("BounceDeath",
+        Synth.NoiseBurst("BounceDeathCrash", 0.5f, 0.55f),
+        Synth.Sweep("BounceDeathFall", 700, 120, 0.45f, Wave.Square, 0.22f)));
+    private static readonly Lazy<AudioClip> PowerClip = new(static () =>
+        Synth.Sweep("BouncePowerUp", 300, 1500, 0.35f, Wave.Triangle, 0.4f));
+
+    public static BounceSounds? Inst;
+
+    private AudioSource source = null!;
+
+    protected override void onWake()
+    {
+        Inst = this;
+        source = GetComponent<AudioSource>() ?? GameObject.AddComponent<AudioSource>();
+    }
+
+    public void PlayStar() => Play(StarClip.Value);
+    public void PlayDeath() => Play(DeathClip.Value);
+    public void PlayPowerUp() => Play(PowerClip.Value);
+
+    private void Play(AudioClip clip)
+    {
+        if (Prefs.GetInt("SoundKey") != 0) return;
+        source.PlayOneShot(clip);
+    }
+}

@@ -1,0 +1,69 @@
+using Zintra.Engine;
+using Zintra.Shell;
+
+namespace Zintra.Games.Arcade;
+
+/// <summary>
+/// The portrait form's manager, in "portraitPlaying": a random background, its own home,
+/// sound, music, rate and share buttons, and the hub's asynchronous load for a replay.
+/// </summary>
+public sealed class portraitBGamePlayManager : BounceGamePlayManager
+{
+    public static portraitBGamePlayManager? Inst;
+
+    /// <summary>The picture behind the field, drawn at random from "BGImage/1" to "BGImage/5".</summary>
+    public SpriteRenderer? BackGround;
+
+    public override BounceForm Form => BounceForm.Portrait;
+    protected override BounceBalloon? Ball => portraitballoon.Inst;
+    protected override BounceObstacleGenerator? Generator => portraitObstacleGenerater.Inst;
+
+    protected override void RegisterInstance() => Inst = this;
+
+    protected override void PickBackground()
+    {
+        int total = GameManager.Inst != null ? GameManager.Inst.totalBG : BounceLook.BackgroundCount;
+        int n = Random.RangeInclusive(1, total);
+        var sprite = Resources.For(World).Load<Sprite>("BGImage/" + n);
+        if (BackGround is not null && sprite is not null) BackGround.Sprite = sprite;
+    }
+
+    protected override void ShowTapToPlayAtStart() => ClickToPlay.Inst?.ShowTapToPlay();
+
+    protected override void ContinueAfterVideo() => ContinueGame();
+
+    protected override void BeginGameOver()
+    {
+        LoadPreview();
+        SetVelocityOfTagged("RedBall", System.Numerics.Vector2.Zero);
+        AdsManager.Inst?.ShowBanner();
+        GameManager.Inst?.GameFireBaseEvent(Form.OverEvent);
+    }
+
+    protected override void EndGameOver() => ScorePanel?.SetActive(true);
+
+    protected override void Replay()
+    {
+        Time.TimeScale = 1;
+        AdsManager.Inst?.HideBanner();
+        if (GameManager.Inst is { } hub && hub != null) StartRoutine(hub.LoadScene(Form.SceneName));
+        else Scenes.LoadScene(Form.SceneName);
+    }
+
+    public void Home()
+    {
+        AdsManager.Inst?.HideBanner();
+        GameManager.GameName = "DashBoard";
+        adLoader.Inst?.GameLoadingScreenShow("Loading Dashboard...");
+        Screen.Orientation = Orientation.Portrait;
+        Invoke(nameof(HomeDelay), 0.5f);
+    }
+
+    public void HomeDelay() => Scenes.LoadScene("DashBoard");
+
+    public void SoundbtnClick() => GameManager.Inst?.SoundOnOff();
+    public void MusicbtnClick() => GameManager.Inst?.MusicOnOff();
+    public void RateUsBtnClick() => GameManager.Inst?.RateUsBtn();
+    public void ShareBtnClick() => GameManager.Inst?.ShareBtn();
+    public void ScreenShotBtnClick() => GameManager.Inst?.ScreenShotBtn();
+}

@@ -1,0 +1,20 @@
+using Zintra.Engine;
+
+namespace Zintra.Games.Arcade;
+
+/// <summary>The ball: whether it has just landed. Its motion is the manager's, its contacts the body's.</summary>
+public sealed class StairJumpBall : Behaviour
+{
+    public static StairJumpBall? Inst;
+
+    /// <summary>Set by a landing; cleared by a hold or a pointer press.</summary>
+    public bool isJumped;
+
+    protected override void onFirstRun()
+    {
+        Inst = this;
+        isJumped = false;
+    }
+
+    internal static void ResetStatics() => Inst = null;
+}

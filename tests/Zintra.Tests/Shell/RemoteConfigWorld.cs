@@ -1,0 +1,47 @@
+using Zintra.Clients;
+using Zintra.Engine;
+using Zintra.Shell;
+
+namespace Zintra.Tests.Shell;
+
+/// <summary>
+/// The remote-configuration service alone in a headless world, over the stand-in client reading
+/// the given "remote-config.json" (none when null); synchronous unless told otherwise.
+/// </summary>
+internal sealed class RemoteConfigWorld : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly List<string> log = [];
+
+    public RemoteConfigWorld(string? remoteJson, LocalRemoteConfigOptions? options = null)
+    {
+        ShellState.Reset();
+        if (remoteJson is not null) File.WriteAllText(folder.File(LocalRemoteConfig.FileName), remoteJson);
+        Log.AddListener(Capture);
+        var clientOptions = options ?? new LocalRemoteConfigOptions { Synchronous = true };
+        MyFireBaseRemoteConfig.ClientFactory = w => new LocalRemoteConfig(w.Application.DataFolder, clientOptions);
+        World = new World(new WorldOptions { Seed = 5, PrefsPath = folder.File("prefs.json"), DataFolder = folder.Path });
+        Host = new HeadlessHost(World);
+        World.Scenes.Add("SplashScreen", _ => new GameObject("MyFireBaseRemoteConfig").AddComponent<MyFireBaseRemoteConfig>());
+        World.Boot();
+        Host.Step();
+    }
+
+    public World World { get; }
+    public HeadlessHost Host { get; }
+    public MyFireBaseRemoteConfig Config => MyFireBaseRemoteConfig.Inst!;
+    public IReadOnlyList<string> LogLines { get { lock (log) return [.. log]; } }
+
+    private void Capture(string line)
+    {
+        lock (log) log.Add(line);
+    }
+
+    public void Dispose()
+    {
+        World.Shutdown();
+        Log.RemoveListener(Capture);
+        ShellState.Reset();
+        folder.Dispose();
+    }
+}
