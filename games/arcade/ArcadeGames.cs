@@ -9,11 +9,13 @@ public static class ArcadeGames
     public static void Register(World world)
     {
         BounceBallGame.Register(world);
-        world.Scenes.Add("StairsJumpPlaying", PlaceholderGameScene.Builder("StairsJump"));
+        StairsJumpScene.Register(world);
         world.Scenes.Add("PointAdventurePlaying", PlaceholderGameScene.Builder("PointAdvanture"));
         world.Scenes.Add("snakevsdotplaying", PlaceholderGameScene.Builder("SnakeVsDot"));
-        world.Scenes.Add("FlappyRocket", PlaceholderGameScene.Builder("FlappyRocket"));
-        world.Scenes.Add("SqueezerGamePlay", PlaceholderGameScene.Builder("Squeezer"));
+        world.Scenes.Add("FlappyRocket", FlappyRocketScene.Build);
+        FlappyRocketGame.Register(world);
+        world.Scenes.Add("SqueezerGamePlay", SqueezerGame.Builder);
+        SqueezerGame.Register(world);
         world.Scenes.Add("DemoBGMove", PlaceholderGameScene.Builder("Dormanth"));
         world.Scenes.Add("SpRocket", PlaceholderGameScene.Builder("SpRocket"));
     }
@@ -22,5 +24,8 @@ public static class ArcadeGames
     {
         TimerCountDowwnn.ResetStatics();
         BounceBallGame.ResetStatics();
+        StairsJumpScene.ResetStatics();
+        SqueezerGame.ResetStatics();
+        FlappyRocketGame.ResetStatics();
     }
 }

@@ -27,7 +27,7 @@ internal static class BounceContinueView
         float scoreAt = y; y += 44;
         float bestAt = y; y += 34 + 14;
         float rowAt = y; y += 110 + 6;
-        float declineAt = y; y += 84 + 12;
+        float declineAt = y; y += 96 + UiKit.LipHeight + 16;
         var cardSize = new Vector2(CardWidth, y);
 
         var card = BounceUi.Card(root.Transform, cardSize);
@@ -62,8 +62,8 @@ internal static class BounceContinueView
         var watchButton = UiKit.Button(card, "WatchVideo", "WATCH VIDEO", UiKit.Palette.Green, new Vector2(290, 100), watch);
         ((RectTransform)watchButton.Transform).Place(new Vector2(1, 0), new Vector2(-Pad, rowAt + 5), new Vector2(290, 100), new Vector2(1, 0));
 
-        var declineButton = UiKit.Button(card, "NoThanks", "NO THANKS", UiKit.Palette.Card, new Vector2(260, 84), decline);
-        ((RectTransform)declineButton.Transform).Place(new Vector2(0.5f, 0), new Vector2(0, declineAt), new Vector2(260, 84), new Vector2(0.5f, 0));
+        var declineButton = UiKit.Button(card, "NoThanks", "NO THANKS", UiKit.Palette.Card, new Vector2(260, 96), decline);
+        ((RectTransform)declineButton.Transform).Place(new Vector2(0.5f, 0), new Vector2(0, declineAt), new Vector2(260, 96), new Vector2(0.5f, 0));
         if (declineButton.Transform.Find("Label")?.GameObject.GetComponent<Text>() is { } label)
         {
             label.Color = UiKit.Palette.TextDark.WithAlpha(0.55f);
@@ -72,7 +72,7 @@ internal static class BounceContinueView
         }
         declineButton.LipHeight = 0;
         var shareButton = UiKit.IconButton(card, "ShareShotBtn", UiIcon.Share, UiKit.Palette.Blue, onClick: share);
-        ((RectTransform)shareButton.Transform).Place(new Vector2(1, 0), new Vector2(-Pad, declineAt - 8), new Vector2(96, 96), new Vector2(1, 0));
+        ((RectTransform)shareButton.Transform).Place(new Vector2(1, 0), new Vector2(-Pad, declineAt), new Vector2(96, 96), new Vector2(1, 0));
 
         // Added while hidden, so the countdown first starts when the panel first opens.
         root.SetActive(false);

@@ -6,14 +6,14 @@ namespace Zintra.Games.Arcade;
 
 /// <summary>
 /// What the player sees while playing: the live score in a pill at the top, and the two push
-/// buttons, stacked at the right edge in landscape and at the bottom corners in portrait, each
+/// buttons, stacked at the left edge in landscape and at the bottom corners in portrait, each
 /// with an arrow the way it sends the ball.
 /// </summary>
 internal static class BounceHud
 {
     public sealed record Parts(GameObject ScoreBg, Text ScoreTxt, GameObject UpButton, GameObject DownButton);
 
-    private const float PushSize = 132f;
+    private const float PushSize = 116f;
 
     public static Parts Build(Transform canvas, BounceForm form, BounceBalloon ball)
     {
@@ -28,13 +28,14 @@ internal static class BounceHud
         GameObject up, down;
         if (form.IsLandscape)
         {
-            up = Push(canvas, "UpButton", new Vector2(0, -1), new Vector2(1, 1), new Vector2(-28, -28 - PushSize - 20), ball.Onclickup);
-            down = Push(canvas, "DownButton", new Vector2(0, 1), new Vector2(1, 1), new Vector2(-28, -28), ball.Onclickdown);
+            // Behind the ball, where the field has already gone by, so no obstacle hides under a thumb.
+            up = Push(canvas, "UpButton", new Vector2(0, -1), new Vector2(0, 1), new Vector2(28, -28 - PushSize - 20), ball.Onclickup);
+            down = Push(canvas, "DownButton", new Vector2(0, 1), new Vector2(0, 1), new Vector2(28, -28), ball.Onclickdown);
         }
         else
         {
-            up = Push(canvas, "UpButton", new Vector2(-1, 0), new Vector2(0, 1), new Vector2(28, -28), ball.Onclickup);
-            down = Push(canvas, "DownButton", new Vector2(1, 0), new Vector2(1, 1), new Vector2(-28, -28), ball.Onclickdown);
+            up = Push(canvas, "UpButton", new Vector2(-1, 0), new Vector2(0, 1), new Vector2(24, -14), ball.Onclickup);
+            down = Push(canvas, "DownButton", new Vector2(1, 0), new Vector2(1, 1), new Vector2(-24, -14), ball.Onclickdown);
         }
         return new Parts(pill.GameObject, score, up, down);
     }

@@ -81,7 +81,6 @@ internal static class FieldBuilder
         // The ball moves only along the play axis.
         body.Constraints = RigidbodyConstraints2D.FreezeRotation
             | (form.IsLandscape ? RigidbodyConstraints2D.FreezePositionX : RigidbodyConstraints2D.FreezePositionY);
-        body.CollisionDetection = CollisionDetectionMode2D.Continuous;
         go.AddComponent<CircleCollider2D>().Radius = layout.BallRadius;
         var picture = go.AddComponent<SpriteRenderer>();
         picture.Sprite = BounceArt.Ball;

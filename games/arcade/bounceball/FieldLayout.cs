@@ -34,7 +34,7 @@ internal sealed record FieldLayout
         FlowDirection = new(-1, 0),
         HalfField = 4.2f,
         WallLength = 24f,
-        BallAt = 5f,
+        BallAt = 4.3f,
         SpawnAt = -10.5f,
         KillAt = 11.5f,
         View = new(960f / 54f, 10f),
@@ -46,7 +46,8 @@ internal sealed record FieldLayout
         FlowDirection = new(0, -1),
         HalfField = 3.85f,
         WallLength = 20f,
-        BallAt = 4.2f,
+        // Low on the screen, just clear of the push buttons and of the tap-to-play prompt.
+        BallAt = 5.45f,
         SpawnAt = -9.5f,
         KillAt = 10.5f,
         View = new(9f, 16f),

@@ -21,7 +21,7 @@ public sealed class StairJumpBody : Behaviour
     public Vector2 Velocity;
     public bool Simulated = true;
 
-    public Transform? field;
+    public Transform? playField;
     public Image? image;
 
     private readonly List<GameObject> touching = new(8);
@@ -29,11 +29,11 @@ public sealed class StairJumpBody : Behaviour
     private readonly List<GameObject> scratch = new(64);
     private bool inFallZone;
 
-    public Vector2 FieldPosition => field is null ? StairField.Local(Transform) : StairField.InField(Transform, field);
+    public Vector2 FieldPosition => playField is null ? StairField.Local(Transform) : StairField.InField(Transform, playField);
 
     protected override void onPhysicsStep()
     {
-        if (!Simulated || field is null) return;
+        if (!Simulated || playField is null) return;
         float dt = World.Clock.FixedDeltaTime;
         Velocity.Y += gravity * dt;
         StairField.Move(Transform, Velocity * (StairField.PixelsPerUnit * dt));
@@ -45,14 +45,14 @@ public sealed class StairJumpBody : Behaviour
     {
         touchingNow.Clear();
         var generator = StairsGenerater.Inst;
-        if (generator is null || field is null) return;
+        if (generator is null || playField is null) return;
         scratch.Clear();
         scratch.AddRange(generator.stairslist);
         for (int i = 0; i < scratch.Count && Simulated; i++)
         {
             var stair = scratch[i];
             if (stair == null || !stair.ActiveInHierarchy) continue;
-            var centre = StairField.InField(stair.Transform, field);
+            var centre = StairField.InField(stair.Transform, playField);
             TouchExtras(stair, centre);
             if (!Simulated) return;
             var size = ((RectTransform)stair.Transform).SizeDelta;
@@ -83,7 +83,7 @@ public sealed class StairJumpBody : Behaviour
     private void TouchFallZone()
     {
         var zone = StairJumpBallDown.Inst;
-        bool inside = zone is not null && field is not null && FieldPosition.Y < StairField.InField(zone.Transform, field).Y;
+        bool inside = zone is not null && playField is not null && FieldPosition.Y < StairField.InField(zone.Transform, playField!).Y;
         if (inside && !inFallZone) zone!.OnBallEnter(GameObject);
         inFallZone = inside;
     }

@@ -46,14 +46,14 @@ public sealed class AudioSource : Behaviour
     {
         Stop();
         if (Clip is null) return;
-        voice = Safe(() => World.Audio.Play(Clip, EffectiveVolume, Loop));
+        voice = Start(Clip, EffectiveVolume, Loop);
     }
 
     /// <summary>Plays a clip over whatever this source is playing.</summary>
     public void PlayOneShot(AudioClip clip, float volumeScale = 1f)
     {
         if (mute) return;
-        Safe(() => World.Audio.Play(clip, volume * volumeScale, false));
+        Start(clip, volume * volumeScale, false);
     }
 
     public void Stop()
@@ -62,9 +62,10 @@ public sealed class AudioSource : Behaviour
         voice = null;
     }
 
-    private static IAudioVoice? Safe(Func<IAudioVoice> play)
+    // No delegate here: buttons play their click through this, and a press must cost nothing.
+    private IAudioVoice? Start(AudioClip clip, float level, bool loop)
     {
-        try { return play(); }
+        try { return World.Audio.Play(clip, level, loop); }
         catch (Exception e)
         {
             Log.Warn("sound could not play: " + e.Message);

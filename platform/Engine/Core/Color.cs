@@ -17,7 +17,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     /// <summary>Parses "#RRGGBB" or "#RRGGBBAA"; anything else is a programming error.</summary>
     public static Color FromHex(string hex)
     {
-        var s = hex.StartsWith('#') ? hex[1..] : hex;
+        // Read through a span: drawing code parses its colours as it paints, every frame.
+        var s = hex.AsSpan(hex.StartsWith('#') ? 1 : 0);
         if (s.Length != 6 && s.Length != 8) throw new FormatException($"not a colour: {hex}");
         uint v = uint.Parse(s, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
         if (s.Length == 6) v = (v << 8) | 0xFF;

@@ -1,0 +1,34 @@
+using Zintra.Engine;
+
+namespace Zintra.Games.Arcade;
+
+/// <summary>The squeezer's own sounds (the burst and the comeback), silent while "SoundKey" is off.</summary>
+public sealed class SqueezerSounds : Behaviour
+{
+    private static readonly Lazy<AudioClip> DeathClip = new(static () => Synth.Mix("SqueezerDeath",
+        Synth.NoiseBurst("SqueezerDeathPop", 0.35f, 0.5f),
+        Synth.Sweep("SqueezerDeathFall", 900, 140, 0.4f, Wave.Square, 0.2f)));
+    private static readonly Lazy<AudioClip> ReviveClip = new(static () =>
+        Synth.Sweep("SqueezerRevive", 260, 1200, 0.3f, Wave.Triangle, 0.4f));
+
+    public static SqueezerSounds? Inst;
+
+    private AudioSource source = null!;
+
+    protected override void onWake()
+    {
+        Inst = this;
+        source = GetComponent<AudioSource>() ?? GameObject.AddComponent<AudioSource>();
+    }
+
+    public void PlayDeath() => Play(DeathClip.Value);
+    public void PlayRevive() => Play(ReviveClip.Value);
+
+    private void Play(AudioClip clip)
+    {
+        if (Prefs.GetInt("SoundKey") != 0) return;
+        source.PlayOneShot(clip);
+    }
+
+    internal static void ResetStatics() => Inst = null;
+}

@@ -1,0 +1,22 @@
+using Zintra.Engine;
+
+namespace Zintra.Games.Arcade;
+
+/// <summary>The fall zone below the stairs: a ball that drops into it dies a moment later.</summary>
+public sealed class StairJumpBallDown : Behaviour
+{
+    public static StairJumpBallDown? Inst;
+
+    protected override void onWake() => Inst = this;
+
+    public void OnBallEnter(GameObject other)
+    {
+        var manager = StairJumpGamePlayManager.Inst;
+        if (other.Tag != "Ball" || manager is null) return;
+        manager.SSDelay();
+        manager.Invoke(nameof(StairJumpGamePlayManager.GamePause), 0.2f);
+        StairsJumpSounds.Inst?.PlayFall();
+    }
+
+    internal static void ResetStatics() => Inst = null;
+}

@@ -1,0 +1,8 @@
+using Zintra.Engine;
+
+namespace Zintra.Games.Arcade;
+
+/// <summary>The camera stays where it is: the staircase is what scrolls.</summary>
+public sealed class StairJumpCameraFollow : Behaviour
+{
+}

@@ -1,0 +1,54 @@
+using Zintra.Engine;
+
+namespace Zintra.Games.Arcade;
+
+/// <summary>The game's own sounds (landing, star, box crash, fall, new best, game over), silent while "SoundKey" is off.</summary>
+public sealed class StairsJumpSounds : Behaviour
+{
+    private static readonly Lazy<AudioClip[]> LandClips = new(static () =>
+    [
+        Synth.Tone("StairsLand0", 523, 0.09f, Wave.Triangle, 0.35f),
+        Synth.Tone("StairsLand1", 587, 0.09f, Wave.Triangle, 0.35f),
+        Synth.Tone("StairsLand2", 659, 0.09f, Wave.Triangle, 0.35f),
+        Synth.Tone("StairsLand3", 784, 0.09f, Wave.Triangle, 0.35f),
+    ]);
+    private static readonly Lazy<AudioClip> StarClip = new(static () => Synth.Chime("StairsStar", 0.45f));
+    private static readonly Lazy<AudioClip> CrashClip = new(static () => Synth.Mix("StairsCrash",
+        Synth.NoiseBurst("StairsCrashNoise", 0.4f, 0.55f),
+        Synth.Sweep("StairsCrashDrop", 600, 110, 0.4f, Wave.Square, 0.2f)));
+    private static readonly Lazy<AudioClip> FallClip = new(static () => Synth.Sweep("StairsFall", 900, 150, 0.6f, Wave.Sine, 0.4f));
+    private static readonly Lazy<AudioClip> BestClip = new(static () => Synth.Melody("StairsBest", "C5 E5 G5 C6", 480));
+    private static readonly Lazy<AudioClip> OverClip = new(static () => Synth.Melody("StairsOver", "G4 E4 C4", 260));
+
+    public static StairsJumpSounds? Inst;
+
+    private AudioSource source = null!;
+
+    protected override void onWake()
+    {
+        Inst = this;
+        source = GetComponent<AudioSource>() ?? GameObject.AddComponent<AudioSource>();
+        // Made now, so the first landing or star of a game costs no synthesis mid-play.
+        _ = LandClips.Value;
+        _ = StarClip.Value;
+        _ = CrashClip.Value;
+        _ = FallClip.Value;
+        _ = BestClip.Value;
+        _ = OverClip.Value;
+    }
+
+    public void PlayLand(int score) => Play(LandClips.Value[score & 3]);
+    public void PlayStar() => Play(StarClip.Value);
+    public void PlayCrash() => Play(CrashClip.Value);
+    public void PlayFall() => Play(FallClip.Value);
+    public void PlayBest() => Play(BestClip.Value);
+    public void PlayOver() => Play(OverClip.Value);
+
+    private void Play(AudioClip clip)
+    {
+        if (Prefs.GetInt("SoundKey") != 0) return;
+        source.PlayOneShot(clip);
+    }
+
+    internal static void ResetStatics() => Inst = null;
+}
