@@ -147,7 +147,8 @@ public sealed partial class StairJumpGamePlayManager : Behaviour
         float x = BallPosition.X;
         if (ball.isJumped) MoveDirection = x >= -100 ? -0.7f : 0f;
         else if (x >= -30) MoveDirection = 0f;
-        if (!Input.GetPointer()) return;
+        // The press that lifted the tap-to-play overlay is not a hold.
+        if (!Input.GetPointer() || ClickToPlay.isTPActive) return;
         ball.isJumped = false;
         if (x < -50) MoveDirection = 1f;
         else StairsGenerater.Inst?.stairMove();

@@ -14,49 +14,34 @@ public interface IAdClient
 }
 
 /// <summary>A full-screen video that pays a reward when watched to the end. One show per load.</summary>
-public interface IRewardedAd
+public interface IRewardedAd : IAdUnit
 {
-    event EventHandler<EventArgs>? OnAdLoaded;
-    event EventHandler<AdErrorEventArgs>? OnAdFailedToLoad;
     event EventHandler<EventArgs>? OnAdOpening;
     event EventHandler<AdErrorEventArgs>? OnAdFailedToShow;
     event EventHandler<Reward>? OnUserEarnedReward;
     event EventHandler<EventArgs>? OnAdClosed;
 
-    string UnitId { get; }
-    void LoadAd(AdRequest request);
     bool IsLoaded();
-    void Show();
 }
 
 /// <summary>A full-screen ad the player closes. One show per load.</summary>
-public interface IInterstitialAd
+public interface IInterstitialAd : IAdUnit
 {
-    event EventHandler<EventArgs>? OnAdLoaded;
-    event EventHandler<AdErrorEventArgs>? OnAdFailedToLoad;
     event EventHandler<EventArgs>? OnAdOpened;
     event EventHandler<EventArgs>? OnAdClosed;
     event EventHandler<EventArgs>? OnAdLeavingApplication;
 
-    string UnitId { get; }
-    void LoadAd(AdRequest request);
     bool IsLoaded();
-    void Show();
     void Destroy();
 }
 
 /// <summary>A strip at the edge of the screen, shown once it has loaded and while it is not hidden.</summary>
-public interface IBannerView
+public interface IBannerView : IAdUnit
 {
-    event EventHandler<EventArgs>? OnAdLoaded;
-    event EventHandler<AdErrorEventArgs>? OnAdFailedToLoad;
     event EventHandler<EventArgs>? OnAdOpened;
     event EventHandler<EventArgs>? OnAdClosed;
     event EventHandler<EventArgs>? OnAdLeavingApplication;
 
-    string UnitId { get; }
-    void LoadAd(AdRequest request);
-    void Show();
     void Hide();
     void Destroy();
 }

@@ -1,12 +1,13 @@
 using System.Collections.Concurrent;
+using System.Linq.Expressions;
 using System.Reflection;
 
 namespace Zintra.Engine;
 
 /// <summary>
 /// Calls named by method that run after a delay in game time, once or repeating. A name is
-/// resolved once per type to its method; a name with no method logs a line and schedules nothing.
-/// Entries are pooled, so a repeating call or a waiting one allocates nothing per frame.
+/// resolved once per type to a compiled call; a name with no method logs a line and schedules
+/// nothing. Entries are pooled, so scheduling, waiting and repeating allocate nothing.
 /// </summary>
 public sealed class DelayedCalls
 {
@@ -14,13 +15,13 @@ public sealed class DelayedCalls
     {
         public Behaviour? owner;
         public string name = "";
-        public Action? action;
+        public Action<Behaviour>? call;
         public double due;
         public float repeat;
         public bool cancelled;
     }
 
-    private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> Methods = new();
+    private static readonly ConcurrentDictionary<(Type, string), Action<Behaviour>?> Calls = new();
 
     private readonly World world;
     private readonly List<Entry> entries = [];
@@ -32,8 +33,8 @@ public sealed class DelayedCalls
 
     internal void Schedule(Behaviour owner, string methodName, float delay, float repeat)
     {
-        var method = Methods.GetOrAdd((owner.GetType(), methodName), static key => FindMethod(key.Item1, key.Item2));
-        if (method is null)
+        var call = Calls.GetOrAdd((owner.GetType(), methodName), static key => Compile(key.Item1, key.Item2));
+        if (call is null)
         {
             Log.Warn($"{owner.GetType().Name} has no method named {methodName} to call later");
             return;
@@ -41,11 +42,21 @@ public sealed class DelayedCalls
         var e = pool.Count > 0 ? pool.Pop() : new Entry();
         e.owner = owner;
         e.name = methodName;
-        e.action = method.CreateDelegate<Action>(owner);
+        e.call = call;
         e.due = world.Clock.Time + Math.Max(0f, delay);
         e.repeat = repeat;
         e.cancelled = false;
         entries.Add(e);
+    }
+
+    /// <summary>owner => ((TOwner)owner).Method(), built once per type and name.</summary>
+    private static Action<Behaviour>? Compile(Type type, string name)
+    {
+        var method = FindMethod(type, name);
+        if (method is null) return null;
+        var owner = Expression.Parameter(typeof(Behaviour), "owner");
+        var body = Expression.Call(Expression.Convert(owner, type), method);
+        return Expression.Lambda<Action<Behaviour>>(body, owner).Compile();
     }
 
     private static MethodInfo? FindMethod(Type type, string name)
@@ -99,7 +110,7 @@ public sealed class DelayedCalls
             else e.cancelled = true;
             try
             {
-                e.action!();
+                e.call!(e.owner);
             }
             catch (Exception ex)
             {
@@ -112,7 +123,7 @@ public sealed class DelayedCalls
             if (!e.cancelled) continue;
             entries.RemoveAt(i);
             e.owner = null;
-            e.action = null;
+            e.call = null;
             pool.Push(e);
         }
     }

@@ -78,19 +78,7 @@ public abstract partial class Collider2D : Behaviour, IWorldDrawable
         {
             var at = Transform.Position;
             if (!built || hostBody is null || fixtures.Count == 0) return new Bounds(at, Vector3.Zero);
-            hostBody.GetTransform(out var xf);
-            var box = default(AABB);
-            bool any = false;
-            foreach (var f in fixtures)
-            {
-                for (int i = 0; i < f.Shape.ChildCount; i++)
-                {
-                    f.Shape.ComputeAABB(out var b, ref xf, i);
-                    if (any) box.Combine(ref b);
-                    else box = b;
-                    any = true;
-                }
-            }
+            FixtureBox(hostBody, out var box);
             return Bounds.FromMinMax(new Vector3(box.LowerBound.X, box.LowerBound.Y, at.Z), new Vector3(box.UpperBound.X, box.UpperBound.Y, at.Z));
         }
     }
@@ -313,9 +301,19 @@ public abstract partial class Collider2D : Behaviour, IWorldDrawable
     /// <summary>The world box around this collider's shapes as they now stand; false while it is not in the world.</summary>
     internal bool TryGetBox(out AABB box)
     {
+        if (!HasWorldShapes)
+        {
+            box = default;
+            return false;
+        }
+        return FixtureBox(hostBody!, out box);
+    }
+
+    /// <summary>The box around every fixture as the body now stands; false (and an empty box) when there are no shapes.</summary>
+    private bool FixtureBox(ABody body, out AABB box)
+    {
         box = default;
-        if (!HasWorldShapes) return false;
-        hostBody!.GetTransform(out var xf);
+        body.GetTransform(out var xf);
         bool any = false;
         foreach (var f in fixtures)
         {

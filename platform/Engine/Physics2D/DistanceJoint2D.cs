@@ -11,27 +11,22 @@ namespace Zintra.Engine;
 /// </summary>
 public sealed class DistanceJoint2D : AnchoredJoint2D
 {
-    private float distance = 1f;
-    private bool autoConfigureDistance = true;
+    private JointLength2D length = new();
     private bool maxDistanceOnly;
 
     /// <summary>Setting it turns <see cref="AutoConfigureDistance"/> off.</summary>
     public float Distance
     {
-        get => distance;
-        set
-        {
-            distance = MathF.Max(0.005f, value);
-            autoConfigureDistance = false;
-        }
+        get => length.Value;
+        set => length.Set(value);
     }
 
     public bool AutoConfigureDistance
     {
-        get => autoConfigureDistance;
+        get => length.Auto;
         set
         {
-            autoConfigureDistance = value;
+            length.Auto = value;
             if (value) MarkDirty();
         }
     }
@@ -50,7 +45,7 @@ public sealed class DistanceJoint2D : AnchoredJoint2D
     internal override AJoint Create(ABody own, ABody other)
     {
         var (a, b) = WorldAnchors();
-        if (autoConfigureDistance) distance = MathF.Max(0.005f, System.Numerics.Vector2.Distance(a, b));
+        length.Settle(a, b);
         return maxDistanceOnly
             ? new ARope(own, other, a.ToAether(), b.ToAether(), useWorldCoordinates: true)
             : new ADistance(own, other, a.ToAether(), b.ToAether(), useWorldCoordinates: true);
@@ -60,11 +55,11 @@ public sealed class DistanceJoint2D : AnchoredJoint2D
     {
         if (j is ARope rope)
         {
-            if (rope.MaxLength != distance) rope.MaxLength = distance;
+            if (rope.MaxLength != length.Value) rope.MaxLength = length.Value;
         }
-        else if (j is ADistance d && d.Length != distance)
+        else if (j is ADistance d && d.Length != length.Value)
         {
-            d.Length = distance;
+            d.Length = length.Value;
         }
     }
 }

@@ -24,8 +24,8 @@ public sealed class FixedJoint2D : AnchoredJoint2D
 
     internal override AJoint Create(ABody own, ABody other)
     {
-        var (a, b) = WorldAnchors();
-        return new AWeld(own, other, own.GetLocalPoint(a.ToAether()), other.GetLocalPoint(b.ToAether()))
+        var (a, b) = LocalAnchors(own, other);
+        return new AWeld(own, other, a, b)
         {
             ReferenceAngle = other.Rotation - own.Rotation,
         };

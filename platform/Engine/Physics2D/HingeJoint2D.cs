@@ -52,8 +52,8 @@ public sealed class HingeJoint2D : AnchoredJoint2D
 
     internal override AJoint Create(ABody own, ABody other)
     {
-        var (a, b) = WorldAnchors();
-        return new ARevolute(own, other, own.GetLocalPoint(a.ToAether()), other.GetLocalPoint(b.ToAether()))
+        var (a, b) = LocalAnchors(own, other);
+        return new ARevolute(own, other, a, b)
         {
             ReferenceAngle = other.Rotation - own.Rotation,
         };

@@ -1,6 +1,7 @@
 using System.Numerics;
 using ABody = nkast.Aether.Physics2D.Dynamics.Body;
 using AJoint = nkast.Aether.Physics2D.Dynamics.Joints.Joint;
+using AVec = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace Zintra.Engine;
 
@@ -188,6 +189,13 @@ public abstract class AnchoredJoint2D : Joint2D
             return (own, own);
         }
         return (own, other is null ? connectedAnchor : Flat(other.TransformPoint(new Vector3(connectedAnchor, 0))));
+    }
+
+    /// <summary>Both anchors in their own body's frame, as the pin and weld joints take them.</summary>
+    internal (AVec own, AVec other) LocalAnchors(ABody own, ABody other)
+    {
+        var (a, b) = WorldAnchors();
+        return (own.GetLocalPoint(a.ToAether()), other.GetLocalPoint(b.ToAether()));
     }
 
     private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);

@@ -10,28 +10,23 @@ namespace Zintra.Engine;
 /// </summary>
 public sealed class SpringJoint2D : AnchoredJoint2D
 {
-    private float distance = 1f;
-    private bool autoConfigureDistance = true;
+    private JointLength2D length = new();
     private float frequency = 1f;
     private float dampingRatio;
 
     /// <summary>The rest length; setting it turns <see cref="AutoConfigureDistance"/> off.</summary>
     public float Distance
     {
-        get => distance;
-        set
-        {
-            distance = MathF.Max(0.005f, value);
-            autoConfigureDistance = false;
-        }
+        get => length.Value;
+        set => length.Set(value);
     }
 
     public bool AutoConfigureDistance
     {
-        get => autoConfigureDistance;
+        get => length.Auto;
         set
         {
-            autoConfigureDistance = value;
+            length.Auto = value;
             if (value) MarkDirty();
         }
     }
@@ -51,14 +46,14 @@ public sealed class SpringJoint2D : AnchoredJoint2D
     internal override AJoint Create(ABody own, ABody other)
     {
         var (a, b) = WorldAnchors();
-        if (autoConfigureDistance) distance = MathF.Max(0.005f, System.Numerics.Vector2.Distance(a, b));
+        length.Settle(a, b);
         return new ADistance(own, other, a.ToAether(), b.ToAether(), useWorldCoordinates: true);
     }
 
     internal override void Apply(AJoint j)
     {
         var d = (ADistance)j;
-        if (d.Length != distance) d.Length = distance;
+        if (d.Length != length.Value) d.Length = length.Value;
         d.Frequency = frequency;
         d.DampingRatio = dampingRatio;
     }

@@ -6,22 +6,13 @@ namespace Zintra.Engine;
 /// <summary>A box, <see cref="Size"/> across in the object's own frame (the object's scale applies).</summary>
 public sealed class BoxCollider : Collider
 {
-    private Vector3 center;
     private Vector3 size = Vector3.One;
-
-    public Vector3 Center
-    {
-        get => center;
-        set { center = value; GeometryChanged(); }
-    }
 
     public Vector3 Size
     {
         get => size;
         set { size = value; GeometryChanged(); }
     }
-
-    internal override Vector3 LocalCenter => center;
 
     internal override RigidBodyShape BuildPrimitive(Vector3 scale) => new BoxShape(
         JitterMath.Positive(MathF.Abs(size.X) * scale.X),

@@ -9,16 +9,9 @@ namespace Zintra.Engine;
 /// </summary>
 public sealed class CapsuleCollider : Collider
 {
-    private Vector3 center;
     private float radius = 0.5f;
     private float height = 2f;
     private int direction = 1;
-
-    public Vector3 Center
-    {
-        get => center;
-        set { center = value; GeometryChanged(); }
-    }
 
     public float Radius
     {
@@ -38,8 +31,6 @@ public sealed class CapsuleCollider : Collider
         get => direction;
         set { direction = value is 0 or 1 or 2 ? value : 1; GeometryChanged(); }
     }
-
-    internal override Vector3 LocalCenter => center;
 
     internal override Quaternion ShapeTurn => direction switch
     {

@@ -12,16 +12,9 @@ namespace Zintra.Engine;
 /// </summary>
 public sealed partial class CharacterController : Collider
 {
-    private Vector3 center;
     private float radius = 0.5f;
     private float height = 2f;
     private float fallSpeed;
-
-    public Vector3 Center
-    {
-        get => center;
-        set { center = value; GeometryChanged(); }
-    }
 
     public float Radius
     {
@@ -52,8 +45,6 @@ public sealed partial class CharacterController : Collider
 
     /// <summary>How fast the last move went (distance over the frame or step it was made in).</summary>
     public Vector3 Velocity { get; private set; }
-
-    internal override Vector3 LocalCenter => center;
 
     internal override bool StandsAlone => true;
 

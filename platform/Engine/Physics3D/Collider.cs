@@ -13,6 +13,7 @@ namespace Zintra.Engine;
 public abstract class Collider : Behaviour
 {
     private bool isTrigger;
+    private Vector3 center;
     private PhysicMaterial? material;
     private bool ownsMaterial;
     private PhysicMaterial? appliedMaterial;
@@ -42,6 +43,13 @@ public abstract class Collider : Behaviour
             isTrigger = value;
             GeometryChanged();
         }
+    }
+
+    /// <summary>The shape's centre in the object's own frame.</summary>
+    public Vector3 Center
+    {
+        get => center;
+        set { center = value; GeometryChanged(); }
     }
 
     /// <summary>A material shared with other colliders, or null for the defaults.</summary>
@@ -98,12 +106,9 @@ public abstract class Collider : Behaviour
         get
         {
             system?.EnsureSynced();
-            return shape is not null ? shape.WorldBoundingBox.ToBounds() : new Bounds(Transform.TransformPoint(LocalCenter), Vector3.Zero);
+            return shape is not null ? shape.WorldBoundingBox.ToBounds() : new Bounds(Transform.TransformPoint(center), Vector3.Zero);
         }
     }
-
-    /// <summary>The shape's centre in the object's own frame.</summary>
-    internal abstract Vector3 LocalCenter { get; }
 
     /// <summary>The primitive, centred, with its own axes along the object's (before <see cref="ShapeTurn"/>).</summary>
     internal abstract RigidBodyShape BuildPrimitive(Vector3 scale);

@@ -219,7 +219,7 @@ public sealed partial class PhysicsWorld3D : IBroadPhaseFilter
     {
         var t = c.Transform;
         scale = JitterMath.Abs(t.LossyScale);
-        worldCenter = t.TransformPoint(c.LocalCenter);
+        worldCenter = t.TransformPoint(c.Center);
         worldRotation = t.Rotation * c.ShapeTurn;
         var owner = c.boundRigidbody;
         if (owner is null || c.StandsAlone)
@@ -231,7 +231,7 @@ public sealed partial class PhysicsWorld3D : IBroadPhaseFilter
         if (ReferenceEquals(owner.Transform, t))
         {
             // On the body's own object: exact, so that a spinning body never looks reshaped.
-            offset = c.LocalCenter * scale;
+            offset = c.Center * scale;
             turn = c.ShapeTurn;
             return;
         }

@@ -6,22 +6,13 @@ namespace Zintra.Engine;
 /// <summary>A ball; the largest axis of the object's scale scales its radius.</summary>
 public sealed class SphereCollider : Collider
 {
-    private Vector3 center;
     private float radius = 0.5f;
-
-    public Vector3 Center
-    {
-        get => center;
-        set { center = value; GeometryChanged(); }
-    }
 
     public float Radius
     {
         get => radius;
         set { radius = value; GeometryChanged(); }
     }
-
-    internal override Vector3 LocalCenter => center;
 
     internal override RigidBodyShape BuildPrimitive(Vector3 scale) =>
         new SphereShape(JitterMath.Positive(MathF.Abs(radius) * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z))));

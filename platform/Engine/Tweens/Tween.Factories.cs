@@ -62,42 +62,27 @@ public readonly partial struct Tween
     /// <summary>Fades an opacity (a canvas group's alpha) to the value.</summary>
     public static Tween Fade(IAlphaTarget target, float to, float seconds)
     {
-        var e = Start(TargetWorld(target), target as EngineObject, seconds);
-        e.Kind = TweenKind.Alpha;
+        var e = Start(TargetWorld(target), target as EngineObject, TweenKind.Alpha, new Vector4(to, 0f, 0f, 0f), seconds);
         e.AlphaTarget = target;
-        e.To = new Vector4(to, 0f, 0f, 0f);
         return new Tween(e);
     }
 
     /// <summary>Fades the alpha of a colour (a sprite's, an image's, a text's) and leaves its hue alone.</summary>
-    public static Tween Fade(IColorTarget target, float to, float seconds)
-    {
-        var e = Start(TargetWorld(target), target as EngineObject, seconds);
-        e.Kind = TweenKind.ColorAlpha;
-        e.ColorTarget = target;
-        e.To = new Vector4(to, 0f, 0f, 0f);
-        return new Tween(e);
-    }
+    public static Tween Fade(IColorTarget target, float to, float seconds) =>
+        OnColorTarget(target, TweenKind.ColorAlpha, new Vector4(to, 0f, 0f, 0f), seconds);
 
-    public static Tween Color(IColorTarget target, Color to, float seconds)
-    {
-        var e = Start(TargetWorld(target), target as EngineObject, seconds);
-        e.Kind = TweenKind.TargetColor;
-        e.ColorTarget = target;
-        e.To = TweenEntry.ToVector(to);
-        return new Tween(e);
-    }
+    public static Tween Color(IColorTarget target, Color to, float seconds) =>
+        OnColorTarget(target, TweenKind.TargetColor, TweenEntry.ToVector(to), seconds);
 
     /// <summary>A colour read and written through the two functions (for anything without <see cref="IColorTarget"/>).</summary>
     public static Tween Color(Func<Color> get, Action<Color> set, Color to, float seconds)
     {
         ArgumentNullException.ThrowIfNull(get);
         ArgumentNullException.ThrowIfNull(set);
-        var e = Start(CurrentWorld(), (set.Target as EngineObject) ?? (get.Target as EngineObject), seconds);
-        e.Kind = TweenKind.DelegateColor;
+        var owner = (set.Target as EngineObject) ?? (get.Target as EngineObject);
+        var e = Start(CurrentWorld(), owner, TweenKind.DelegateColor, TweenEntry.ToVector(to), seconds);
         e.GetColor = get;
         e.SetColor = set;
-        e.To = TweenEntry.ToVector(to);
         return new Tween(e);
     }
 
@@ -106,34 +91,22 @@ public readonly partial struct Tween
     /// <summary>A number from one value to another, handed to the callback every step (bound to the callback's behaviour, if it has one).</summary>
     public static Tween Value(float from, float to, float seconds, Action<float> onUpdate)
     {
-        ArgumentNullException.ThrowIfNull(onUpdate);
-        var e = Start(CurrentWorld(), onUpdate.Target as EngineObject, seconds);
-        e.Kind = TweenKind.FloatValue;
+        var e = OnValue(onUpdate, TweenKind.FloatValue, new Vector4(from, 0f, 0f, 0f), new Vector4(to, 0f, 0f, 0f), seconds);
         e.OnFloat = onUpdate;
-        e.From = new Vector4(from, 0f, 0f, 0f);
-        e.To = new Vector4(to, 0f, 0f, 0f);
         return new Tween(e);
     }
 
     public static Tween Value(Vector3 from, Vector3 to, float seconds, Action<Vector3> onUpdate)
     {
-        ArgumentNullException.ThrowIfNull(onUpdate);
-        var e = Start(CurrentWorld(), onUpdate.Target as EngineObject, seconds);
-        e.Kind = TweenKind.VectorValue;
+        var e = OnValue(onUpdate, TweenKind.VectorValue, new Vector4(from, 0f), new Vector4(to, 0f), seconds);
         e.OnVector = onUpdate;
-        e.From = new Vector4(from, 0f);
-        e.To = new Vector4(to, 0f);
         return new Tween(e);
     }
 
     public static Tween Value(Color from, Color to, float seconds, Action<Color> onUpdate)
     {
-        ArgumentNullException.ThrowIfNull(onUpdate);
-        var e = Start(CurrentWorld(), onUpdate.Target as EngineObject, seconds);
-        e.Kind = TweenKind.ColorValue;
+        var e = OnValue(onUpdate, TweenKind.ColorValue, TweenEntry.ToVector(from), TweenEntry.ToVector(to), seconds);
         e.SetColor = onUpdate;
-        e.From = TweenEntry.ToVector(from);
-        e.To = TweenEntry.ToVector(to);
         return new Tween(e);
     }
 
@@ -142,10 +115,8 @@ public readonly partial struct Tween
     private static Tween OnTransform(Transform transform, TweenKind kind, Vector4 to, int axes, float seconds)
     {
         ArgumentNullException.ThrowIfNull(transform);
-        var e = Start(transform.World, transform, seconds);
-        e.Kind = kind;
+        var e = Start(transform.World, transform, kind, to, seconds);
         e.Transform = transform;
-        e.To = to;
         e.Axes = axes;
         return new Tween(e);
     }
@@ -157,10 +128,28 @@ public readonly partial struct Tween
         return t;
     }
 
-    private static TweenEntry Start(World world, EngineObject? owner, float seconds)
+    private static Tween OnColorTarget(IColorTarget target, TweenKind kind, Vector4 to, float seconds)
+    {
+        var e = Start(TargetWorld(target), target as EngineObject, kind, to, seconds);
+        e.ColorTarget = target;
+        return new Tween(e);
+    }
+
+    /// <summary>A value tween, bound to the callback's behaviour if it has one.</summary>
+    private static TweenEntry OnValue(Delegate onUpdate, TweenKind kind, Vector4 from, Vector4 to, float seconds)
+    {
+        ArgumentNullException.ThrowIfNull(onUpdate);
+        var e = Start(CurrentWorld(), onUpdate.Target as EngineObject, kind, to, seconds);
+        e.From = from;
+        return e;
+    }
+
+    private static TweenEntry Start(World world, EngineObject? owner, TweenKind kind, Vector4 to, float seconds)
     {
         var e = TweenRunner.For(world).Rent();
         e.Owner = owner;
+        e.Kind = kind;
+        e.To = to;
         e.Duration = float.IsFinite(seconds) ? MathF.Max(0f, seconds) : 0f;
         return e;
     }
