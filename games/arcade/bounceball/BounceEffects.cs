@@ -1,4 +1,3 @@
-using System.Numerics;
 using Zintra.Engine;
 
 namespace Zintra.Games.Arcade;
@@ -42,6 +41,4 @@ internal static class BounceEffects
         ps.SortingOrder = 8;
         ps.Bursts.Add(new ParticleBurst(0f, count));
     }
-
-    public static Vector3 Flat(Vector2 v) => new(v, 0);
 }

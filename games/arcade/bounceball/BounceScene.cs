@@ -34,8 +34,8 @@ internal static class BounceScene
         var panel = BounceScorePanelView.Build(canvas,
             play: () => Clicked(manager.PlayFromTitle),
             replay: () => Clicked(manager.replayBtnClick),
-            sound: () => Hub(static hub => hub.SoundOnOff()),
-            music: () => Hub(static hub => hub.MusicOnOff()),
+            sound: SwitchButton(manager, music: false),
+            music: SwitchButton(manager, music: true),
             row: RowButtons(manager));
 
         manager.BalloonPosition = field.BalloonPosition;
@@ -84,6 +84,13 @@ internal static class BounceScene
         ];
     }
 
+    /// <summary>The sound or music switch: the portrait manager's own handler, the hub's in landscape.</summary>
+    private static Action SwitchButton(BounceGamePlayManager manager, bool music)
+    {
+        if (manager is portraitBGamePlayManager portrait) return music ? portrait.MusicbtnClick : portrait.SoundbtnClick;
+        return music ? () => Hub(static hub => hub.MusicOnOff()) : () => Hub(static hub => hub.SoundOnOff());
+    }
+
     /// <summary>A button of the game's own: the click, then its handler.</summary>
     private static void Clicked(Action handler)
     {
@@ -91,9 +98,12 @@ internal static class BounceScene
         handler();
     }
 
-    /// <summary>A button served by the hub, which plays its own click.</summary>
+    /// <summary>
+    /// A button served by the hub, which plays its own click. The current hub may have gone with
+    /// its dashboard; its operations still work (they run on the hub that lives on).
+    /// </summary>
     private static void Hub(Action<GameManager> handler)
     {
-        if (GameManager.Inst is { } hub && hub != null) handler(hub);
+        if (GameManager.Inst is { } hub) handler(hub);
     }
 }

@@ -72,8 +72,9 @@ internal sealed class BounceTemplates
         var go = Mover(holder, "Star", "Star");
         go.AddComponent<landscapeStar>();
         Circle(go, 0.42f);
-        var glow = Picture(go, "Glow", Sprite.Circle(), new Vector2(1.3f, 1.3f), 0);
-        glow.Color = BounceLook.Reward.WithAlpha(0.22f);
+        var glow = Picture(go, "Glow", BounceArt.Halo, new Vector2(1.25f, 1.25f), 0);
+        glow.Color = BounceLook.Reward.WithAlpha(0.6f);
+        glow.GameObject.AddComponent<Pulse>().Rate = 5f;
         var picture = Picture(go, "Picture", BounceArt.Star, new Vector2(0.95f, 0.95f), 1);
         picture.GameObject.AddComponent<Spin>().DegreesPerSecond = 120f;
         return go;

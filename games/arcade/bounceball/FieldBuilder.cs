@@ -90,12 +90,15 @@ internal static class FieldBuilder
         var sparks = new GameObject("RedBallParticle", go.Transform).AddComponent<ParticleSystem>();
         sparks.PlayOnAwake = false;
         sparks.Looping = true;
-        sparks.EmissionRate = 45;
+        sparks.EmissionRate = 70;
         sparks.Shape = ParticleShape.Circle;
         sparks.ShapeRadius = layout.BallRadius;
-        sparks.StartLifetime = new FloatRange(0.25f, 0.55f);
-        sparks.StartSpeed = new FloatRange(0.8f, 2.4f);
-        sparks.StartSize = new FloatRange(0.12f, 0.28f);
+        sparks.StartLifetime = new FloatRange(0.3f, 0.6f);
+        sparks.StartSpeed = new FloatRange(1f, 2.6f);
+        sparks.StartSize = new FloatRange(0.16f, 0.36f);
+        // Swept downstream, so the still ball reads as rushing through the field.
+        sparks.Gravity = new Vector3(layout.FlowDirection * 14f, 0);
+        sparks.GravityModifier = 1f;
         sparks.StartColor = new ColorRange(BounceLook.PoweredTint, BounceLook.Reward);
         sparks.ColorOverLifetime = ColorOverLifetime.FadeOut;
         sparks.SizeOverLifetime = new SizeOverLifetime(1f, 0.1f);

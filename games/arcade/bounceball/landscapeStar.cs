@@ -9,7 +9,7 @@ public sealed class landscapeStar : Behaviour
     protected override void onTriggerEnter2D(Collider2D other)
     {
         if (other.Tag != "Balloon" || BounceRoute.Manager is not { } manager) return;
-        manager.score += GameManager.Inst != null ? GameManager.Inst.StarScore : BounceGamePlayManager.DefaultStarScore;
+        manager.score += GameManager.Inst is { } hub ? hub.StarScore : BounceGamePlayManager.DefaultStarScore;
         manager.ShowScore();
         BounceSounds.Inst?.PlayStar();
         BounceEffects.Sparkle(GameObject);

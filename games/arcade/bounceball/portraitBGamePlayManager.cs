@@ -22,7 +22,7 @@ public sealed class portraitBGamePlayManager : BounceGamePlayManager
 
     protected override void PickBackground()
     {
-        int total = GameManager.Inst != null ? GameManager.Inst.totalBG : BounceLook.BackgroundCount;
+        int total = GameManager.Inst is { } hub ? hub.totalBG : BounceLook.BackgroundCount;
         int n = Random.RangeInclusive(1, total);
         var sprite = Resources.For(World).Load<Sprite>("BGImage/" + n);
         if (BackGround is not null && sprite is not null) BackGround.Sprite = sprite;
@@ -46,7 +46,8 @@ public sealed class portraitBGamePlayManager : BounceGamePlayManager
     {
         Time.TimeScale = 1;
         AdsManager.Inst?.HideBanner();
-        if (GameManager.Inst is { } hub && hub != null) StartRoutine(hub.LoadScene(Form.SceneName));
+        // The current hub may have gone with its dashboard; its loading routine still runs here.
+        if (GameManager.Inst is { } hub) StartRoutine(hub.LoadScene(Form.SceneName));
         else Scenes.LoadScene(Form.SceneName);
     }
 

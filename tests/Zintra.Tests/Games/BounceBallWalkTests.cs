@@ -30,4 +30,34 @@ public sealed class BounceBallWalkTests
         Assert.Equal(9999, result.Best);
         Assert.All(app.BoardScores(course.Board!), s => Assert.Equal(9999L, s));
     }
+
+    [Theory]
+    [MemberData(nameof(Forms))]
+    public void On_a_later_visit_the_hub_still_serves_the_games_buttons(string form)
+    {
+        using var app = new AppDriver();
+        var course = new BounceBallCourse(FormOf(form));
+        app.RunToDashboard();
+        // Each return to the dashboard makes a new current hub, which goes with its scene.
+        for (int visit = 0; visit < 2; visit++)
+        {
+            app.Tap(course.GameKey);
+            app.RunUntilScene(course.Scene);
+            app.TapToPlay();
+            app.RunUntil(() => course.IsPlaying(app), 2, "the game");
+            course.PlayUntilLoss(app);
+            app.RunUntil(() => course.ContinueOffered(app), 3, "the continue offer");
+            app.Tap("NoThanks");
+            app.RunUntil(() => course.FinalShown(app), 2, "the final panel");
+            app.RunSeconds(0.4);
+            app.CloseAdIfShown();
+            bool musicWasOn = app.Prefs.GetInt("MusicKey") == 0;
+            app.Tap("MusicBtn");
+            Assert.Equal(musicWasOn ? 1 : 0, app.Prefs.GetInt("MusicKey"));
+            app.Tap(course.HomeButton);
+            app.RunUntilScene("DashBoard");
+            app.RunSeconds(0.6);
+        }
+        CourseWalk.NoErrors(app);
+    }
 }

@@ -11,7 +11,8 @@ public sealed class RandomWalkTests
         using var app = new AppDriver(settings, seed);
         var walk = new RandomWalk(app, seed);
         walk.Run(secondsPerScene: 12);
-        Assert.True(walk.Frames > 12 * 60 * app.World.Scenes.BuildList.Count);
+        // Every scene after the splash is walked for its full time; the splash only until it moves on.
+        Assert.True(walk.Frames >= 12 * 60 * (app.World.Scenes.BuildList.Count - 1));
         Assert.Empty(app.Errors);
     }
 }
