@@ -10,14 +10,18 @@ public static class ArcadeGames
     {
         BounceBallGame.Register(world);
         StairsJumpScene.Register(world);
-        world.Scenes.Add("PointAdventurePlaying", PlaceholderGameScene.Builder("PointAdvanture"));
-        world.Scenes.Add("snakevsdotplaying", PlaceholderGameScene.Builder("SnakeVsDot"));
+        world.Scenes.Add("PointAdventurePlaying", PointAdventureScene.Build);
+        PointAdventureScene.Register(world);
+        world.Scenes.Add("snakevsdotplaying", SnakeVsDotGame.Builder);
+        SnakeVsDotGame.Register(world);
         world.Scenes.Add("FlappyRocket", FlappyRocketScene.Build);
         FlappyRocketGame.Register(world);
         world.Scenes.Add("SqueezerGamePlay", SqueezerGame.Builder);
         SqueezerGame.Register(world);
-        world.Scenes.Add("DemoBGMove", PlaceholderGameScene.Builder("Dormanth"));
-        world.Scenes.Add("SpRocket", PlaceholderGameScene.Builder("SpRocket"));
+        world.Scenes.Add("DemoBGMove", PlimsorGame.Builder);
+        PlimsorGame.Register(world);
+        world.Scenes.Add("SpRocket", SprocketScene.Build);
+        SprocketScene.Register(world);
     }
 
     public static void ResetStatics()
@@ -27,5 +31,9 @@ public static class ArcadeGames
         StairsJumpScene.ResetStatics();
         SqueezerGame.ResetStatics();
         FlappyRocketGame.ResetStatics();
+        SnakeVsDotGame.ResetStatics();
+        SprocketScene.ResetStatics();
+        PointAdventureScene.ResetStatics();
+        PlimsorGame.ResetStatics();
     }
 }

@@ -9,16 +9,12 @@ public static class RunnerGames
     public static void Register(World world)
     {
         world.Scenes.Add("Main", PlaceholderGameScene.Builder("Trenvik", static go => go.AddComponent<TrenvikGameManager>()));
-        world.Scenes.Add("Rush", PlaceholderGameScene.Builder("Rush", static go =>
-        {
-            go.AddComponent<RushGamePlayManager>();
-            go.AddComponent<PathFollower>();
-        }));
-        world.Scenes.Add("GateRusher", PlaceholderGameScene.Builder("GateRusher", static go => go.AddComponent<GateRusherGameManager>()));
-        world.Scenes.Add("AutoSplitGamePlay", PlaceholderGameScene.Builder("AutoSplit", static go => go.AddComponent<AutoSplitgameManager>()));
+        world.Scenes.Add("Rush", RushScene.Build);
+        GateRusherScene.Register(world);
+        AutoSplitScene.Register(world);
 
         ShellTables.GiveUp["Main"] = static () => { if (TrenvikGameManager.Inst is { } m && m) m.NoThanksBtnClick(); };
-        ShellTables.GiveUp["Rush"] = static () => { if (RushGamePlayManager.Inst is { } m && m) m.GameOver(); };
+        RushGame.Register(world);
         ShellTables.GiveUp["GateRusher"] = static () => { if (GateRusherGameManager.Inst is { } m && m) m.GiveUpBtnClick(); };
         ShellTables.GiveUp["AutoSplitGamePlay"] = static () => { if (AutoSplitgameManager.inst is { } m && m) m.GameOverClick(); };
         ShellTables.FirstTap["Rush"] = RushFirstTap;
@@ -41,11 +37,9 @@ public static class RunnerGames
 
     public static void ResetStatics()
     {
-        GateRusherGS.ResetStatics();
-        GateRusherGameManager.Inst = null;
+        GateRusherScene.ResetStatics();
         TrenvikGameManager.Inst = null;
-        RushGamePlayManager.Inst = null;
-        PathFollower.Inst = null;
-        AutoSplitgameManager.inst = null;
+        RushGame.ResetStatics();
+        AutoSplitScene.ResetStatics();
     }
 }

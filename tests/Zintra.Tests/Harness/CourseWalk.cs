@@ -95,7 +95,7 @@ internal static class CourseWalk
         Assert.Equal(best, app.Prefs.GetInt(course.BestScoreKey));
         Assert.Equal(best, app.SavedPrefs().Ints[course.BestScoreKey]);
         if (course.Board is { } board) Assert.Contains((long)best, app.BoardScores(board));
-        Assert.Equal(1, Count(app, course.EventWord + "_Over"));
+        Assert.Equal(course.OversAtFinalLoss, Count(app, course.EventWord + "_Over"));
         course.CheckFinal(app, score, best);
         return score;
     }

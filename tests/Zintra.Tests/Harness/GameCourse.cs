@@ -24,6 +24,9 @@ internal abstract class GameCourse
     public virtual string HomeButton => "HomeBtn";
     public virtual float PlayTimeScale => 1f;
 
+    /// <summary>How many over events the final loss after a continue has sent (a game whose second death sends none says 0).</summary>
+    public virtual int OversAtFinalLoss => 1;
+
     /// <summary>Game seconds to wait for a loss before the walk gives up.</summary>
     public virtual double LossTimeout => 40;
 

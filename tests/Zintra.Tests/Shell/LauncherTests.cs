@@ -128,6 +128,7 @@ public class LauncherTests
         app.RunToDashboard();
         app.Host.TapObject("Rush");
         app.RunUntilScene("Rush");
+        app.Host.RunUntil(() => ClickToPlay.isTPActive, 2, "tap to play");
         app.Host.Tap(270, 480);
         app.Host.RunSeconds(0.2);
         Assert.Equal(2f, app.World.Clock.TimeScale);

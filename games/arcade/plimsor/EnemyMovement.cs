@@ -1,0 +1,14 @@
+using Zintra.Engine;
+
+namespace Zintra.Games.Arcade;
+
+/// <summary>An early enemy mover that only reads its delay; no scene carries it.</summary>
+public sealed class EnemyMovement : Behaviour
+{
+    public float timer;
+
+    protected override void onFirstRun()
+    {
+        if (PlimsorGS.Inst is { } gs && gs != null) timer = gs.DelayTimeEnemyGenrate;
+    }
+}

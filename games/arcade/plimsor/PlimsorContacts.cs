@@ -1,0 +1,54 @@
+using Zintra.Engine;
+
+namespace Zintra.Games.Arcade;
+
+/// <summary>
+/// The field's trigger contacts, tested late in each frame over the live boxes: the skier with
+/// kill objects and rings, and rising trees with the removal zone. Each contact goes to the
+/// handler of the component that owns it.
+/// </summary>
+public sealed class PlimsorContacts : Behaviour
+{
+    private static readonly List<PlimsorHitBox> Boxes = new(64);
+
+    internal static void Add(PlimsorHitBox box)
+    {
+        if (!Boxes.Contains(box)) Boxes.Add(box);
+    }
+
+    internal static void Remove(PlimsorHitBox box) => Boxes.Remove(box);
+
+    internal static void ResetStatics() => Boxes.Clear();
+
+    protected override void onLateFrame()
+    {
+        PlimsorHitBox? skier = null, treeKiller = null;
+        for (int i = Boxes.Count - 1; i >= 0; i--)
+        {
+            var box = Boxes[i];
+            if (box == null || box.World != World) { Boxes.RemoveAt(i); continue; }
+            if (box.Kind == PlimsorBoxKind.Skier) skier = box;
+            else if (box.Kind == PlimsorBoxKind.TreeKiller) treeKiller = box;
+        }
+        var skierRect = skier is not null ? skier.Box() : default;
+        var killerRect = treeKiller is not null ? treeKiller.Box() : default;
+        for (int i = 0; i < Boxes.Count; i++)
+        {
+            var box = Boxes[i];
+            switch (box.Kind)
+            {
+                case PlimsorBoxKind.Killer when skier is not null:
+                    if (PlimsorHitBox.Overlap(skierRect, box.Box())) skier.GetComponent<PlayerControllar>()?.OnContact(box.GameObject);
+                    break;
+                case PlimsorBoxKind.Ring when skier is not null:
+                    bool now = PlimsorHitBox.Overlap(skierRect, box.Box());
+                    if (now && !box.touching) box.GetComponent<TreeRingAnimation>()?.OnContact(skier.GameObject);
+                    box.touching = now;
+                    break;
+                case PlimsorBoxKind.Tree when treeKiller is not null:
+                    if (PlimsorHitBox.Overlap(killerRect, box.Box())) box.GetComponent<MoveTree>()?.OnContact(treeKiller.GameObject);
+                    break;
+            }
+        }
+    }
+}

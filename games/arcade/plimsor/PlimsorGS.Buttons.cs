@@ -1,0 +1,116 @@
+using Zintra.Engine;
+using Zintra.Shell;
+
+namespace Zintra.Games.Arcade;
+
+/// <summary>The panels' controls: replay, home, the shell's switches, rate and share.</summary>
+public sealed partial class PlimsorGS
+{
+    public const string ShareTitle = "invite Your Friend";
+
+    /// <summary>Replay: only with the internet, else the retry popup and the scene stays.</summary>
+    public void Load_new_Scene()
+    {
+        if (!Application.InternetReachable)
+        {
+            adLoader.Inst?.ShowInternetRetry();
+            return;
+        }
+        Event("Dormanth_Start");
+        AdsManager.Inst?.HideBanner();
+        Time.TimeScale = 1;
+        if (GameManager.Inst is { } hub && hub != null) StartRoutine(hub.LoadScene(SceneName));
+        else Scenes.LoadScene(SceneName);
+    }
+
+    public void Load_new_Scene(string sceneName)
+    {
+        Scenes.LoadScene(sceneName);
+        Time.TimeScale = 1;
+    }
+
+    public void Home()
+    {
+        AdsManager.Inst?.HideBanner();
+        GameManager.GameName = "DashBoard";
+        adLoader.Inst?.GameLoadingScreenShow("Loading Dashboard...");
+        Screen.Orientation = Orientation.Portrait;
+        Invoke(nameof(HomeDelay), 0.5f);
+    }
+
+    public void HomeDelay() => Scenes.LoadScene("DashBoard");
+
+    public void SoundbtnClick()
+    {
+        GameManager.Inst?.SoundOnOff();
+        SoundOnOffBtnSprite();
+    }
+
+    public void MusicbtnClick()
+    {
+        GameManager.Inst?.MusicOnOff();
+        MusicOnOffBtnSprite();
+    }
+
+    public void RateUsBtnClick() => GameManager.Inst?.RateUsBtn();
+    public void ShareBtnClick() => GameManager.Inst?.ShareBtn();
+    public void ScreenShotBtnClick() => GameManager.Inst?.ScreenShotBtn();
+
+    public void shareBtn()
+    {
+        if (ShareImage.instance is { } share && share != null) share.Share();
+        else Log.Warn("plimsor: this scene has no screenshot service");
+    }
+
+    public void SSDelay()
+    {
+        if (ShareImage.instance is { } share && share != null) share.ShareScreenshotBtn();
+    }
+
+    public void RateUsButtonClicked()
+    {
+        SoundManager.Inst?.PlaySFX(0);
+        Application.OpenURL(ShellSettings.For(World).StoreLink);
+    }
+
+    public void ShareButtonClicked()
+    {
+        SoundManager.Inst?.PlaySFX(0);
+        string text = "Think you can challenge me on Plimsor? Tap on " + ShellSettings.For(World).StoreLink
+            + " the app! Let the games begin DOWNLOAD NOW!";
+        var client = ShareImage.ClientFactory?.Invoke(World) ?? new Zintra.Clients.LocalShareSheet(World.Application.DataFolder);
+        client.ShareText(text, ShareTitle);
+    }
+
+    public void onclickTaptoContinue()
+    {
+        if (TapHereToContinue is not null) TapHereToContinue.Transform.LocalScale = System.Numerics.Vector3.Zero;
+        if (PlayerAnim is not null) PlayerAnim.Enabled = true;
+        Time.TimeScale = 1;
+    }
+
+    public void ShowRewardVideo() => Log.Info("video display1----");
+
+    public void SoundOnOffBtnSprite()
+    {
+        var hub = GameManager.Inst;
+        SetIcon(soundBtn, Prefs.GetInt("SoundKey") == 0
+            ? hub?.SoundOn ?? UiKit.Icon(UiIcon.SoundOn)
+            : hub?.SoundOff ?? UiKit.Icon(UiIcon.SoundOff));
+    }
+
+    public void MusicOnOffBtnSprite()
+    {
+        var hub = GameManager.Inst;
+        SetIcon(musicBtn, Prefs.GetInt("MusicKey") == 0
+            ? hub?.MusicOn ?? UiKit.Icon(UiIcon.MusicOn)
+            : hub?.MusicOff ?? UiKit.Icon(UiIcon.MusicOff));
+    }
+
+    private static void SetIcon(GameObject? button, Sprite sprite)
+    {
+        if (button is null) return;
+        var image = button.Transform.Find("Icon")?.GameObject.GetComponent<Image>() ?? button.GetComponent<Image>();
+        if (image is not null) image.Sprite = sprite;
+    }
+}

@@ -1,0 +1,39 @@
+using Zintra.Engine;
+using Zintra.Shell;
+
+namespace Zintra.Games.Arcade;
+
+/// <summary>The slope's sounds through the older sound service's "SFX" switch: turn, ring, crash, comeback.</summary>
+public sealed class PlimsorSounds : Behaviour
+{
+    private static readonly Lazy<AudioClip> Swish = new(static () => Synth.Sweep("PlimsorSwish", 500, 260, 0.12f, Wave.Triangle, 0.25f));
+    private static readonly Lazy<AudioClip> Ring = new(static () => Synth.Chime("PlimsorRing", 0.45f));
+    private static readonly Lazy<AudioClip> RingLow = new(static () => Synth.Tone("PlimsorRingLow", 660, 0.15f, Wave.Triangle, 0.35f));
+    private static readonly Lazy<AudioClip> Crash = new(static () => Synth.Mix("PlimsorCrash",
+        Synth.NoiseBurst("PlimsorCrashThud", 0.4f, 0.55f),
+        Synth.Sweep("PlimsorCrashFall", 700, 120, 0.45f, Wave.Square, 0.2f)));
+    private static readonly Lazy<AudioClip> Revive = new(static () => Synth.Sweep("PlimsorRevive", 300, 1100, 0.3f, Wave.Triangle, 0.4f));
+
+    public static PlimsorSounds? Inst;
+
+    private AudioSource source = null!;
+
+    protected override void onWake()
+    {
+        Inst = this;
+        source = GetComponent<AudioSource>() ?? GameObject.AddComponent<AudioSource>();
+    }
+
+    public void PlaySwish() => Play(Swish.Value);
+    public void PlayRing(int points) => Play(points >= 8 ? Ring.Value : RingLow.Value);
+    public void PlayCrash() => Play(Crash.Value);
+    public void PlayRevive() => Play(Revive.Value);
+
+    private void Play(AudioClip clip)
+    {
+        if (Prefs.GetString("SFX") == "OFF") return;
+        source.PlayOneShot(clip);
+    }
+
+    internal static void ResetStatics() => Inst = null;
+}

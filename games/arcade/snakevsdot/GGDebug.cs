@@ -1,0 +1,19 @@
+using Zintra.Engine;
+
+namespace Zintra.Games.Arcade;
+
+/// <summary>Snake-vs-dot's development log, silenced by one switch.</summary>
+public static class GGDebug
+{
+    public static bool EnableDebug = true;
+
+    public static void Log(string text)
+    {
+        if (EnableDebug) Engine.Log.Info(text);
+    }
+
+    public static void LogError(string text)
+    {
+        if (EnableDebug) Engine.Log.Error(text);
+    }
+}

@@ -1,0 +1,123 @@
+using Zintra.Engine;
+using Zintra.Shell;
+
+namespace Zintra.Games.Arcade;
+
+/// <summary>The stop of a run, the continue, the final game over, replay, home and the buttons.</summary>
+public sealed partial class PlayerCircle
+{
+    public void SSDelay()
+    {
+        if (ShareImage.instance is { } share && share != null) share.ShareScreenshotBtn();
+        else Log.Warn("sprocket: this scene has no screenshot service");
+    }
+
+    public void GamePause()
+    {
+        Log.Info("call1");
+        if (ShareImage.instance is { } share && share != null && SSImage is not null) share.load_image_preview(SSImage, true);
+        Log.Info("call2");
+        lastPosition = Transform.Position;
+        if (movePoint is not null) Transform.Position = movePoint.Position;
+        Log.Info("call3");
+        if (SpawnManager.Instance is { } manager && manager != null) manager.Gameover = true;
+        SprocketSounds.Inst?.PlayCrash();
+        Log.Info("call4");
+        if (GameManager.SpRocketgameCount != 0)
+        {
+            GameOver();
+        }
+        else
+        {
+            Log.Info("call5");
+            WriteScores(CScore, CBestScore);
+            ContinueScreen?.SetActive(true);
+            GameOverScreen?.SetActive(false);
+        }
+        Log.Info("call6");
+        AdsManager.Inst?.ShowBanner();
+    }
+
+    public void GameContinueBtnClick()
+    {
+        if (AdsManager.Inst is { } ads && ads != null) StartRoutine(ads.ShowAd());
+        else Log.Warn("sprocket: no advertisement service for the continue");
+    }
+
+    public void GameContinue()
+    {
+        GameManager.Inst?.GameFireBaseEvent("SpRocket_Video");
+        GameManager.SpRocketgameCount++;
+        Transform.Position = lastPosition;
+        if (SpawnManager.Instance is { } manager && manager != null) manager.Gameover = false;
+        if (isOverFromFirst) Scenes.LoadScene(SceneName);
+        else ContinueScreen?.SetActive(false);
+        AdsManager.Inst?.HideBanner();
+    }
+
+    public void GameOver()
+    {
+        GameManager.Inst?.GameFireBaseEvent("SpRocket_Over");
+        WriteScores(GOScore, GOBestScore);
+        ContinueScreen?.SetActive(false);
+        GameOverScreen?.SetActive(true);
+    }
+
+    public void Restart()
+    {
+        if (!Application.InternetReachable)
+        {
+            adLoader.Inst?.ShowInternetRetry();
+            return;
+        }
+        var hub = GameManager.Inst;
+        hub?.GameFireBaseEvent("SpRocket_Start");
+        AdsManager.Inst?.HideBanner();
+        GameManager.SpRocketgameCount = 0;
+        GameManager.SpRocketScore = 0;
+        if (hub is not null && hub != null) StartRoutine(hub.LoadScene(SceneName));
+        else Scenes.LoadScene(SceneName);
+    }
+
+    public void Home()
+    {
+        AdsManager.Inst?.HideBanner();
+        NativeAds.Inst?.HideNativeAd();
+        GameManager.GameName = "DashBoard";
+        adLoader.Inst?.GameLoadingScreenShow("Loading Dashboard...");
+        Screen.Orientation = Orientation.Portrait;
+        Invoke(nameof(HomeDelay), 0.5f);
+    }
+
+    public void HomeDelay() => Scenes.LoadScene("DashBoard");
+
+    public void SoundbtnClick()
+    {
+        GameManager.Inst?.SoundOnOff();
+        var hub = GameManager.Inst;
+        SetIcon(soundBtn, Prefs.GetInt("SoundKey") == 0 ? hub?.SoundOn ?? UiKit.Icon(UiIcon.SoundOn) : hub?.SoundOff ?? UiKit.Icon(UiIcon.SoundOff));
+    }
+
+    public void MusicbtnClick()
+    {
+        GameManager.Inst?.MusicOnOff();
+        var hub = GameManager.Inst;
+        SetIcon(musicBtn, Prefs.GetInt("MusicKey") == 0 ? hub?.MusicOn ?? UiKit.Icon(UiIcon.MusicOn) : hub?.MusicOff ?? UiKit.Icon(UiIcon.MusicOff));
+    }
+
+    public void RateUsBtnClick() => GameManager.Inst?.RateUsBtn();
+    public void ShareBtnClick() => GameManager.Inst?.ShareBtn();
+    public void ScreenShotBtnClick() => GameManager.Inst?.ScreenShotBtn();
+
+    public void shareBtn()
+    {
+        if (ShareImage.instance is { } share && share != null) share.Share();
+    }
+
+    private void WriteScores(Text? score, Text? best)
+    {
+        int value = SpawnManager.Instance is { } manager && manager != null ? manager.score : 0;
+        if (score is not null) score.Value = "SCORE : " + value;
+        if (best is not null) best.Value = "BEST SCORE : " + Prefs.GetInt(SpawnManager.BestKey);
+    }
+}

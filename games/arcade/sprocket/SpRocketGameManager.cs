@@ -1,0 +1,44 @@
+using System.Collections;
+using Zintra.Engine;
+
+namespace Zintra.Games.Arcade;
+
+/// <summary>The early sprocket form's manager: the turning permission and a short slow-motion stop.</summary>
+public sealed class SpRocketGameManager : Behaviour
+{
+    public static SpRocketGameManager? Instance;
+
+    public bool giveAnEpileticAttack;
+    public bool rotatePermission = true;
+    public float slowDownFactor = 10f;
+    public float slowMotionTime = 1f;
+    public bool GameOver;
+
+    protected override void onWake()
+    {
+        if (Instance is not null && Instance != null && !ReferenceEquals(Instance, this))
+        {
+            Destroy(GameObject);
+            return;
+        }
+        Instance = this;
+    }
+
+    protected override void onFirstRun() => rotatePermission = true;
+
+    public void RevokePermission() => rotatePermission = false;
+    public void GrandPermission() => rotatePermission = true;
+    public void EndLevel() => StartRoutine(SlowDownAndStop());
+
+    public IEnumerator SlowDownAndStop()
+    {
+        World.Clock.TimeScale = 1f / slowDownFactor;
+        World.Clock.FixedDeltaTime /= slowDownFactor;
+        yield return new WaitForSeconds(slowMotionTime / slowDownFactor);
+        rotatePermission = false;
+        World.Clock.TimeScale = 1f;
+        World.Clock.FixedDeltaTime *= slowDownFactor;
+    }
+
+    internal static void ResetStatics() => Instance = null;
+}

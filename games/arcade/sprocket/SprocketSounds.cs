@@ -1,0 +1,35 @@
+using Zintra.Engine;
+
+namespace Zintra.Games.Arcade;
+
+/// <summary>The sprocket sounds (jump, miss, crash), silent while "SoundKey" is off.</summary>
+public sealed class SprocketSounds : Behaviour
+{
+    private static readonly Lazy<AudioClip> JumpClip = new(static () => Synth.Sweep("SprocketJump", 420, 880, 0.1f, Wave.Triangle, 0.35f));
+    private static readonly Lazy<AudioClip> MissClip = new(static () => Synth.Sweep("SprocketMiss", 520, 180, 0.25f, Wave.Square, 0.2f));
+    private static readonly Lazy<AudioClip> CrashClip = new(static () => Synth.Mix("SprocketCrash",
+        Synth.NoiseBurst("SprocketCrashBoom", 0.45f, 0.5f),
+        Synth.Sweep("SprocketCrashFall", 500, 90, 0.4f, Wave.Square, 0.2f)));
+
+    public static SprocketSounds? Inst;
+
+    private AudioSource source = null!;
+
+    protected override void onWake()
+    {
+        Inst = this;
+        source = GetComponent<AudioSource>() ?? GameObject.AddComponent<AudioSource>();
+    }
+
+    public void PlayJump() => Play(JumpClip.Value);
+    public void PlayMiss() => Play(MissClip.Value);
+    public void PlayCrash() => Play(CrashClip.Value);
+
+    private void Play(AudioClip clip)
+    {
+        if (Prefs.GetInt("SoundKey") != 0) return;
+        source.PlayOneShot(clip);
+    }
+
+    internal static void ResetStatics() => Inst = null;
+}

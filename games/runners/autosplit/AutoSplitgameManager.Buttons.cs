@@ -1,0 +1,99 @@
+using Zintra.Engine;
+using Zintra.Shell;
+
+namespace Zintra.Games.Runners;
+
+/// <summary>The continue, the game over and the buttons of the screens.</summary>
+public sealed partial class AutoSplitgameManager
+{
+    public void ContinueGameBtnClick()
+    {
+        if (AdsManager.Inst is { } ads && ads) StartRoutine(ads.ShowAd());
+        else Log.Warn("auto split: no advertisement service for the video");
+    }
+
+    public void ContinueGame()
+    {
+        AdsManager.Inst?.HideBanner();
+        GameManager.AutoSplitScore = Score;
+        GameManager.Inst?.GameFireBaseEvent(GameKey + "_Video");
+        GameManager.AutoSplitgameCount += 1;
+        Scenes.LoadScene(SceneName);
+    }
+
+    public void GameOverClick()
+    {
+        GameManager.Inst?.GameFireBaseEvent(GameKey + "_Over");
+        SetText(GOScore, "SCORE : " + Score);
+        if (Score > Prefs.GetInt(BestScoreKey)) Prefs.SetInt(BestScoreKey, Score);
+        SetText(GOBestScore, "BEST SCORE : " + Prefs.GetInt(BestScoreKey));
+        ContinueScreen?.SetActive(false);
+        if (GameOverScreen is { ActiveSelf: false }) AutoSplitSounds.Inst?.PlayOver();
+        GameOverScreen?.SetActive(true);
+    }
+
+    public void gameRestart()
+    {
+        if (!Application.InternetReachable)
+        {
+            adLoader.Inst?.ShowInternetRetry();
+            return;
+        }
+        GameManager.Inst?.GameFireBaseEvent(GameKey + "_Start");
+        AdsManager.Inst?.HideBanner();
+        GameManager.AutoSplitScore = 0;
+        GameManager.AutoSplitgameCount = 0;
+        if (GameManager.Inst is { } hub && hub) StartRoutine(hub.LoadScene(SceneName));
+        else Scenes.LoadScene(SceneName);
+    }
+
+    public void Home()
+    {
+        AdsManager.Inst?.HideBanner();
+        NativeAds.Inst?.HideNativeAd();
+        GameManager.KestrumLoaded = 0;
+        GameManager.GameName = "DashBoard";
+        adLoader.Inst?.GameLoadingScreenShow("Loading Dashboard...");
+        Screen.Orientation = Orientation.Portrait;
+        Invoke(nameof(HomeDelay), 0.5f);
+    }
+
+    public void HomeDelay() => Scenes.LoadScene("DashBoard");
+
+    public void SoundbtnClick()
+    {
+        GameManager.Inst?.SoundOnOff();
+        SoundOnOffBtnSprite();
+    }
+
+    public void MusicbtnClick()
+    {
+        GameManager.Inst?.MusicOnOff();
+        MusicOnOffBtnSprite();
+    }
+
+    public void RateUsBtnClick() => GameManager.Inst?.RateUsBtn();
+    public void ShareBtnClick() => GameManager.Inst?.ShareBtn();
+    public void ScreenShotBtnClick() => GameManager.Inst?.ScreenShotBtn();
+
+    public void SoundOnOffBtnSprite()
+    {
+        SoundOnOffCheck = Prefs.GetInt("SoundKey");
+        var hub = GameManager.Inst;
+        SetIcon(soundBtn, SoundOnOffCheck == 0 ? hub?.SoundOn ?? UiKit.Icon(UiIcon.SoundOn) : hub?.SoundOff ?? UiKit.Icon(UiIcon.SoundOff));
+    }
+
+    public void MusicOnOffBtnSprite()
+    {
+        MusicOnOffCheck = Prefs.GetInt("MusicKey");
+        var hub = GameManager.Inst;
+        SetIcon(musicBtn, MusicOnOffCheck == 0 ? hub?.MusicOn ?? UiKit.Icon(UiIcon.MusicOn) : hub?.MusicOff ?? UiKit.Icon(UiIcon.MusicOff));
+    }
+
+    private static void SetIcon(GameObject? button, Sprite sprite)
+    {
+        if (button is null) return;
+        var image = button.Transform.Find("Icon")?.GameObject.GetComponent<Image>() ?? button.GetComponent<Image>();
+        if (image is not null) image.Sprite = sprite;
+    }
+}

@@ -1,0 +1,175 @@
+using System.Numerics;
+using Zintra.Engine;
+using Zintra.Shell;
+
+namespace Zintra.Games.Runners;
+
+/// <summary>The continue, the give-up, the screens' texts, retry, home and the buttons.</summary>
+public sealed partial class GateRusherGameManager
+{
+    public const float ContinueStepBack = 10f;
+
+    /// <summary>The continue: the ball is back in the road's middle, 10 units behind the death, and rolls on at once.</summary>
+    public void GateRusherGameContinue()
+    {
+        GameManager.Inst?.GameFireBaseEvent("GateRusher_Video");
+        SetBallVisible(true);
+        var player = GateRusherPlayerMovement.Inst;
+        if (player is not null && player) Log.Info("child count : " + player.Transform.ChildCount);
+        CollectBlasts();
+        ContinueScreen?.SetActive(false);
+        GateRusherGS.isGameOver = false;
+        if (player is not null && player)
+        {
+            var p = player.Transform.Position;
+            player.Transform.Position = new Vector3(0, p.Y, p.Z - ContinueStepBack);
+        }
+        TrailObg?.SetActive(true);
+        ParticalObj?.SetActive(true);
+    }
+
+    /// <summary>The final game over: from the give-up button, an unearned video and the shell's ad-error popup.</summary>
+    public void GiveUpBtnClick()
+    {
+        GameManager.Inst?.GameFireBaseEvent("GateRusher_Over");
+        AdsManager.Inst?.ShowinterstitialAd();
+        ShowStartOver();
+    }
+
+    public void ContinueBtnClick()
+    {
+        if (AdsManager.Inst is { } ads && ads) ads.StartRoutine(ads.ShowAd());
+    }
+
+    public void RetryBtnClick()
+    {
+        if (!Application.InternetReachable)
+        {
+            adLoader.Inst?.ShowInternetRetry();
+            return;
+        }
+        GameManager.Inst?.GameFireBaseEvent("GateRusher_Start");
+        GameManager.LoadGateRusher++;
+        GateRusherGS.FirstContinue = true;
+        if (GameManager.Inst is { } hub && hub) hub.StartRoutine(hub.LoadScene(SceneName));
+        else Scenes.LoadScene(SceneName);
+    }
+
+    public void Home()
+    {
+        GateRusherGS.FirstContinue = true;
+        GameManager.LoadGateRusher = 0;
+        GameManager.GameName = "DashBoard";
+        adLoader.Inst?.GameLoadingScreenShow("Loading Dashboard...");
+        Screen.Orientation = Orientation.Portrait;
+        Invoke(nameof(HomeDelay), 0.5f);
+    }
+
+    public void HomeDelay() => Scenes.LoadScene("DashBoard");
+
+    public void SoundbtnClick()
+    {
+        GameManager.Inst?.SoundOnOff();
+        SoundOnOffBtnSprite();
+    }
+
+    public void MusicbtnClick()
+    {
+        GameManager.Inst?.MusicOnOff();
+        MusicOnOffBtnSprite();
+    }
+
+    public void RateUsBtnClick() => GameManager.Inst?.RateUsBtn();
+    public void ShareBtnClick() => GameManager.Inst?.ShareBtn();
+    public void ScreenShotBtnClick() => GameManager.Inst?.ScreenShotBtn();
+
+    public void SSDelay()
+    {
+        if (ShareImage.instance is { } share && share) share.ShareScreenshotBtn();
+    }
+
+    public void shareBtn()
+    {
+        if (ShareImage.instance is { } share && share) share.Share();
+    }
+
+    public void SoundOnOffBtnSprite()
+    {
+        SoundOnOffCheck = Prefs.GetInt("SoundKey");
+        var hub = GameManager.Inst;
+        SetIcon(soundBtn, SoundOnOffCheck == 0 ? hub?.SoundOn ?? UiKit.Icon(UiIcon.SoundOn) : hub?.SoundOff ?? UiKit.Icon(UiIcon.SoundOff));
+    }
+
+    public void MusicOnOffBtnSprite()
+    {
+        MusicOnOffCheck = Prefs.GetInt("MusicKey");
+        var hub = GameManager.Inst;
+        SetIcon(musicBtn, MusicOnOffCheck == 0 ? hub?.MusicOn ?? UiKit.Icon(UiIcon.MusicOn) : hub?.MusicOff ?? UiKit.Icon(UiIcon.MusicOff));
+    }
+
+    /// <summary>The start-over screen as a game over shows it.</summary>
+    public void ShowStartOver()
+    {
+        StartOverScrren?.SetActive(true);
+        ContinueScreen?.SetActive(false);
+        GameoverText?.SetActive(true);
+        TaptoPlayBtn?.SetActive(false);
+        RetryBtn?.SetActive(true);
+        ScoreText?.GameObject.SetActive(false);
+    }
+
+    /// <summary>The running score; its text is made only when a pass changes it.</summary>
+    public void ShowRunningScore(int passes)
+    {
+        if (ScoreText is null) return;
+        ScoreText.GameObject.SetActive(true);
+        ScoreText.Value = passes.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (passes > 0) scorePop?.Pop();
+    }
+
+    public void ShowDeathScores(int passes)
+    {
+        if (CuScoreText is not null) CuScoreText.Value = "SCORE : " + passes;
+        if (CuScoreTextCon is not null) CuScoreTextCon.Value = "SCORE : " + passes;
+    }
+
+    public void ShowBest(int best)
+    {
+        if (HighScoreText is not null) HighScoreText.Value = "BEST SCORE : " + best;
+        if (HighScoreTextCon is not null) HighScoreTextCon.Value = "BEST SCORE : " + best;
+    }
+
+    /// <summary>Shows or hides the ball's visible mesh ("BallMesh") with its band.</summary>
+    public void SetBallVisible(bool visible)
+    {
+        var mesh = Find("BallMesh");
+        if (mesh is null) return;
+        SetRenderers(mesh.Transform, visible);
+    }
+
+    private static void SetRenderers(Transform t, bool visible)
+    {
+        if (t.GameObject.GetComponent<MeshRenderer>() is { } r) r.Enabled = visible;
+        for (int i = 0; i < t.ChildCount; i++) SetRenderers(t.GetChild(i), visible);
+    }
+
+    private void CollectBlasts()
+    {
+        var t = Transform;
+        var found = new List<GameObject>();
+        for (int i = 0; i < t.ChildCount; i++)
+        {
+            var child = t.GetChild(i).GameObject;
+            found.Add(child);
+            if (child.Name == GateRusherPlayerMovement.BlastCopyName) child.SetActive(false);
+        }
+        findedgameObjects = found.ToArray();
+    }
+
+    private static void SetIcon(GameObject? button, Sprite sprite)
+    {
+        if (button is null) return;
+        var image = button.Transform.Find("Icon")?.GameObject.GetComponent<Image>() ?? button.GetComponent<Image>();
+        if (image is not null) image.Sprite = sprite;
+    }
+}

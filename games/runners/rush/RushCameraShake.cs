@@ -1,0 +1,39 @@
+using System.Numerics;
+using Zintra.Engine;
+
+namespace Zintra.Games.Runners;
+
+/// <summary>A short shake of the lens at a death, in real time.</summary>
+public sealed class RushCameraShake : Behaviour
+{
+    public static RushCameraShake? Inst;
+
+    public float Strength = 0.35f;
+    public float Seconds = 0.35f;
+
+    private float left;
+    private Vector3 rest;
+
+    protected override void onWake()
+    {
+        Inst = this;
+        rest = Transform.LocalPosition;
+    }
+
+    public void Shake() => left = Seconds;
+
+    protected override void onLateFrame()
+    {
+        if (left <= 0) return;
+        left -= Time.UnscaledDeltaTime;
+        if (left <= 0)
+        {
+            Transform.LocalPosition = rest;
+            return;
+        }
+        float k = Strength * left / Seconds;
+        Transform.LocalPosition = rest + new Vector3(Random.Range(-k, k), Random.Range(-k, k), 0);
+    }
+
+    internal static void ResetStatics() => Inst = null;
+}

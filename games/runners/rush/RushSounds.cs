@@ -1,0 +1,39 @@
+using Zintra.Engine;
+
+namespace Zintra.Games.Runners;
+
+/// <summary>The game's own sounds (swap, pass, crash, new best, game over), silent while "SoundKey" is off.</summary>
+public sealed class RushSounds : Behaviour
+{
+    private static readonly Lazy<AudioClip> SwapClip = new(static () => Synth.Sweep("RushSwap", 420, 760, 0.08f, Wave.Triangle, 0.3f));
+    private static readonly Lazy<AudioClip> PassClip = new(static () => Synth.Chime("RushPass", 0.25f));
+    private static readonly Lazy<AudioClip> CrashClip = new(static () => Synth.Mix("RushCrash",
+        Synth.NoiseBurst("RushCrashBoom", 0.5f, 0.6f),
+        Synth.Sweep("RushCrashFall", 520, 80, 0.45f, Wave.Square, 0.2f)));
+    private static readonly Lazy<AudioClip> BestClip = new(static () => Synth.Melody("RushBest", "C5:1 E5:1 G5:1 C6:2", 480));
+    private static readonly Lazy<AudioClip> OverClip = new(static () => Synth.Melody("RushOver", "G4:1 E4:1 C4:2", 320));
+
+    public static RushSounds? Inst;
+
+    private AudioSource source = null!;
+
+    protected override void onWake()
+    {
+        Inst = this;
+        source = GetComponent<AudioSource>() ?? GameObject.AddComponent<AudioSource>();
+    }
+
+    public void PlaySwap() => Play(SwapClip.Value, 0.6f);
+    public void PlayPass() => Play(PassClip.Value, 0.7f);
+    public void PlayCrash() => Play(CrashClip.Value);
+    public void PlayBest() => Play(BestClip.Value);
+    public void PlayOver() => Play(OverClip.Value, 0.7f);
+
+    private void Play(AudioClip clip, float volume = 1f)
+    {
+        if (Prefs.GetInt("SoundKey") != 0) return;
+        source.PlayOneShot(clip, volume);
+    }
+
+    internal static void ResetStatics() => Inst = null;
+}

@@ -1,0 +1,79 @@
+using System.Numerics;
+using Zintra.Engine;
+
+namespace Zintra.Games.Runners;
+
+/// <summary>The obstacle template (two halves, each with its number and trigger) and the ball's burst.</summary>
+internal static class RushTemplates
+{
+    public static readonly Vector3 HalfSize = new(2.9f, 2.2f, 0.6f);
+
+    public static GameObject Obstacle(Transform holder)
+    {
+        var root = new GameObject("Obstacle", holder);
+        root.AddComponent<RushObstcle>();
+        Half(root.Transform, "Left", -RushBallMove.LaneOffset);
+        Half(root.Transform, "Right", RushBallMove.LaneOffset);
+        return root;
+    }
+
+    private static void Half(Transform root, string name, float x)
+    {
+        var half = new GameObject(name, root) { Tag = "Obstacle" };
+        half.Transform.LocalPosition = new Vector3(x, HalfSize.Y / 2, 0);
+        half.Transform.LocalScale = HalfSize;
+        var body = half.AddComponent<MeshRenderer>();
+        body.Mesh = MeshKind.Box;
+        body.Color = RushLook.Danger;
+        body.Enabled = false;
+        half.AddComponent<BoxCollider>().IsTrigger = true;
+        half.AddComponent<RushObstacleTriangle>();
+
+        var number = new GameObject("Number", half.Transform);
+        // The face toward the ball is a flat, unlit tile, so the danger colour reads bright whatever the light.
+        // Undoes the half's stretch so the digits keep their shape; faces the oncoming ball.
+        number.Transform.LocalScale = new Vector3(1 / HalfSize.X, 1 / HalfSize.Y, 1 / HalfSize.Z);
+        number.Transform.LocalPosition = new Vector3(0, 0, -0.55f);
+        var text = number.AddComponent<TextMesh>();
+        text.FontSize = 90;
+        text.Color = Color.White;
+        text.SortingOrder = 5;
+        text.Enabled = false;
+
+        var face = new GameObject("Face", half.Transform);
+        face.Transform.LocalPosition = new Vector3(0, 0, -0.52f);
+        var tile = face.AddComponent<SpriteRenderer>();
+        tile.Sprite = RushLook.DangerFace;
+        tile.Size = Vector2.One;
+        tile.SortingOrder = 4;
+        tile.Enabled = false;
+
+        // The spare trigger's holder, toggled by a binding; this course needs only the main trigger.
+        new GameObject("Second", half.Transform);
+    }
+
+    public static ParticleSystem Burst(Transform parent)
+    {
+        var go = new GameObject("ballBlast", parent);
+        var ps = go.AddComponent<ParticleSystem>();
+        ps.Render3D = true;
+        ps.Looping = false;
+        ps.Duration = 1f;
+        ps.PlayOnAwake = false;
+        ps.EmissionRate = 0;
+        ps.Bursts.Add(new ParticleBurst(0, 28));
+        ps.Shape = ParticleShape.Sphere;
+        ps.ShapeRadius = 0.5f;
+        ps.StartLifetime = new FloatRange(0.4f, 0.8f);
+        ps.StartSpeed = new FloatRange(4f, 10f);
+        ps.StartSize = new FloatRange(0.25f, 0.6f);
+        ps.StartColor = new ColorRange(RushLook.Reward, RushLook.Danger);
+        ps.SizeOverLifetime = new SizeOverLifetime(1f, 0f);
+        ps.Gravity = new Vector3(0, -12f, 0);
+        ps.GravityModifier = 1f;
+        ps.SimulationSpace = SimulationSpace.World;
+        ps.MaxParticles = 32;
+        ps.SortingOrder = 12;
+        return ps;
+    }
+}
