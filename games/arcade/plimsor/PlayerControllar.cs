@@ -55,12 +55,21 @@ public sealed partial class PlayerControllar : Behaviour
         var p = PlimsorLocal.Get(Transform);
         PlimsorLocal.Set(Transform, new Vector2(p.X + (left ? -step : step), p.Y));
         Announce(left);
-        if (Transform.ChildCount > 1)
-        {
-            Transform.GetChild(0).LocalScale = left ? Shown : HiddenScale;
-            Transform.GetChild(1).LocalScale = left ? HiddenScale : Shown;
-        }
+        ShowPose(left);
         Slings(left);
+    }
+
+    private void ShowPose(bool left)
+    {
+        if (Transform.ChildCount < 2) return;
+        SetScale(Transform.GetChild(0), left ? Shown : HiddenScale);
+        SetScale(Transform.GetChild(1), left ? HiddenScale : Shown);
+    }
+
+    // Writes only on a change: a scale write walks the children to mark them moved.
+    private static void SetScale(Transform t, Vector3 scale)
+    {
+        if (t.LocalScale != scale) t.LocalScale = scale;
     }
 
     private void Announce(bool left)

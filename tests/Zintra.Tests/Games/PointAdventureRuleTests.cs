@@ -62,6 +62,26 @@ public sealed class PointAdventureRuleTests
         Assert.Equal(1, app.Manager.Mscore);
     }
 
+    [Theory]
+    [InlineData(0f, 300f, 0f, 1f)]
+    [InlineData(230f, 0f, -1f, 0f)]
+    [InlineData(-150f, -150f, 0.7071f, -0.7071f)]
+    public void The_arrow_points_the_way_the_ball_will_fly(float pointerDx, float pointerDy, float wayX, float wayY)
+    {
+        using var app = Playing();
+        var ball = app.Ball;
+        app.Host.Input.Press(new Vector2(270, 500));
+        app.Host.Step();
+        var onScreen = Camera.Main!.WorldToScreenPoint(ball.Transform.Position);
+        app.Host.Input.MoveTo(new Vector2(onScreen.X + pointerDx, onScreen.Y + pointerDy));
+        app.Host.Step(2);
+        var head = ball.bow1!.Transform.Find("Head")!.Position - ball.Transform.Position;
+        Assert.True(Vector2.Dot(Vector2.Normalize(new Vector2(head.X, head.Y)), new Vector2(wayX, wayY)) > 0.95f, "arrow head at " + head);
+        app.Host.Input.Release();
+        app.Host.Step();
+        Assert.Null(ball.bow1);
+    }
+
     private static void MoveTo(PointAdventureApp app, Vector3 at)
     {
         app.Ball.Transform.Position = at;
