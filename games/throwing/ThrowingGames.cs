@@ -9,7 +9,7 @@ public static class ThrowingGames
     public static void Register(World world)
     {
         world.Scenes.Add("Kestrum", PlaceholderGameScene.Builder("Kestrum", static go => go.AddComponent<GameManager_Kestrum>()));
-        world.Scenes.Add("KnifeThrowScene", PlaceholderGameScene.Builder("KnifeThrow", static go => go.AddComponent<KnifeThrow_GamePlayManafer>()));
+        KnifeThrowScene.Register(world);
 
         ShellTables.GiveUp["Kestrum"] = KestrumGiveUp;
         ShellTables.GiveUp["KnifeThrowScene"] = static () => { if (KnifeThrow_GamePlayManafer.Inst is { } m && m) m.GameOver(); };
@@ -33,6 +33,6 @@ public static class ThrowingGames
     {
         GameManager_Kestrum.ins = null;
         globalConstant.isPowerwatch = false;
-        KnifeThrow_GamePlayManafer.Inst = null;
+        KnifeThrowScene.ResetStatics();
     }
 }

@@ -46,31 +46,11 @@ internal static class BounceContinueView
         var best = UiKit.Label(card, "WvcBestScoreTxt", "BEST SCORE : 0", UiKit.BodySize + 2, BounceLook.BestText, TextAnchor.MiddleCenter, bold: true);
         BounceUi.Top(best.Transform, bestAt, new Vector2(CardWidth - 2 * Pad, 34));
 
-        var back = UiKit.Image(card, "CountdownBack", Sprite.Ring(14), UiKit.Palette.TextDark.WithAlpha(0.12f));
-        back.RaycastTarget = false;
-        ((RectTransform)back.Transform).Place(new Vector2(0, 0), new Vector2(Pad + 10, rowAt), new Vector2(110, 110), new Vector2(0, 0));
-        var ring = UiKit.Image(back.Transform, "Countdown", Sprite.Ring(14), UiKit.Palette.Reward);
-        ring.RaycastTarget = false;
-        ring.Type = ImageType.Filled;
-        ring.FillMethod = FillMethod.Radial360;
-        ring.FillOrigin = 2;
-        ((RectTransform)ring.Transform).Stretch();
-        var icon = UiKit.Image(back.Transform, "VideoIcon", UiKit.Icon(UiIcon.Play), UiKit.Palette.Green);
-        icon.RaycastTarget = false;
-        ((RectTransform)icon.Transform).Place(new Vector2(0.5f, 0.5f), new Vector2(4, 0), new Vector2(64, 64));
-
-        var watchButton = UiKit.Button(card, "WatchVideo", "WATCH VIDEO", UiKit.Palette.Green, new Vector2(290, 100), watch);
-        ((RectTransform)watchButton.Transform).Place(new Vector2(1, 0), new Vector2(-Pad, rowAt + 5), new Vector2(290, 100), new Vector2(1, 0));
+        var ring = ContinueCard.CountdownRow(card, Pad, rowAt, watch);
 
         var declineButton = UiKit.Button(card, "NoThanks", "NO THANKS", UiKit.Palette.Card, new Vector2(260, 96), decline);
         ((RectTransform)declineButton.Transform).Place(new Vector2(0.5f, 0), new Vector2(0, declineAt), new Vector2(260, 96), new Vector2(0.5f, 0));
-        if (declineButton.Transform.Find("Label")?.GameObject.GetComponent<Text>() is { } label)
-        {
-            label.Color = UiKit.Palette.TextDark.WithAlpha(0.55f);
-            label.FontSize = UiKit.BodySize;
-            label.Shadow = false;
-        }
-        declineButton.LipHeight = 0;
+        ContinueCard.Quiet(declineButton);
         var shareButton = UiKit.IconButton(card, "ShareShotBtn", UiIcon.Share, UiKit.Palette.Blue, onClick: share);
         ((RectTransform)shareButton.Transform).Place(new Vector2(1, 0), new Vector2(-Pad, declineAt), new Vector2(96, 96), new Vector2(1, 0));
 

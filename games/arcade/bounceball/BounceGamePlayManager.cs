@@ -101,20 +101,12 @@ public abstract partial class BounceGamePlayManager : Behaviour
 
     public void SoundOnOffBtnSprite()
     {
-        SoundOnOffCheck = Prefs.GetInt("SoundKey");
-        var hub = GameManager.Inst;
-        SetIcon(soundBtn, SoundOnOffCheck == 0
-            ? hub?.SoundOn ?? UiKit.Icon(UiIcon.SoundOn)
-            : hub?.SoundOff ?? UiKit.Icon(UiIcon.SoundOff));
+        SoundOnOffCheck = SoundButtons.ShowSound(soundBtn, Prefs);
     }
 
     public void MusicOnOffBtnSprite()
     {
-        MusicOnOffCheck = Prefs.GetInt("MusicKey");
-        var hub = GameManager.Inst;
-        SetIcon(musicBtn, MusicOnOffCheck == 0
-            ? hub?.MusicOn ?? UiKit.Icon(UiIcon.MusicOn)
-            : hub?.MusicOff ?? UiKit.Icon(UiIcon.MusicOff));
+        MusicOnOffCheck = SoundButtons.ShowMusic(musicBtn, Prefs);
     }
 
     /// <summary>Writes the live score (the field calls this after every change).</summary>
@@ -133,13 +125,6 @@ public abstract partial class BounceGamePlayManager : Behaviour
             best = score;
         }
         return best;
-    }
-
-    private static void SetIcon(GameObject? button, Sprite sprite)
-    {
-        if (button is null) return;
-        var image = button.Transform.Find("Icon")?.GameObject.GetComponent<Image>() ?? button.GetComponent<Image>();
-        if (image is not null) image.Sprite = sprite;
     }
 
     protected static void SetText(Text? text, string value)

@@ -23,7 +23,7 @@ internal static class BounceHud
         var score = UiKit.Label(pill.Transform, "ScoreTxt", "0", form.IsLandscape ? 60 : UiKit.ScoreSize, Color.White, TextAnchor.MiddleCenter, bold: true, shadow: true);
         score.BestFit = true;
         ((RectTransform)score.Transform).Stretch(10, 0, 10, 0);
-        score.GameObject.AddComponent<ScorePop>();
+        score.GameObject.AddComponent<TextChangePop>();
 
         GameObject up, down;
         if (form.IsLandscape)

@@ -64,7 +64,7 @@ internal static class BounceScene
     /// The landscape panel has only a home button of the hub's and the share button; the
     /// portrait one its own home, rate, share and screenshot buttons.
     /// </summary>
-    private static BounceScorePanelView.RowButton[] RowButtons(BounceGamePlayManager manager)
+    private static PanelKit.RowButton[] RowButtons(BounceGamePlayManager manager)
     {
         var palette = UiKit.Palette.Blue;
         if (manager is portraitBGamePlayManager portrait)

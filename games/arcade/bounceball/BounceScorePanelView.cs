@@ -14,12 +14,9 @@ internal static class BounceScorePanelView
     public sealed record Parts(GameObject Root, GameObject PlayButton, GameObject RestartButton, GameObject Title,
         GameObject GameOver, Text Score, Text Best, GameObject SoundButton, GameObject MusicButton);
 
-    /// <summary>One small round button of the panel's bottom row.</summary>
-    public readonly record struct RowButton(string Name, Sprite Icon, Color Colour, Action OnClick);
-
     private const float CardWidth = 470f, Pad = 24f;
 
-    public static Parts Build(Transform canvas, Action play, Action replay, Action sound, Action music, RowButton[] row)
+    public static Parts Build(Transform canvas, Action play, Action replay, Action sound, Action music, PanelKit.RowButton[] row)
     {
         var root = UiKit.Group(canvas, "ScorePanel").GameObject;
         UiKit.Backdrop(root.Transform);
@@ -56,19 +53,11 @@ internal static class BounceScorePanelView
 
         var buttons = (RectTransform)GameObject.CreateUI("Buttons", card).Transform;
         buttons.Place(new Vector2(0.5f, 0), new Vector2(0, rowAt), new Vector2(CardWidth - 2 * Pad, 96 + UiKit.LipHeight), new Vector2(0.5f, 0));
-        foreach (var b in row)
-        {
-            var button = UiKit.IconButton(buttons, b.Name, UiIcon.Play, b.Colour, onClick: b.OnClick);
-            if (button.Transform.Find("Icon")?.GameObject.GetComponent<Image>() is { } icon) icon.Sprite = b.Icon;
-        }
-        UiKit.LayoutRow(buttons, 18);
+        PanelKit.IconRow(buttons, row, 18);
 
-        var soundButton = UiKit.IconButton(root.Transform, "SoundBtn", UiIcon.SoundOn, UiKit.Palette.Blue, onClick: sound);
-        ((RectTransform)soundButton.Transform).Place(new Vector2(1, 0), new Vector2(-24 - 96 - 16, 24), new Vector2(96, 96), new Vector2(1, 0));
-        var musicButton = UiKit.IconButton(root.Transform, "MusicBtn", UiIcon.MusicOn, UiKit.Palette.Violet, onClick: music);
-        ((RectTransform)musicButton.Transform).Place(new Vector2(1, 0), new Vector2(-24, 24), new Vector2(96, 96), new Vector2(1, 0));
+        var (soundButton, musicButton) = PanelKit.CornerSwitches(root.Transform, sound, music);
 
         return new Parts(root, playButton.GameObject, restart.GameObject, title.GameObject, over.GameObject, score, best,
-            soundButton.GameObject, musicButton.GameObject);
+            soundButton, musicButton);
     }
 }

@@ -45,20 +45,8 @@ public static class FlappyRocketScene
 
     private static SpriteRenderer Backdrop()
     {
-        var camera = new GameObject("BackdropCamera");
-        camera.Transform.Position = new Vector3(0, -1000, -10);
-        var cam = camera.AddComponent<Camera>();
-        cam.OrthographicSize = 5;
-        cam.Depth = -1;
-        cam.CullingMask = 1 << BackdropLayer;
-        cam.BackgroundColor = Color.FromHex("#1D7A8C");
-
-        var picture = new GameObject("BackGround") { Layer = BackdropLayer };
-        picture.Transform.Position = new Vector3(0, -1000, 0);
-        var sprite = picture.AddComponent<SpriteRenderer>();
-        sprite.Sprite = BackgroundImages.Get(1);
-        sprite.Size = new Vector2(10f * 540 / 960, 10f);
-        return sprite;
+        SceneBackdrop.Camera(BackdropLayer, Color.FromHex("#1D7A8C"));
+        return SceneBackdrop.Picture("BackGround", BackdropLayer, BackgroundImages.Get(1));
     }
 
     private static void Cameras(Vector3 at)

@@ -18,7 +18,7 @@ internal static class FlappyScreens
         var score = UiKit.Label(root, "ScoreText", "0", UiKit.ScoreSize, Color.White, TextAnchor.MiddleCenter, bold: true, shadow: true);
         score.RaycastTarget = false;
         ((RectTransform)score.Transform).Place(new Vector2(0.5f, 0), new Vector2(0, 36), new Vector2(300, 96), new Vector2(0.5f, 0));
-        controller.scorePop = score.GameObject.AddComponent<FlappyScorePop>();
+        controller.scorePop = score.GameObject.AddComponent<ScorePop>();
         plane.ScoreText = score;
 
         var best = UiKit.Image(root, "bestscoreText", Sprite.RoundedRect(22), FlappyLook.Reward);
@@ -38,10 +38,7 @@ internal static class FlappyScreens
     private static void BuildStartOver(Transform root, GameController controller)
     {
         var screen = UiKit.Group(root, "StartOverScreen");
-        var over = UiKit.Image(screen, "GameOverText", Sprite.RoundedRect(26), UiKit.Palette.Danger);
-        over.RaycastTarget = false;
-        ((RectTransform)over.Transform).Place(new Vector2(0.5f, 0.5f), new Vector2(0, -286), new Vector2(360, 84), new Vector2(0.5f, 0.5f));
-        UiKit.Label(over.Transform, "Label", "GAME OVER", UiKit.HeadingSize + 4, Color.White, TextAnchor.MiddleCenter, bold: true, shadow: true).RaycastTarget = false;
+        var over = PanelKit.GameOverRibbon(screen, "GameOverText");
 
         var panel = UiKit.Panel(screen, "Panel", new Vector2(460, 500), "FLAPPY ROCKET");
         // The dim backdrop sits under the ribbon, so both read over the frozen course.

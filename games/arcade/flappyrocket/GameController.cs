@@ -49,7 +49,7 @@ public sealed partial class GameController : Behaviour
     public Text? BestScoreTextCon;
 
     /// <summary>The running score's pop, played at each point.</summary>
-    public FlappyScorePop? scorePop;
+    public ScorePop? scorePop;
 
     public bool isbestScore;
     public int SoundOnOffCheck;
@@ -184,23 +184,12 @@ public sealed partial class GameController : Behaviour
 
     public void SoundOnOffBtnSprite()
     {
-        SoundOnOffCheck = Prefs.GetInt("SoundKey");
-        var hub = GameManager.Inst;
-        SetIcon(soundBtn, SoundOnOffCheck == 0 ? hub?.SoundOn ?? UiKit.Icon(UiIcon.SoundOn) : hub?.SoundOff ?? UiKit.Icon(UiIcon.SoundOff));
+        SoundOnOffCheck = SoundButtons.ShowSound(soundBtn, Prefs);
     }
 
     public void MusicOnOffBtnSprite()
     {
-        MusicOnOffCheck = Prefs.GetInt("MusicKey");
-        var hub = GameManager.Inst;
-        SetIcon(musicBtn, MusicOnOffCheck == 0 ? hub?.MusicOn ?? UiKit.Icon(UiIcon.MusicOn) : hub?.MusicOff ?? UiKit.Icon(UiIcon.MusicOff));
-    }
-
-    private static void SetIcon(GameObject? button, Sprite sprite)
-    {
-        if (button is null) return;
-        var image = button.Transform.Find("Icon")?.GameObject.GetComponent<Image>() ?? button.GetComponent<Image>();
-        if (image is not null) image.Sprite = sprite;
+        MusicOnOffCheck = SoundButtons.ShowMusic(musicBtn, Prefs);
     }
 
     private static void SetDigits(Text? text, int value)

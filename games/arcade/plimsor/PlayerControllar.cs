@@ -18,6 +18,8 @@ public sealed partial class PlayerControllar : Behaviour
     public bool kill;
     public int watchVideo;
 
+    private bool posed;
+
     public SlingLine? L_Left_1_To_Left_2;
     public SlingLine? L_Right_1_To_Right_2;
     public SlingLine? R_Left_1_To_Left_2;
@@ -36,6 +38,12 @@ public sealed partial class PlayerControllar : Behaviour
         {
             Transform.GetChild(0).LocalScale = HiddenScale;
             Transform.GetChild(1).LocalScale = HiddenScale;
+        }
+        // Until play starts the skier stands in its own picture, so the waiting slope is not empty.
+        if (GameObject.GetComponent<Image>() is { } picture)
+        {
+            picture.Sprite = PlimsorArt.SkierLeft;
+            picture.Color = Color.White;
         }
         if (Gs is { } gs) gs.StartRoutine(gs.GamePlayCountDown());
     }
@@ -56,6 +64,11 @@ public sealed partial class PlayerControllar : Behaviour
         PlimsorLocal.Set(Transform, new Vector2(p.X + (left ? -step : step), p.Y));
         Announce(left);
         ShowPose(left);
+        if (!posed)
+        {
+            posed = true;
+            if (GameObject.GetComponent<Image>() is { } picture) picture.Color = Color.White.WithAlpha(0);
+        }
         Slings(left);
     }
 

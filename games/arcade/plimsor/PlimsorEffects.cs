@@ -44,22 +44,6 @@ public sealed class PlimsorFlake : Behaviour
     }
 }
 
-/// <summary>The live score's pop: 1.2 back to 1 over 0.15 s.</summary>
-public sealed class PlimsorScorePop : Behaviour
-{
-    private float left;
-
-    public void Pop() => left = 0.15f;
-
-    protected override void onFrame()
-    {
-        if (left <= 0) return;
-        left -= Time.UnscaledDeltaTime;
-        float s = 1f + 0.2f * MathF.Max(0, left) / 0.15f;
-        Transform.LocalScale = new Vector3(s, s, 1);
-    }
-}
-
 /// <summary>A ring's points label: rises and fades after each score.</summary>
 public sealed class PlimsorPointsFloat : Behaviour
 {

@@ -93,24 +93,11 @@ public sealed partial class PlimsorGS
 
     public void SoundOnOffBtnSprite()
     {
-        var hub = GameManager.Inst;
-        SetIcon(soundBtn, Prefs.GetInt("SoundKey") == 0
-            ? hub?.SoundOn ?? UiKit.Icon(UiIcon.SoundOn)
-            : hub?.SoundOff ?? UiKit.Icon(UiIcon.SoundOff));
+        SoundButtons.ShowSound(soundBtn, Prefs);
     }
 
     public void MusicOnOffBtnSprite()
     {
-        var hub = GameManager.Inst;
-        SetIcon(musicBtn, Prefs.GetInt("MusicKey") == 0
-            ? hub?.MusicOn ?? UiKit.Icon(UiIcon.MusicOn)
-            : hub?.MusicOff ?? UiKit.Icon(UiIcon.MusicOff));
-    }
-
-    private static void SetIcon(GameObject? button, Sprite sprite)
-    {
-        if (button is null) return;
-        var image = button.Transform.Find("Icon")?.GameObject.GetComponent<Image>() ?? button.GetComponent<Image>();
-        if (image is not null) image.Sprite = sprite;
+        SoundButtons.ShowMusic(musicBtn, Prefs);
     }
 }

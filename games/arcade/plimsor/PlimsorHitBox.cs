@@ -13,7 +13,7 @@ public sealed class PlimsorHitBox : Behaviour
 {
     public PlimsorBoxKind Kind;
 
-    /// <summary>Part of the width and height left off on each side (0 to 0.5).</summary>
+    /// <summary>The share of the width and height left off on each side (0 to 0.5).</summary>
     public float InsetX;
     public float InsetY;
 

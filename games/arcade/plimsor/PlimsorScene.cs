@@ -48,11 +48,11 @@ internal static class PlimsorScene
         new GameObject("GenrateRandomTree").AddComponent<GenrateRandomTree>();
 
         var offer = PlimsorPanels.BuildOffer(canvas,
-            watch: PlimsorUi.Clicked(gs.OnContinueBtnClick),
-            decline: PlimsorUi.Clicked(gs.GiveUpBtnClick));
+            watch: PanelKit.Clicked(gs.OnContinueBtnClick),
+            decline: PanelKit.Clicked(gs.GiveUpBtnClick));
         var over = PlimsorPanels.BuildGameOver(canvas,
-            replay: PlimsorUi.Clicked(gs.Load_new_Scene),
-            home: PlimsorUi.Clicked(gs.Home),
+            replay: PanelKit.Clicked(gs.Load_new_Scene),
+            home: PanelKit.Clicked(gs.Home),
             row:
             [
                 new("RateBtn", PlimsorArt.Star, UiKit.Palette.Reward.Shade(-0.15f), gs.RateUsButtonClicked),

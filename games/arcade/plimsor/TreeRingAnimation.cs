@@ -1,5 +1,6 @@
 using System.Collections;
 using Zintra.Engine;
+using Zintra.Shell;
 
 namespace Zintra.Games.Arcade;
 
@@ -41,7 +42,7 @@ public sealed class TreeRingAnimation : Behaviour
             if (Scor_AN is not null && Scor_AN.HasState("ScoreCollect")) Scor_AN.Play("ScoreCollect");
             Score_TXT?.GameObject.GetComponent<PlimsorPointsFloat>()?.Show();
             PlimsorSounds.Inst?.PlayRing(points);
-            gs.CurrentScoreTextView?.GameObject.GetComponent<PlimsorScorePop>()?.Pop();
+            gs.CurrentScoreTextView?.GameObject.GetComponent<ScorePop>()?.Pop();
         }
         PlimsorGS.SetNumber(gs.CurrentScoreTextView, gs.currentScore);
     }

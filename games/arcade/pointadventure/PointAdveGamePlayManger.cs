@@ -120,16 +120,12 @@ public sealed partial class PointAdveGamePlayManger : Behaviour
 
     public void SoundOnOffBtnSprite()
     {
-        SoundOnOffCheck = Prefs.GetInt("SoundKey");
-        var hub = GameManager.Inst;
-        SetIcon(soundBtn, SoundOnOffCheck == 0 ? hub?.SoundOn ?? UiKit.Icon(UiIcon.SoundOn) : hub?.SoundOff ?? UiKit.Icon(UiIcon.SoundOff));
+        SoundOnOffCheck = SoundButtons.ShowSound(soundBtn, Prefs);
     }
 
     public void MusicOnOffBtnSprite()
     {
-        MusicOnOffCheck = Prefs.GetInt("MusicKey");
-        var hub = GameManager.Inst;
-        SetIcon(musicBtn, MusicOnOffCheck == 0 ? hub?.MusicOn ?? UiKit.Icon(UiIcon.MusicOn) : hub?.MusicOff ?? UiKit.Icon(UiIcon.MusicOff));
+        MusicOnOffCheck = SoundButtons.ShowMusic(musicBtn, Prefs);
     }
 
     protected override void onFrame()
@@ -149,13 +145,6 @@ public sealed partial class PointAdveGamePlayManger : Behaviour
             GameOver();
         }
         if (Input.GetKeyDown(Key.C)) ContinueGame();
-    }
-
-    private static void SetIcon(GameObject? button, Sprite sprite)
-    {
-        if (button is null) return;
-        var image = button.Transform.Find("Icon")?.GameObject.GetComponent<Image>() ?? button.GetComponent<Image>();
-        if (image is not null) image.Sprite = sprite;
     }
 
     private static void SetText(Text? text, string value)

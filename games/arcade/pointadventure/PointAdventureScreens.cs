@@ -83,17 +83,7 @@ internal static class PointAdventureScreens
         panel.Heading?.GameObject.SetActive(false);
         var content = panel.Content;
 
-        var card = UiKit.Image(content, "ScoreCard", Sprite.RoundedRect(20), UiKit.Palette.DeepCard);
-        card.RaycastTarget = false;
-        ((RectTransform)card.Transform).Stretch(0, 0, 0, 0);
-        var score = UiKit.Label(card.Transform, "FinalScoreTxt", "SCORE : 0", UiKit.HeadingSize - 4, Color.White, TextAnchor.MiddleCenter, bold: true, shadow: true);
-        ((RectTransform)score.Transform).Place(new Vector2(0.5f, 0.33f), Vector2.Zero, new Vector2(380, 60), new Vector2(0.5f, 0.5f));
-        score.BestFit = true;
-        manager.FinalScoreTxt = score;
-        var best = UiKit.Label(card.Transform, "BestScoreTxt", "BEST SCORE : 0", UiKit.BodySize + 2, UiKit.Palette.Reward, TextAnchor.MiddleCenter, bold: true, shadow: true);
-        ((RectTransform)best.Transform).Place(new Vector2(0.5f, 0.7f), Vector2.Zero, new Vector2(380, 44), new Vector2(0.5f, 0.5f));
-        best.BestFit = true;
-        manager.BestScoreTxt = best;
+        (manager.FinalScoreTxt, manager.BestScoreTxt) = ScoreCardLines.Add(content, "FinalScoreTxt", "BestScoreTxt");
 
         var play = UiKit.Button(panel.ButtonRow, "PlayButton", "PLAY", UiKit.Palette.Green, new Vector2(240, 96), static () =>
         {
@@ -135,17 +125,7 @@ internal static class PointAdventureScreens
         manager.SSImage = panel.Preview;
 
         // Room under the countdown for the two score lines.
-        var card = (RectTransform)panel.Root.Transform.Find("Card")!;
-        card.SizeDelta = new Vector2(card.SizeDelta.X, card.SizeDelta.Y + 110);
-        var content = (RectTransform)card.Find("Content")!;
-        var score = UiKit.Label(content, "WvcScoreTxt", "SCORE : 0", UiKit.BodySize + 2, UiKit.Palette.TextDark, TextAnchor.MiddleCenter, bold: true);
-        ((RectTransform)score.Transform).Place(new Vector2(0.72f, 1f), new Vector2(0, -82), new Vector2(230, 34), new Vector2(0.5f, 1f));
-        score.BestFit = true;
-        manager.WvcScoreTxt = score;
-        var best = UiKit.Label(content, "WvcBestScoreTxt", "BEST SCORE : 0", UiKit.SmallSize + 2, UiKit.Palette.Violet, TextAnchor.MiddleCenter, bold: true);
-        ((RectTransform)best.Transform).Place(new Vector2(0.72f, 1f), new Vector2(0, -50), new Vector2(230, 30), new Vector2(0.5f, 1f));
-        best.BestFit = true;
-        manager.WvcBestScoreTxt = best;
+        (manager.WvcScoreTxt, manager.WvcBestScoreTxt) = ContinueScoreLines.Add(panel.Root, "WvcScoreTxt", "WvcBestScoreTxt");
     }
 }
 

@@ -21,7 +21,7 @@ internal static class SnakePanels
     {
         var score = UiKit.Label(canvas, "ScoreTxt", "0", UiKit.ScoreSize, Color.White, TextAnchor.MiddleCenter, bold: true, shadow: true);
         ((RectTransform)score.Transform).Place(new Vector2(0.5f, 0), new Vector2(0, 40), new Vector2(300, 96), new Vector2(0.5f, 0));
-        score.GameObject.AddComponent<SnakeScorePop>();
+        score.GameObject.AddComponent<TextChangePop>();
         return score;
     }
 
@@ -44,46 +44,27 @@ internal static class SnakePanels
         float bestAt = y; y += 36 + 14;
         float rowAt = y; y += 110 + 8;
         float declineAt = y; y += 96 + 6;
-        var card = Card(root.Transform, new Vector2(CardWidth, y), -20);
+        var card = PanelKit.Card(root.Transform, new Vector2(CardWidth, y), -20);
 
         var heading = UiKit.Label(card, "Heading", "CONTINUE?", UiKit.HeadingSize, UiKit.Palette.TextDark, TextAnchor.MiddleCenter, bold: true);
-        Top(heading.Transform, headingAt, new Vector2(CardWidth - 2 * Pad, 56));
+        PanelKit.Top(heading.Transform, headingAt, new Vector2(CardWidth - 2 * Pad, 56));
         var frame = UiKit.Image(card, "ScreenshotFrame", Sprite.RoundedRect(14), UiKit.Palette.DeepCard);
         frame.RaycastTarget = false;
-        Top(frame.Transform, previewAt, shot + new Vector2(12, 12));
+        PanelKit.Top(frame.Transform, previewAt, shot + new Vector2(12, 12));
         var preview = GameObject.CreateUI("SSImage", frame.Transform).AddComponent<RawImage>();
         preview.RaycastTarget = false;
         ((RectTransform)preview.Transform).Stretch(6, 6, 6, 6);
 
         var score = UiKit.Label(card, "WvcScoreTxt", "SCORE : 0", 34, UiKit.Palette.TextDark, TextAnchor.MiddleCenter, bold: true);
-        Top(score.Transform, scoreAt, new Vector2(CardWidth - 2 * Pad, 44));
+        PanelKit.Top(score.Transform, scoreAt, new Vector2(CardWidth - 2 * Pad, 44));
         var best = UiKit.Label(card, "WvcBestScoreTxt", "BEST SCORE : 0", UiKit.BodySize + 2, SnakeLook.RewardText, TextAnchor.MiddleCenter, bold: true);
-        Top(best.Transform, bestAt, new Vector2(CardWidth - 2 * Pad, 36));
+        PanelKit.Top(best.Transform, bestAt, new Vector2(CardWidth - 2 * Pad, 36));
 
-        var back = UiKit.Image(card, "CountdownBack", Sprite.Ring(14), UiKit.Palette.TextDark.WithAlpha(0.12f));
-        back.RaycastTarget = false;
-        ((RectTransform)back.Transform).Place(Vector2.Zero, new Vector2(Pad + 10, rowAt), new Vector2(110, 110), Vector2.Zero);
-        var ring = UiKit.Image(back.Transform, "Countdown", Sprite.Ring(14), UiKit.Palette.Reward);
-        ring.RaycastTarget = false;
-        ring.Type = ImageType.Filled;
-        ring.FillMethod = FillMethod.Radial360;
-        ring.FillOrigin = 2;
-        ((RectTransform)ring.Transform).Stretch();
-        var icon = UiKit.Image(back.Transform, "VideoIcon", UiKit.Icon(UiIcon.Play), UiKit.Palette.Green);
-        icon.RaycastTarget = false;
-        ((RectTransform)icon.Transform).Place(new Vector2(0.5f, 0.5f), new Vector2(4, 0), new Vector2(64, 64));
-        var watchButton = UiKit.Button(card, "WatchVideo", "WATCH VIDEO", UiKit.Palette.Green, new Vector2(290, 100), watch);
-        ((RectTransform)watchButton.Transform).Place(new Vector2(1, 0), new Vector2(-Pad, rowAt + 5), new Vector2(290, 100), new Vector2(1, 0));
+        var ring = ContinueCard.CountdownRow(card, Pad, rowAt, watch);
 
         var declineButton = UiKit.Button(card, "NoThanks", "NO THANKS", UiKit.Palette.Card, new Vector2(260, 80), decline);
-        Top(declineButton.Transform, declineAt, new Vector2(260, 96));
-        if (declineButton.Transform.Find("Label")?.GameObject.GetComponent<Text>() is { } label)
-        {
-            label.Color = UiKit.Palette.TextDark.WithAlpha(0.55f);
-            label.FontSize = UiKit.BodySize;
-            label.Shadow = false;
-        }
-        declineButton.LipHeight = 0;
+        PanelKit.Top(declineButton.Transform, declineAt, new Vector2(260, 96));
+        ContinueCard.Quiet(declineButton);
 
         // Added while hidden, so the countdown first starts when the panel first opens.
         root.SetActive(false);
@@ -105,28 +86,28 @@ internal static class SnakePanels
         float buttonAt = y; y += 104 + 24;
         float rowAt = y; y += 96 + UiKit.LipHeight + Pad;
         float width = CardWidth - 2 * Pad;
-        var card = Card(root.Transform, new Vector2(CardWidth, y), 50);
+        var card = PanelKit.Card(root.Transform, new Vector2(CardWidth, y), 50);
 
         var over = UiKit.Image(card, "GameOverTxt", Sprite.RoundedRect(26), SnakeLook.Danger.Shade(-0.2f));
         over.RaycastTarget = false;
-        Top(over.Transform, bannerAt, new Vector2(360, 84));
+        PanelKit.Top(over.Transform, bannerAt, new Vector2(360, 84));
         var overText = UiKit.Label(over.Transform, "Label", "GAME OVER", UiKit.HeadingSize + 4, Color.White, TextAnchor.MiddleCenter, bold: true, shadow: true);
         ((RectTransform)overText.Transform).Stretch(12, 0, 12, 0);
         over.GameObject.SetActive(false);
 
         var score = UiKit.Label(card, "FinalScoreTxt", "SCORE : 0", UiKit.HeadingSize, UiKit.Palette.TextDark, TextAnchor.MiddleCenter, bold: true);
-        Top(score.Transform, scoreAt, new Vector2(width, 52));
+        PanelKit.Top(score.Transform, scoreAt, new Vector2(width, 52));
         var best = UiKit.Label(card, "BestScoreTxt", "BEST SCORE : 0", 28, SnakeLook.RewardText, TextAnchor.MiddleCenter, bold: true);
-        Top(best.Transform, bestAt, new Vector2(width, 40));
+        PanelKit.Top(best.Transform, bestAt, new Vector2(width, 40));
 
         var playButton = UiKit.Button(card, "PlayButton", "PLAY", UiKit.Palette.Green, new Vector2(320, 104), play);
-        Top(playButton.Transform, buttonAt, new Vector2(320, 104));
+        PanelKit.Top(playButton.Transform, buttonAt, new Vector2(320, 104));
         var replayButton = UiKit.Button(card, "ReplayButton", "REPLAY", UiKit.Palette.Green, new Vector2(320, 104), replay);
-        Top(replayButton.Transform, buttonAt, new Vector2(320, 104));
+        PanelKit.Top(replayButton.Transform, buttonAt, new Vector2(320, 104));
         replayButton.GameObject.SetActive(false);
 
         var buttons = (RectTransform)GameObject.CreateUI("Buttons", card).Transform;
-        Top(buttons, rowAt, new Vector2(width, 96 + UiKit.LipHeight));
+        PanelKit.Top(buttons, rowAt, new Vector2(width, 96 + UiKit.LipHeight));
         UiKit.IconButton(buttons, "HomeBtn", UiIcon.Home, UiKit.Palette.Orange, onClick: home);
         UiKit.IconButton(buttons, "ShareBtn", UiIcon.Share, UiKit.Palette.Blue, onClick: share);
         var soundButton = UiKit.IconButton(buttons, "SoundBtn", UiIcon.SoundOn, UiKit.Palette.Blue.Shade(-0.2f), onClick: sound);
@@ -135,22 +116,4 @@ internal static class SnakePanels
 
         return new Menu(root, over.GameObject, playButton.GameObject, replayButton.GameObject, score, best, soundButton.GameObject, musicButton.GameObject);
     }
-
-    private static Transform Card(Transform parent, Vector2 size, float y)
-    {
-        var card = UiKit.Image(parent, "Card", Sprite.RoundedRect(28), UiKit.Palette.Card);
-        ((RectTransform)card.Transform).Place(new Vector2(0.5f, 0.5f), new Vector2(0, y), size);
-        card.GameObject.AddComponent<UiPopIn>();
-        return card.Transform;
-    }
-
-    private static void Top(Transform element, float y, Vector2 size) =>
-        ((RectTransform)element).Place(new Vector2(0.5f, 0), new Vector2(0, y), size, new Vector2(0.5f, 0));
-
-    /// <summary>A button of the game's own: the click, then its handler.</summary>
-    public static Action Clicked(Action handler) => () =>
-    {
-        DashBoardSoundManager.Inst?.PlayClick();
-        handler();
-    };
 }

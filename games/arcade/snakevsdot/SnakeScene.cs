@@ -64,13 +64,13 @@ internal static class SnakeScene
         SnakePanels.SteeringArea(canvas);
         manager.ScoreTxt = SnakePanels.Hud(canvas);
         var offer = SnakePanels.BuildOffer(canvas,
-            watch: SnakePanels.Clicked(manager.WatchVideo),
-            decline: SnakePanels.Clicked(manager.gameOver));
+            watch: PanelKit.Clicked(manager.WatchVideo),
+            decline: PanelKit.Clicked(manager.gameOver));
         var menu = SnakePanels.BuildMenu(canvas,
-            play: SnakePanels.Clicked(manager.GameStart),
-            replay: SnakePanels.Clicked(manager.RestartGame),
+            play: PanelKit.Clicked(manager.GameStart),
+            replay: PanelKit.Clicked(manager.RestartGame),
             home: static () => GameManager.Inst?.Home(),
-            share: SnakePanels.Clicked(manager.shareBtn),
+            share: PanelKit.Clicked(manager.shareBtn),
             sound: () => { GameManager.Inst?.SoundOnOff(); manager.SoundOnOffBtnSprite(); },
             music: () => { GameManager.Inst?.MusicOnOff(); manager.MusicOnOffBtnSprite(); });
 

@@ -94,15 +94,13 @@ public sealed partial class PlayerCircle
     public void SoundbtnClick()
     {
         GameManager.Inst?.SoundOnOff();
-        var hub = GameManager.Inst;
-        SetIcon(soundBtn, Prefs.GetInt("SoundKey") == 0 ? hub?.SoundOn ?? UiKit.Icon(UiIcon.SoundOn) : hub?.SoundOff ?? UiKit.Icon(UiIcon.SoundOff));
+        SoundButtons.ShowSound(soundBtn, Prefs);
     }
 
     public void MusicbtnClick()
     {
         GameManager.Inst?.MusicOnOff();
-        var hub = GameManager.Inst;
-        SetIcon(musicBtn, Prefs.GetInt("MusicKey") == 0 ? hub?.MusicOn ?? UiKit.Icon(UiIcon.MusicOn) : hub?.MusicOff ?? UiKit.Icon(UiIcon.MusicOff));
+        SoundButtons.ShowMusic(musicBtn, Prefs);
     }
 
     public void RateUsBtnClick() => GameManager.Inst?.RateUsBtn();

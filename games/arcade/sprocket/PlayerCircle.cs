@@ -42,8 +42,8 @@ public sealed partial class PlayerCircle : Behaviour
     protected override void onFirstRun()
     {
         var hub = GameManager.Inst;
-        SetIcon(soundBtn, Prefs.GetInt("SoundKey") == 0 ? hub?.SoundOn ?? UiKit.Icon(UiIcon.SoundOn) : hub?.SoundOff ?? UiKit.Icon(UiIcon.SoundOff));
-        SetIcon(musicBtn, Prefs.GetInt("MusicKey") == 0 ? hub?.MusicOn ?? UiKit.Icon(UiIcon.MusicOn) : hub?.MusicOff ?? UiKit.Icon(UiIcon.MusicOff));
+        SoundButtons.ShowSound(soundBtn, Prefs);
+        SoundButtons.ShowMusic(musicBtn, Prefs);
         int total = hub is not null && hub != null ? hub.totalBG : BackgroundImages.Count;
         int n = Random.RangeInclusive(1, Math.Max(1, total));
         if (BackGround?.GetComponent<SpriteRenderer>() is { } picture)
@@ -147,13 +147,6 @@ public sealed partial class PlayerCircle : Behaviour
     }
 
     protected override void onTriggerStay2D(Collider2D other) => Log.Info("yoooooo");
-
-    private static void SetIcon(GameObject? button, Sprite? sprite)
-    {
-        if (button is null || sprite is null) return;
-        var image = button.Transform.Find("Icon")?.GameObject.GetComponent<Image>() ?? button.GetComponent<Image>();
-        if (image is not null) image.Sprite = sprite;
-    }
 
     internal static void ResetStatics()
     {

@@ -57,20 +57,8 @@ public static class SprocketScene
 
     private static GameObject Backdrop()
     {
-        var camera = new GameObject("BackdropCamera");
-        camera.Transform.Position = new Vector3(0, -1000, -10);
-        var cam = camera.AddComponent<Camera>();
-        cam.OrthographicSize = 5;
-        cam.Depth = -1;
-        cam.CullingMask = 1 << BackdropLayer;
-        cam.BackgroundColor = Color.FromHex("#0F0C29");
-
-        var picture = new GameObject("BackGround") { Layer = BackdropLayer };
-        picture.Transform.Position = new Vector3(0, -1000, 0);
-        var sprite = picture.AddComponent<SpriteRenderer>();
-        sprite.Sprite = BackgroundImages.Get(4);
-        sprite.Size = new Vector2(10f * 540 / 960, 10f);
-        return picture;
+        SceneBackdrop.Camera(BackdropLayer, Color.FromHex("#0F0C29"));
+        return SceneBackdrop.Picture("BackGround", BackdropLayer, BackgroundImages.Get(4)).GameObject;
     }
 
     private static BaseDestroyer Centre()

@@ -57,27 +57,11 @@ public sealed partial class SqueezerGameManager
 
     public void SoundOnOffBtnSprite()
     {
-        SoundOnOffCheck = Prefs.GetInt("SoundKey");
-        var hub = GameManager.Inst;
-        SetIcon(soundBtn, SoundOnOffCheck == 0
-            ? hub?.SoundOn ?? UiKit.Icon(UiIcon.SoundOn)
-            : hub?.SoundOff ?? UiKit.Icon(UiIcon.SoundOff));
+        SoundOnOffCheck = SoundButtons.ShowSound(soundBtn, Prefs);
     }
 
     public void MusicOnOffBtnSprite()
     {
-        MusicOnOffCheck = Prefs.GetInt("MusicKey");
-        var hub = GameManager.Inst;
-        SetIcon(musicBtn, MusicOnOffCheck == 0
-            ? hub?.MusicOn ?? UiKit.Icon(UiIcon.MusicOn)
-            : hub?.MusicOff ?? UiKit.Icon(UiIcon.MusicOff));
-    }
-
-    // A round icon button shows its picture on its "Icon" child.
-    private static void SetIcon(GameObject? button, Sprite sprite)
-    {
-        if (button is null) return;
-        var image = button.Transform.Find("Icon")?.GameObject.GetComponent<Image>() ?? button.GetComponent<Image>();
-        if (image is not null) image.Sprite = sprite;
+        MusicOnOffCheck = SoundButtons.ShowMusic(musicBtn, Prefs);
     }
 }

@@ -23,18 +23,18 @@ internal static class SqueezerScene
         var canvas = UiKit.Canvas("GameCanvas").Transform;
         var hud = SqueezerPanels.BuildHud(canvas);
         var offer = SqueezerPanels.BuildOffer(canvas,
-            watch: SqueezerUi.Clicked(manager.CountinueBtnClick),
-            decline: SqueezerUi.Clicked(manager.GiveUpBtnClick));
+            watch: PanelKit.Clicked(manager.CountinueBtnClick),
+            decline: PanelKit.Clicked(manager.GiveUpBtnClick));
         var menu = SqueezerPanels.BuildMenu(canvas, hud.ScoreText,
-            play: SqueezerUi.Clicked(manager.TaptoPlayBtn),
-            replay: SqueezerUi.Clicked(manager.RetryBtnClick),
+            play: PanelKit.Clicked(manager.TaptoPlayBtn),
+            replay: PanelKit.Clicked(manager.RetryBtnClick),
             sound: manager.SoundbtnClick,
             music: manager.MusicbtnClick,
             row:
             [
-                new("HomeBtn", UiKit.Icon(UiIcon.Home), UiKit.Palette.Orange, SqueezerUi.Clicked(manager.Home)),
+                new("HomeBtn", UiKit.Icon(UiIcon.Home), UiKit.Palette.Orange, PanelKit.Clicked(manager.Home)),
                 new("RateBtn", SqueezerArt.Star, UiKit.Palette.Reward.Shade(-0.15f), manager.RateUsBtnClick),
-                new("ShareBtn", UiKit.Icon(UiIcon.Share), UiKit.Palette.Blue, SqueezerUi.Clicked(manager.shareBtn)),
+                new("ShareBtn", UiKit.Icon(UiIcon.Share), UiKit.Palette.Blue, PanelKit.Clicked(manager.shareBtn)),
             ]);
 
         field.Ball.ScoreText = hud.ScoreText;

@@ -80,13 +80,8 @@ public sealed partial class StairJumpGamePlayManager : Behaviour
 
     private void DrawSwitches()
     {
-        var hub = GameManager.Inst;
-        SetIcon(soundBtn, Prefs.GetInt("SoundKey") == 0
-            ? hub?.SoundOn ?? UiKit.Icon(UiIcon.SoundOn)
-            : hub?.SoundOff ?? UiKit.Icon(UiIcon.SoundOff));
-        SetIcon(musicBtn, Prefs.GetInt("MusicKey") == 0
-            ? hub?.MusicOn ?? UiKit.Icon(UiIcon.MusicOn)
-            : hub?.MusicOff ?? UiKit.Icon(UiIcon.MusicOff));
+        SoundButtons.ShowSound(soundBtn, Prefs);
+        SoundButtons.ShowMusic(musicBtn, Prefs);
     }
 
     private void PickBackground()
@@ -161,13 +156,6 @@ public sealed partial class StairJumpGamePlayManager : Behaviour
         shownScore = Score;
         ScoreText.Value = StairsJumpScoreText.Of(Score);
         ScoreText.GetComponent<StairsJumpPop>()?.Pop();
-    }
-
-    private static void SetIcon(GameObject? button, Sprite sprite)
-    {
-        if (button is null) return;
-        var image = button.Transform.Find("Icon")?.GameObject.GetComponent<Image>() ?? button.GetComponent<Image>();
-        if (image is not null) image.Sprite = sprite;
     }
 
     private static void SetText(Text? text, string value)

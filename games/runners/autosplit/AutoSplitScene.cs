@@ -60,21 +60,14 @@ public static class AutoSplitScene
 
     private static void Backdrop(World world)
     {
-        var camera = new GameObject("BackdropCamera");
-        camera.Transform.Position = new Vector3(0, -1000, -10);
-        var cam = camera.AddComponent<Camera>();
-        cam.OrthographicSize = 5;
-        cam.Depth = -1;
-        cam.CullingMask = 1 << BackdropLayer;
-        cam.BackgroundColor = Color.FromHex("#2A1E5C");
+        SceneBackdrop.Camera(BackdropLayer, Color.FromHex("#2A1E5C"));
 
         int n = world.Random.RangeInclusive(1, GameManager.Inst?.totalBG ?? BackgroundImages.Count);
         var sprite = Resources.For(world).Load<Sprite>(BackgroundImages.Folder + "/" + n) ?? BackgroundImages.Get(1);
         var holder = new GameObject("BackGround") { Layer = BackdropLayer };
-        holder.Transform.Position = new Vector3(0, -1000, 0);
-        var size = new Vector2(10f * 540 / 960, 10f);
-        var quad = Picture(holder.Transform, "Quad", sprite, size);
-        var twin = Picture(holder.Transform, "QuadTwin", sprite, size);
+        holder.Transform.Position = SceneBackdrop.At;
+        var quad = Picture(holder.Transform, "Quad", sprite, SceneBackdrop.Size);
+        var twin = Picture(holder.Transform, "QuadTwin", sprite, SceneBackdrop.Size);
         var scroll = holder.AddComponent<OffsetScrolling>();
         scroll.quadObject = quad.GameObject;
         scroll.twin = twin;

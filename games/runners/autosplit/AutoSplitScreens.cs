@@ -45,17 +45,7 @@ internal static class AutoSplitScreens
     private static void GameOverScreen(Transform root, AutoSplitgameManager manager)
     {
         var panel = UiKit.Panel(root, "GameOverScreen", new Vector2(460, 470), "GAME OVER");
-        var card = UiKit.Image(panel.Content, "ScoreCard", Sprite.RoundedRect(20), UiKit.Palette.DeepCard);
-        card.RaycastTarget = false;
-        ((RectTransform)card.Transform).Stretch(0, 0, 0, 0);
-        var score = UiKit.Label(card.Transform, "GOScore", "SCORE : 0", UiKit.HeadingSize - 4, Color.White, TextAnchor.MiddleCenter, bold: true, shadow: true);
-        ((RectTransform)score.Transform).Place(new Vector2(0.5f, 0.33f), Vector2.Zero, new Vector2(380, 60), new Vector2(0.5f, 0.5f));
-        score.BestFit = true;
-        manager.GOScore = score;
-        var best = UiKit.Label(card.Transform, "GOBestScore", "BEST SCORE : 0", UiKit.BodySize + 2, UiKit.Palette.Reward, TextAnchor.MiddleCenter, bold: true, shadow: true);
-        ((RectTransform)best.Transform).Place(new Vector2(0.5f, 0.7f), Vector2.Zero, new Vector2(380, 44), new Vector2(0.5f, 0.5f));
-        best.BestFit = true;
-        manager.GOBestScore = best;
+        (manager.GOScore, manager.GOBestScore) = ScoreCardLines.Add(panel.Content, "GOScore", "GOBestScore");
 
         UiKit.IconButton(panel.ButtonRow, "HomeBtn", UiIcon.Home, UiKit.Palette.Blue, onClick: static () =>
         {
@@ -95,16 +85,6 @@ internal static class AutoSplitScreens
         panel.Countdown.timeAmt = 5f;
 
         // Room under the countdown for the two score lines.
-        var card = (RectTransform)panel.Root.Transform.Find("Card")!;
-        card.SizeDelta = new Vector2(card.SizeDelta.X, card.SizeDelta.Y + 110);
-        var content = (RectTransform)card.Find("Content")!;
-        var score = UiKit.Label(content, "CScore", "SCORE : 0", UiKit.BodySize + 2, UiKit.Palette.TextDark, TextAnchor.MiddleCenter, bold: true);
-        ((RectTransform)score.Transform).Place(new Vector2(0.72f, 1f), new Vector2(0, -82), new Vector2(230, 34), new Vector2(0.5f, 1f));
-        score.BestFit = true;
-        manager.CScore = score;
-        var best = UiKit.Label(content, "CBestScore", "BEST SCORE : 0", UiKit.SmallSize + 2, UiKit.Palette.Violet, TextAnchor.MiddleCenter, bold: true);
-        ((RectTransform)best.Transform).Place(new Vector2(0.72f, 1f), new Vector2(0, -50), new Vector2(230, 30), new Vector2(0.5f, 1f));
-        best.BestFit = true;
-        manager.CBestScore = best;
+        (manager.CScore, manager.CBestScore) = ContinueScoreLines.Add(panel.Root, "CScore", "CBestScore");
     }
 }

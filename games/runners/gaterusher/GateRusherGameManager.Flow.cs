@@ -95,16 +95,12 @@ public sealed partial class GateRusherGameManager
 
     public void SoundOnOffBtnSprite()
     {
-        SoundOnOffCheck = Prefs.GetInt("SoundKey");
-        var hub = GameManager.Inst;
-        SetIcon(soundBtn, SoundOnOffCheck == 0 ? hub?.SoundOn ?? UiKit.Icon(UiIcon.SoundOn) : hub?.SoundOff ?? UiKit.Icon(UiIcon.SoundOff));
+        SoundOnOffCheck = SoundButtons.ShowSound(soundBtn, Prefs);
     }
 
     public void MusicOnOffBtnSprite()
     {
-        MusicOnOffCheck = Prefs.GetInt("MusicKey");
-        var hub = GameManager.Inst;
-        SetIcon(musicBtn, MusicOnOffCheck == 0 ? hub?.MusicOn ?? UiKit.Icon(UiIcon.MusicOn) : hub?.MusicOff ?? UiKit.Icon(UiIcon.MusicOff));
+        MusicOnOffCheck = SoundButtons.ShowMusic(musicBtn, Prefs);
     }
 
     /// <summary>The start-over screen as a game over shows it.</summary>
@@ -164,12 +160,5 @@ public sealed partial class GateRusherGameManager
             if (child.Name == GateRusherPlayerMovement.BlastCopyName) child.SetActive(false);
         }
         findedgameObjects = found.ToArray();
-    }
-
-    private static void SetIcon(GameObject? button, Sprite sprite)
-    {
-        if (button is null) return;
-        var image = button.Transform.Find("Icon")?.GameObject.GetComponent<Image>() ?? button.GetComponent<Image>();
-        if (image is not null) image.Sprite = sprite;
     }
 }

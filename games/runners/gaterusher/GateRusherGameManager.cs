@@ -44,7 +44,7 @@ public sealed partial class GateRusherGameManager : Behaviour
     /// <summary>The holder of the course's templates (a scene setting).</summary>
     public GateRusherObstacleGenerator? Generator;
 
-    internal GateRusherScorePop? scorePop;
+    internal ScorePop? scorePop;
 
     protected override void onWake() => Inst = this;
 

@@ -18,7 +18,7 @@ internal static class GateRusherScreens
         var score = UiKit.Label(root, "ScoreText", "0", UiKit.ScoreSize, Color.White, TextAnchor.MiddleCenter, bold: true, shadow: true);
         score.RaycastTarget = false;
         ((RectTransform)score.Transform).Place(new Vector2(0.5f, 0), new Vector2(0, 36), new Vector2(300, 96), new Vector2(0.5f, 0));
-        manager.scorePop = score.GameObject.AddComponent<GateRusherScorePop>();
+        manager.scorePop = score.GameObject.AddComponent<ScorePop>();
         score.GameObject.SetActive(false);
         manager.ScoreText = score;
 
@@ -36,10 +36,7 @@ internal static class GateRusherScreens
     private static void BuildStartOver(Transform root, GateRusherGameManager manager)
     {
         var screen = UiKit.Group(root, "StartOverScrren");
-        var over = UiKit.Image(screen, "GameoverText", Sprite.RoundedRect(26), UiKit.Palette.Danger);
-        over.RaycastTarget = false;
-        ((RectTransform)over.Transform).Place(new Vector2(0.5f, 0.5f), new Vector2(0, -286), new Vector2(360, 84), new Vector2(0.5f, 0.5f));
-        UiKit.Label(over.Transform, "Label", "GAME OVER", UiKit.HeadingSize + 4, Color.White, TextAnchor.MiddleCenter, bold: true, shadow: true).RaycastTarget = false;
+        var over = PanelKit.GameOverRibbon(screen, "GameoverText");
 
         var panel = UiKit.Panel(screen, "Panel", new Vector2(460, 500), "GATE RUSHER");
         panel.Root.Transform.SetSiblingIndex(0);

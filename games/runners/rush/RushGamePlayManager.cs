@@ -53,7 +53,7 @@ public sealed partial class RushGamePlayManager : Behaviour
     public GameObject? findObstacles;
 
     /// <summary>Pops the running score when it changes.</summary>
-    public RushScorePop? scorePop;
+    public ScorePop? scorePop;
 
     private static readonly WaitForSeconds TenthSecond = new(0.1f);
     private static readonly WaitForSeconds HalfSecond = new(0.5f);

@@ -117,17 +117,7 @@ public static class RushScene
 
     private static void Backdrop()
     {
-        var camera = new GameObject("BackdropCamera");
-        camera.Transform.Position = new Vector3(0, -1000, -10);
-        var cam = camera.AddComponent<Camera>();
-        cam.OrthographicSize = 5;
-        cam.Depth = -1;
-        cam.CullingMask = 1 << BackdropLayer;
-        cam.BackgroundColor = RushLook.SkyTop;
-        var picture = new GameObject("Sky") { Layer = BackdropLayer };
-        picture.Transform.Position = new Vector3(0, -1000, 0);
-        var sprite = picture.AddComponent<SpriteRenderer>();
-        sprite.Sprite = RushLook.Sky;
-        sprite.Size = new Vector2(10f * 540 / 960, 10f);
+        SceneBackdrop.Camera(BackdropLayer, RushLook.SkyTop);
+        SceneBackdrop.Picture("Sky", BackdropLayer, RushLook.Sky);
     }
 }

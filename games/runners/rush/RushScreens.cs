@@ -19,7 +19,7 @@ internal static class RushScreens
         score.RaycastTarget = false;
         ((RectTransform)score.Transform).Place(new Vector2(0.5f, 0), new Vector2(0, 40), new Vector2(300, 96), new Vector2(0.5f, 0));
         manager.ScoreText = score;
-        manager.scorePop = score.GameObject.AddComponent<RushScorePop>();
+        manager.scorePop = score.GameObject.AddComponent<ScorePop>();
 
         var best = UiKit.Image(root, "bestscoreText", Sprite.RoundedRect(22), RushLook.Reward);
         best.RaycastTarget = false;

@@ -1,41 +1,23 @@
 using System.Numerics;
-using Zintra.App;
 using Zintra.Engine;
 using Zintra.Games.Runners;
 using Zintra.Shell;
+using Zintra.Tests.Harness;
 
 namespace Zintra.Tests.Games;
 
 /// <summary>The whole app headless on a temp data folder, launched into auto-split from the dashboard.</summary>
-internal sealed class AutoSplitApp : IDisposable
+internal sealed class AutoSplitApp : DashboardApp
 {
-    private readonly TempFolder folder = new();
-    private readonly List<string> log = [];
-
     public AutoSplitApp(int seed = 1)
+        : base(seed)
     {
-        Zintra.Tests.Shell.ServiceWorld.ResetAll();
-        Log.AddListener(Capture);
-        World = AppRunner.CreateWorld(new AppOptions { DataDir = folder.Path, Seed = seed }, folder.Path);
-        Host = new HeadlessHost(World);
-        World.Boot();
-        Host.RunUntil(() => World.Scenes.ActiveScene.Name == "DashBoard", 5, "the dashboard");
-        Host.RunSeconds(0.6);
     }
 
-    public World World { get; }
-    public HeadlessHost Host { get; }
-    public string DataFolder => folder.Path;
     public AutoSplitgameManager Manager => AutoSplitgameManager.inst!;
-    public string ActiveScene => World.Scenes.ActiveScene.Name;
     public PathSplineEndless Track => World.Find("Car")!.GetComponent<PathSplineEndless>()!;
     public bool ContinueShown => Manager.ContinueScreen!.ActiveSelf;
     public bool GameOverShown => Manager.GameOverScreen!.ActiveSelf;
-
-    public bool LogHas(string text)
-    {
-        lock (log) return log.Exists(l => l.Contains(text, StringComparison.Ordinal));
-    }
 
     public void Launch()
     {
@@ -90,18 +72,5 @@ internal sealed class AutoSplitApp : IDisposable
             }
         }
         return next is not null && nearest < 7f && next.Name == "SplitWall";
-    }
-
-    private void Capture(string line)
-    {
-        lock (log) log.Add(line);
-    }
-
-    public void Dispose()
-    {
-        World.Shutdown();
-        Log.RemoveListener(Capture);
-        Zintra.Tests.Shell.ServiceWorld.ResetAll();
-        folder.Dispose();
     }
 }

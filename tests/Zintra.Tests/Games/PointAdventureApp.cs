@@ -1,42 +1,23 @@
 using System.Numerics;
-using Zintra.App;
 using Zintra.Engine;
 using Zintra.Games.Arcade;
 using Zintra.Shell;
+using Zintra.Tests.Harness;
 
 namespace Zintra.Tests.Games;
 
 /// <summary>The whole app headless on a temp data folder, launched into point-adventure from the dashboard.</summary>
-internal sealed class PointAdventureApp : IDisposable
+internal sealed class PointAdventureApp : DashboardApp
 {
-    private readonly TempFolder folder = new();
-    private readonly List<string> log = [];
-
     public PointAdventureApp(int seed = 1)
+        : base(seed, PointAdventureScene.ResetStatics)
     {
-        Zintra.Tests.Shell.ServiceWorld.ResetAll();
-        PointAdventureScene.ResetStatics();
-        Log.AddListener(Capture);
-        World = AppRunner.CreateWorld(new AppOptions { DataDir = folder.Path, Seed = seed }, folder.Path);
-        Host = new HeadlessHost(World);
-        World.Boot();
-        Host.RunUntil(() => World.Scenes.ActiveScene.Name == "DashBoard", 5, "the dashboard");
-        Host.RunSeconds(0.6);
     }
 
-    public World World { get; }
-    public HeadlessHost Host { get; }
-    public string DataFolder => folder.Path;
     public PointAdveGamePlayManger Manager => PointAdveGamePlayManger.Inst!;
     public PAmovemanager Ball => PAmovemanager.Inst!;
-    public string ActiveScene => World.Scenes.ActiveScene.Name;
     public bool ContinueShown => Manager.WatchVideoContinuePanel!.ActiveSelf;
     public bool GameOverShown => Manager.StartGamePanel!.Transform.LocalScale.X > 0.5f;
-
-    public bool LogHas(string text)
-    {
-        lock (log) return log.Exists(l => l.Contains(text, StringComparison.Ordinal));
-    }
 
     public void Launch()
     {
@@ -76,19 +57,5 @@ internal sealed class PointAdventureApp : IDisposable
             Host.RunSeconds(1);
             waited += 1;
         }
-    }
-
-    private void Capture(string line)
-    {
-        lock (log) log.Add(line);
-    }
-
-    public void Dispose()
-    {
-        World.Shutdown();
-        Log.RemoveListener(Capture);
-        Zintra.Tests.Shell.ServiceWorld.ResetAll();
-        PointAdventureScene.ResetStatics();
-        folder.Dispose();
     }
 }

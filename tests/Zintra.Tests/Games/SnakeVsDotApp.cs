@@ -1,43 +1,25 @@
 using System.Numerics;
-using System.Text.Json;
-using Zintra.App;
-using Zintra.Clients;
 using Zintra.Engine;
 using Zintra.Games.Arcade;
 using Zintra.Shell;
+using Zintra.Tests.Harness;
 
 namespace Zintra.Tests.Games;
 
 /// <summary>The whole app headless on a temp data folder, at the dashboard, ready to launch snake-vs-dot.</summary>
-internal sealed class SnakeVsDotApp : IDisposable
+internal sealed class SnakeVsDotApp : DashboardApp
 {
-    private readonly TempFolder folder = new();
-    private readonly List<string> log = [];
     private Vector2 pointer = new(270, 700);
 
     public SnakeVsDotApp()
+        : base(seed: 3)
     {
-        Zintra.Tests.Shell.ServiceWorld.ResetAll();
-        Log.AddListener(Capture);
-        World = AppRunner.CreateWorld(new AppOptions { DataDir = folder.Path, Seed = 3 }, folder.Path);
-        Host = new HeadlessHost(World);
-        World.Boot();
-        Host.RunUntil(() => ActiveScene == "DashBoard", 5, "the dashboard");
-        Host.RunSeconds(0.6);
     }
 
-    public World World { get; }
-    public HeadlessHost Host { get; }
-    public string ActiveScene => World.Scenes.ActiveScene.Name;
     public LogicPartController Manager => LogicPartController.instance!;
     public Transform Head => SnakeManage.instance!.mSnakeList[0].Transform;
     public Color HeadColour => SnakeManage.instance!.mSnakeList[0].image!.Color;
     public int Best => World.Prefs.GetInt(LogicPartController.BestScoreKey, -1);
-
-    public int LogCount(string text)
-    {
-        lock (log) return log.FindAll(l => l.Contains(text, StringComparison.Ordinal)).Count;
-    }
 
     public void Launch()
     {
@@ -102,33 +84,5 @@ internal sealed class SnakeVsDotApp : IDisposable
 
     public void WaitForGameOver() => Host.RunUntil(() => Manager.StartGamePanel!.ActiveSelf, 12, "the game-over panel");
 
-    public List<string> EventNames() =>
-        AnalyticsEvent.ReadAll(Path.Combine(folder.Path, FileAnalyticsClient.FileName)).ConvertAll(static e => e.Name);
-
-    public List<long> LeaderboardScores()
-    {
-        var path = Path.Combine(folder.Path, LocalGameServices.FileName);
-        if (!File.Exists(path)) return [];
-        var board = ShellSettings.For(World).LeaderboardId(LogicPartController.LeaderboardName);
-        using var doc = JsonDocument.Parse(File.ReadAllText(path));
-        var scores = new List<long>();
-        if (!doc.RootElement.TryGetProperty(board, out var entries)) return scores;
-        foreach (var entry in entries.EnumerateArray())
-            foreach (var p in entry.EnumerateObject())
-                if (p.Name.Equals("score", StringComparison.OrdinalIgnoreCase)) scores.Add(p.Value.GetInt64());
-        return scores;
-    }
-
-    private void Capture(string line)
-    {
-        lock (log) log.Add(line);
-    }
-
-    public void Dispose()
-    {
-        World.Shutdown();
-        Log.RemoveListener(Capture);
-        Zintra.Tests.Shell.ServiceWorld.ResetAll();
-        folder.Dispose();
-    }
+    public List<long> LeaderboardScores() => LeaderboardScores(LogicPartController.LeaderboardName);
 }

@@ -1,37 +1,19 @@
-using Zintra.App;
 using Zintra.Engine;
 using Zintra.Games.Arcade;
 using Zintra.Shell;
+using Zintra.Tests.Harness;
 
 namespace Zintra.Tests.Games;
 
 /// <summary>The whole app headless on a temp data folder, launched into stairs-jump from the dashboard.</summary>
-internal sealed class StairsJumpApp : IDisposable
+internal sealed class StairsJumpApp : DashboardApp
 {
-    private readonly TempFolder folder = new();
-    private readonly List<string> log = [];
-
     public StairsJumpApp(int seed = 1)
+        : base(seed)
     {
-        Zintra.Tests.Shell.ServiceWorld.ResetAll();
-        Log.AddListener(Capture);
-        World = AppRunner.CreateWorld(new AppOptions { DataDir = folder.Path, Seed = seed }, folder.Path);
-        Host = new HeadlessHost(World);
-        World.Boot();
-        Host.RunUntil(() => World.Scenes.ActiveScene.Name == "DashBoard", 5, "the dashboard");
-        Host.RunSeconds(0.6);
     }
 
-    public World World { get; }
-    public HeadlessHost Host { get; }
-    public string DataFolder => folder.Path;
     public StairJumpGamePlayManager Manager => StairJumpGamePlayManager.Inst!;
-    public string ActiveScene => World.Scenes.ActiveScene.Name;
-
-    public bool LogHas(string text)
-    {
-        lock (log) return log.Exists(l => l.Contains(text, StringComparison.Ordinal));
-    }
 
     /// <summary>Taps the game's card and waits until play stands under the tap-to-play overlay.</summary>
     public void Launch()
@@ -60,17 +42,4 @@ internal sealed class StairsJumpApp : IDisposable
     }
 
     public bool ScorePanelShown => Manager.ScorePanle!.Transform.LocalScale.X > 0.5f;
-
-    private void Capture(string line)
-    {
-        lock (log) log.Add(line);
-    }
-
-    public void Dispose()
-    {
-        World.Shutdown();
-        Log.RemoveListener(Capture);
-        Zintra.Tests.Shell.ServiceWorld.ResetAll();
-        folder.Dispose();
-    }
 }

@@ -1,6 +1,4 @@
-using System.Text.Json;
 using Xunit;
-using Zintra.Clients;
 using Zintra.Engine;
 using Zintra.Games.Arcade;
 using Zintra.Shell;
@@ -58,7 +56,7 @@ public sealed class StairsJumpCourseTests
         Assert.Equal("BEST SCORE : " + best, m.TotalScore!.Value);
         Assert.Equal(m.Stars, app.World.Prefs.GetInt(StairJumpGamePlayManager.TotalStarsKey));
         app.Host.Step(5);
-        Assert.Contains(best, LeaderboardScores(app, ShellSettings.For(app.World).LeaderboardId("StairsJump")));
+        Assert.Contains(best, app.LeaderboardScores("StairsJump"));
 
         app.Host.RunSeconds(0.5);
         app.Host.TapObject("RestartButton");
@@ -104,16 +102,5 @@ public sealed class StairsJumpCourseTests
         Assert.False(app.Manager.WatchVideoContinuePanel.ActiveSelf);
         Assert.Equal(0, app.Manager.gamecounter);
         Assert.True(app.LogHas("Countdown over, game over in StairsJump"));
-    }
-
-    private static List<long> LeaderboardScores(StairsJumpApp app, string board)
-    {
-        var path = Path.Combine(app.DataFolder, LocalGameServices.FileName);
-        using var doc = JsonDocument.Parse(File.ReadAllText(path));
-        var scores = new List<long>();
-        foreach (var entry in doc.RootElement.GetProperty(board).EnumerateArray())
-            foreach (var p in entry.EnumerateObject())
-                if (p.Name.Equals("score", StringComparison.OrdinalIgnoreCase)) scores.Add(p.Value.GetInt64());
-        return scores;
     }
 }

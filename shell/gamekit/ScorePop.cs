@@ -1,10 +1,10 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Shell;
 
-/// <summary>The running score grows to 1.2 and settles back over 0.15 s at each pass, in real time.</summary>
-public sealed class GateRusherScorePop : Behaviour
+/// <summary>A score label's pop on demand: 1.2 back to 1 over 0.15 s in real time, so a paused or slowed game still shows it.</summary>
+public sealed class ScorePop : Behaviour
 {
     public const float Seconds = 0.15f;
 

@@ -1,10 +1,10 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Shell;
 
 /// <summary>Pops a text when its value changes: scale 1.2 easing back to 1 over 0.15 s.</summary>
-public sealed class SnakeScorePop : Behaviour
+public sealed class TextChangePop : Behaviour
 {
     private const float Duration = 0.15f, Peak = 1.2f;
 
@@ -21,6 +21,7 @@ public sealed class SnakeScorePop : Behaviour
     protected override void onLateFrame()
     {
         if (text is null) return;
+        // A reference check first keeps the string compare off frames where nothing was assigned.
         if (!ReferenceEquals(text.Value, last))
         {
             if (text.Value != last) age = 0;

@@ -1,0 +1,9 @@
+using Zintra.Shell;
+
+namespace Zintra.Games.Throwing;
+
+/// <summary>The continue panel's countdown; at zero the run ends.</summary>
+public sealed class KT_TimerCountDown : ContinueCountdown
+{
+    protected override void Expire() => KnifeThrow_GamePlayManafer.Inst?.GameOver();
+}
