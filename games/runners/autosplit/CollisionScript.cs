@@ -31,7 +31,7 @@ public sealed class CollisionScript : Behaviour
     protected override void onFrame()
     {
         if (!Movecam) return;
-        // The glide's end is started once; the spec'd effect (the glide ends 1.3 s later) is the same.
+        // The glide's end is started once; the effect (the glide ends 1.3 s later) is the same.
         if (!gliding)
         {
             gliding = true;

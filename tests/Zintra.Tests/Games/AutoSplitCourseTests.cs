@@ -1,3 +1,4 @@
+using Zintra.Tests.Harness;
 using Xunit;
 using Zintra.Clients;
 using Zintra.Engine;
@@ -30,8 +31,7 @@ public sealed class AutoSplitCourseTests
         Assert.Equal(firstScore, app.World.Prefs.GetInt(AutoSplitgameManager.BestScoreKey));
         Assert.Equal("SCORE : " + firstScore, m.CScore!.Value);
         Assert.Equal("BEST SCORE : " + firstScore, m.CBestScore!.Value);
-        app.Host.RunSeconds(0.3);
-        Assert.NotNull(m.SSImage!.Texture);
+        app.Host.RunUntilWithThreads(() => m.SSImage!.Texture is not null, 10, "the screenshot preview");
 
         app.Host.PressKey(Key.C);
         app.Host.RunUntil(() => AutoSplitgameManager.inst is { } n && n != m, 3, "the reloaded scene");

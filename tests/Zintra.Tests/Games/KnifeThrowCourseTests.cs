@@ -1,3 +1,4 @@
+using Zintra.Tests.Harness;
 using Xunit;
 using Zintra.Engine;
 using Zintra.Games.Throwing;
@@ -32,8 +33,7 @@ public sealed class KnifeThrowCourseTests
         Assert.Equal("BEST SCORE : " + first, m.WBestScoreTxt!.Value);
         foreach (var card in app.World.FindGameObjectsWithTag(KT_Cards.CardTag))
             Assert.True(card.GetComponent<Rigidbody>()!.IsKinematic, "cards freeze during the offer");
-        app.Host.RunSeconds(0.3);
-        Assert.NotNull(m.SSImage!.Texture);
+        app.Host.RunUntilWithThreads(() => m.SSImage!.Texture is not null, 10, "the screenshot preview");
 
         app.Host.PressKey(Key.C);
         Assert.False(m.WatchVideoPanel.ActiveSelf);

@@ -1,3 +1,4 @@
+using Zintra.Tests.Harness;
 using System.Numerics;
 using Xunit;
 using Zintra.Clients;
@@ -43,8 +44,7 @@ public sealed class PlimsorCourseTests
         Assert.Contains("Dormanth_Over", app.EventNames());
         Assert.Equal(1, app.LogCount("Banner ads display. "));
         Assert.Equal(0, app.Best);
-        app.Host.RunSeconds(0.5);
-        Assert.NotNull(gs.SSImage!.Texture);
+        app.Host.RunUntilWithThreads(() => gs.SSImage!.Texture is not null, 10, "the screenshot preview");
 
         // The testing key continues at once: back high in the middle, moving on the same way 0.1 s later.
         gs.currentScore = 12;

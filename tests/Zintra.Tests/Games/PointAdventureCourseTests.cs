@@ -1,3 +1,4 @@
+using Zintra.Tests.Harness;
 using Xunit;
 using Zintra.Clients;
 using Zintra.Engine;
@@ -33,8 +34,7 @@ public sealed class PointAdventureCourseTests
         Assert.Equal("SCORE : " + firstScore, first.WvcScoreTxt!.Value);
         Assert.Equal("BEST SCORE : " + firstScore, first.WvcBestScoreTxt!.Value);
         Assert.False(PAglobalvariables.isplaying);
-        app.Host.RunSeconds(0.3);
-        Assert.NotNull(first.SSImage!.Texture);
+        app.Host.RunUntilWithThreads(() => first.SSImage!.Texture is not null, 10, "the screenshot preview");
 
         app.Host.PressKey(Key.C);
         app.WaitForTapToPlay(first);

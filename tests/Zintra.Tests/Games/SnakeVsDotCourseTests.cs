@@ -1,3 +1,4 @@
+using Zintra.Tests.Harness;
 using Xunit;
 using Zintra.Engine;
 using Zintra.Games.Arcade;
@@ -39,8 +40,7 @@ public sealed class SnakeVsDotCourseTests
         Assert.Equal("SCORE : 10", m.WvcScoreTxt!.Value);
         Assert.Equal("BEST SCORE : 10", m.WvcBestScoreTxt!.Value);
         Assert.Equal(10, app.Best);
-        app.Host.RunSeconds(0.3);
-        Assert.NotNull(m.SSImage!.Texture);
+        app.Host.RunUntilWithThreads(() => m.SSImage!.Texture is not null, 10, "the screenshot preview");
 
         // The testing key continues at once: the rows are cleared, the score kept.
         app.Host.PressKey(Key.C);

@@ -1,3 +1,4 @@
+using Zintra.Tests.Harness;
 using Xunit;
 using Zintra.Engine;
 using Zintra.Games.Arcade;
@@ -32,8 +33,7 @@ public sealed class SprocketCourseTests
         Assert.False(rider.GameOverScreen!.ActiveSelf);
         Assert.Equal("SCORE : 2", rider.CScore!.Value);
         Assert.Equal("BEST SCORE : 2", rider.CBestScore!.Value);
-        app.Host.RunSeconds(0.3);
-        Assert.NotNull(rider.SSImage!.Texture);
+        app.Host.RunUntilWithThreads(() => rider.SSImage!.Texture is not null, 10, "the screenshot preview");
 
         app.Host.PressKey(Key.C);
         Assert.False(rider.ContinueScreen.ActiveSelf);

@@ -87,16 +87,8 @@ internal sealed class AppDriver : IDisposable
     /// Steps until the condition holds, giving worker threads (the screenshot writer) wall-clock
     /// time between frames; fails after the given wall-clock seconds.
     /// </summary>
-    public void RunUntilWithThreads(Func<bool> condition, double wallSeconds, string what)
-    {
-        var until = DateTime.UtcNow.AddSeconds(wallSeconds);
-        while (!condition())
-        {
-            if (DateTime.UtcNow > until) throw new TimeoutException($"gave up waiting {wallSeconds} s for {what}");
-            Host.Step();
-            Thread.Sleep(2);
-        }
-    }
+    public void RunUntilWithThreads(Func<bool> condition, double wallSeconds, string what) =>
+        Host.RunUntilWithThreads(condition, wallSeconds, what);
 
     public void RunUntilScene(string scene, double seconds = 3) => RunUntil(() => ActiveScene == scene, seconds, "scene " + scene);
 
