@@ -1,9 +1,10 @@
 using Zintra.Engine;
+using Zintra.Shell;
 
 namespace Zintra.Games.Arcade;
 
 /// <summary>The game's own sounds (throw, catch, coin, run's end, game over), silent while "SoundKey" is off.</summary>
-public sealed class PointAdventureSounds : Behaviour
+public sealed class PointAdventureSounds : GameSounds
 {
     private static readonly Lazy<AudioClip> ThrowClip = new(static () => Synth.Sweep("PointThrow", 300, 900, 0.16f, Wave.Triangle, 0.35f));
     private static readonly Lazy<AudioClip> CatchClip = new(static () => Synth.Tone("PointCatch", 660, 0.12f, Wave.Sine, 0.4f));
@@ -13,31 +14,19 @@ public sealed class PointAdventureSounds : Behaviour
 
     public static PointAdventureSounds? Inst;
 
-    private AudioSource source = null!;
+    protected override IEnumerable<Lazy<AudioClip>> Clips => [ThrowClip, CatchClip, CoinClip, LossClip, OverClip];
 
     protected override void onWake()
     {
         Inst = this;
-        source = GetComponent<AudioSource>() ?? GameObject.AddComponent<AudioSource>();
-        // Made now, so the first throw or coin of a run costs no synthesis mid-play.
-        _ = ThrowClip.Value;
-        _ = CatchClip.Value;
-        _ = CoinClip.Value;
-        _ = LossClip.Value;
-        _ = OverClip.Value;
+        base.onWake();
     }
 
-    public void PlayThrow() => Play(ThrowClip.Value);
-    public void PlayCatch() => Play(CatchClip.Value);
-    public void PlayCoin() => Play(CoinClip.Value);
-    public void PlayLoss() => Play(LossClip.Value);
-    public void PlayOver() => Play(OverClip.Value);
-
-    private void Play(AudioClip clip)
-    {
-        if (Prefs.GetInt("SoundKey") != 0) return;
-        source.PlayOneShot(clip);
-    }
+    public void PlayThrow() => Play(ThrowClip);
+    public void PlayCatch() => Play(CatchClip);
+    public void PlayCoin() => Play(CoinClip);
+    public void PlayLoss() => Play(LossClip);
+    public void PlayOver() => Play(OverClip);
 
     internal static void ResetStatics() => Inst = null;
 }

@@ -1,9 +1,10 @@
 using Zintra.Engine;
+using Zintra.Shell;
 
 namespace Zintra.Games.Runners;
 
 /// <summary>The game's own sounds (the split, a point, the crash, the game over), silent while "SoundKey" is off.</summary>
-public sealed class AutoSplitSounds : Behaviour
+public sealed class AutoSplitSounds : GameSounds
 {
     private static readonly Lazy<AudioClip> SplitClip = new(static () => Synth.Sweep("AutoSplitSwish", 900, 300, 0.14f, Wave.Sine, 0.3f));
     private static readonly Lazy<AudioClip> PointClip = new(static () => Synth.Tone("AutoSplitPoint", 880, 0.06f, Wave.Triangle, 0.25f));
@@ -14,28 +15,18 @@ public sealed class AutoSplitSounds : Behaviour
 
     public static AutoSplitSounds? Inst;
 
-    private AudioSource source = null!;
+    protected override IEnumerable<Lazy<AudioClip>> Clips => [SplitClip, PointClip, CrashClip, OverClip];
 
     protected override void onWake()
     {
         Inst = this;
-        source = GetComponent<AudioSource>() ?? GameObject.AddComponent<AudioSource>();
-        _ = SplitClip.Value;
-        _ = PointClip.Value;
-        _ = CrashClip.Value;
-        _ = OverClip.Value;
+        base.onWake();
     }
 
-    public void PlaySplit() => Play(SplitClip.Value);
-    public void PlayPoint() => Play(PointClip.Value);
-    public void PlayCrash() => Play(CrashClip.Value);
-    public void PlayOver() => Play(OverClip.Value);
-
-    private void Play(AudioClip clip)
-    {
-        if (Prefs.GetInt("SoundKey") != 0) return;
-        source.PlayOneShot(clip);
-    }
+    public void PlaySplit() => Play(SplitClip);
+    public void PlayPoint() => Play(PointClip);
+    public void PlayCrash() => Play(CrashClip);
+    public void PlayOver() => Play(OverClip);
 
     internal static void ResetStatics() => Inst = null;
 }

@@ -1,9 +1,10 @@
 using Zintra.Engine;
+using Zintra.Shell;
 
 namespace Zintra.Games.Runners;
 
 /// <summary>The game's own sounds (a gate passed, a crash, the game over), silent while "SoundKey" is off.</summary>
-public sealed class GateRusherSounds : Behaviour
+public sealed class GateRusherSounds : GameSounds
 {
     private static readonly Lazy<AudioClip> PassClip = new(static () => Synth.Chime("GateRusherPass", 0.4f));
     private static readonly Lazy<AudioClip> CrashClip = new(static () => Synth.Mix("GateRusherCrash",
@@ -13,27 +14,17 @@ public sealed class GateRusherSounds : Behaviour
 
     public static GateRusherSounds? Inst;
 
-    private AudioSource source = null!;
+    protected override IEnumerable<Lazy<AudioClip>> Clips => [PassClip, CrashClip, OverClip];
 
     protected override void onWake()
     {
         Inst = this;
-        source = GetComponent<AudioSource>() ?? GameObject.AddComponent<AudioSource>();
-        // Made now, so the first pass of a run costs no synthesis mid-play.
-        _ = PassClip.Value;
-        _ = CrashClip.Value;
-        _ = OverClip.Value;
+        base.onWake();
     }
 
-    public void PlayPass() => Play(PassClip.Value);
-    public void PlayCrash() => Play(CrashClip.Value);
-    public void PlayOver() => Play(OverClip.Value);
-
-    private void Play(AudioClip clip)
-    {
-        if (Prefs.GetInt("SoundKey") != 0) return;
-        source.PlayOneShot(clip);
-    }
+    public void PlayPass() => Play(PassClip);
+    public void PlayCrash() => Play(CrashClip);
+    public void PlayOver() => Play(OverClip);
 
     internal static void ResetStatics() => Inst = null;
 }

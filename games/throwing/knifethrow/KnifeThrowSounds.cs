@@ -1,9 +1,10 @@
 using Zintra.Engine;
+using Zintra.Shell;
 
 namespace Zintra.Games.Throwing;
 
 /// <summary>The game's own sounds (throw, thud in the board, card hit, lost life, game over), silent while "SoundKey" is off.</summary>
-public sealed class KnifeThrowSounds : Behaviour
+public sealed class KnifeThrowSounds : GameSounds
 {
     private static readonly Lazy<AudioClip> ThrowClip = new(static () => Synth.Sweep("KnifeWhoosh", 900, 300, 0.18f, Wave.Sine, 0.3f));
     private static readonly Lazy<AudioClip> ThudClip = new(static () => Synth.Mix("KnifeThud",
@@ -14,30 +15,19 @@ public sealed class KnifeThrowSounds : Behaviour
 
     public static KnifeThrowSounds? Inst;
 
-    private AudioSource source = null!;
+    protected override IEnumerable<Lazy<AudioClip>> Clips => [ThrowClip, ThudClip, HitClip, LossClip, OverClip];
 
     protected override void onWake()
     {
         Inst = this;
-        source = GetComponent<AudioSource>() ?? GameObject.AddComponent<AudioSource>();
-        _ = ThrowClip.Value;
-        _ = ThudClip.Value;
-        _ = HitClip.Value;
-        _ = LossClip.Value;
-        _ = OverClip.Value;
+        base.onWake();
     }
 
-    public void PlayThrow() => Play(ThrowClip.Value);
-    public void PlayThud() => Play(ThudClip.Value);
-    public void PlayHit() => Play(HitClip.Value);
-    public void PlayLoss() => Play(LossClip.Value);
-    public void PlayOver() => Play(OverClip.Value);
-
-    private void Play(AudioClip clip)
-    {
-        if (Prefs.GetInt("SoundKey") != 0) return;
-        source.PlayOneShot(clip);
-    }
+    public void PlayThrow() => Play(ThrowClip);
+    public void PlayThud() => Play(ThudClip);
+    public void PlayHit() => Play(HitClip);
+    public void PlayLoss() => Play(LossClip);
+    public void PlayOver() => Play(OverClip);
 
     internal static void ResetStatics() => Inst = null;
 }
