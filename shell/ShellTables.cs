@@ -26,7 +26,7 @@ public static class ShellTables
     public static readonly Dictionary<string, Func<bool>> ExitConfirm = new(StringComparer.Ordinal);
 
     /// <summary>The Kestrum game's handlers of a rewarded-ad result, which the hub settles itself.</summary>
-    public static IKestrumRelay? Kestrum;
+    public static IRewardRelay? Kestrum;
 
     internal static void ResetStatics()
     {

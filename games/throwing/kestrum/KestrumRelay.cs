@@ -3,7 +3,7 @@ using Zintra.Shell;
 namespace Zintra.Games.Throwing;
 
 /// <summary>The Kestrum manager as the hub's rewarded-ad relay reaches it.</summary>
-internal sealed class KestrumRelay : IKestrumRelay, IKestrumPowerWatch
+internal sealed class KestrumRelay : IRewardRelay, IRewardPowerWatch
 {
     public static readonly KestrumRelay Instance = new();
 

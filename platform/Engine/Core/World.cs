@@ -48,6 +48,14 @@ public sealed class World
     public Application Application { get; }
     public IAudioBackend Audio { get; }
 
+    /// <summary>The state objects behind the classes' static names (see <see cref="WorldState"/>).</summary>
+    public WorldState State { get; } = new();
+
+    /// <summary>The state object of type <typeparamref name="T"/> in the world of this thread.</summary>
+    /// <exception cref="InvalidOperationException">No world runs on this thread.</exception>
+    public static T StateOf<T>() where T : class, new() =>
+        (current ?? throw new InvalidOperationException($"{typeof(T).Name}: no world runs on this thread")).State.Get<T>();
+
     /// <summary>Where input comes from each frame (the window, or a script or test).</summary>
     public IInputSource? InputSource { get; set; }
 

@@ -164,7 +164,7 @@ public sealed class AdsManagerTests
         Assert.Equal(popup || fetch == Fetch.Offline ? 0f : 1f, w.World.Clock.TimeScale);
     }
 
-    private sealed class KestrumWatch : IKestrumRelay, IKestrumPowerWatch
+    private sealed class KestrumWatch : IRewardRelay, IRewardPowerWatch
     {
         public bool isPowerwatch { get; set; }
         public bool IsPresent => true;

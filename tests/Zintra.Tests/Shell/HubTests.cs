@@ -99,7 +99,7 @@ public class HubTests
              app.Prefs.GetInt("LocalNotificationTime")));
     }
 
-    private sealed class RecordingKestrum : IKestrumRelay
+    private sealed class RecordingKestrum : IRewardRelay
     {
         public List<string> Calls { get; } = [];
         public bool IsPresent => true;

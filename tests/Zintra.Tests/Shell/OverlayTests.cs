@@ -408,7 +408,7 @@ public sealed class OverlayTests
         Assert.True(app.World.QuitRequested);
     }
 
-    private sealed class FakeKestrum : IKestrumRelay
+    private sealed class FakeKestrum : IRewardRelay
     {
         public bool IsPresent => true;
         public bool ispowerused { get; set; }
