@@ -1,7 +1,7 @@
 namespace Zintra.Bench;
 
 /// <summary>
-/// Headless benchmarks: `zintra-bench [engine|physics|scenes|all]`. Each line gives the mean and 99th-percentile
+/// Headless benchmarks: `zintra-bench [engine|physics|scenes [SCENE...]|all]`. Each line gives the mean and 99th-percentile
 /// time of a frame's update and the bytes it allocated (the mean, a steady frame's, and the share of
 /// frames that allocated nothing).
 /// </summary>
@@ -15,7 +15,7 @@ public static class Program
         if (which is "physics" or "all") Console.WriteLine(PhysicsBench.Run());
         if (which is "scenes" or "all")
         {
-            foreach (var line in SceneBench.Run()) Console.WriteLine(line);
+            foreach (var line in SceneBench.Run(args.Skip(1).ToArray())) Console.WriteLine(line);
         }
         return 0;
     }

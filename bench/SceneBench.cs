@@ -15,7 +15,7 @@ internal static class SceneBench
     private const int WarmUpFrames = 120;
     private const double FrameDelta = 1.0 / 60.0;
 
-    public static IEnumerable<string> Run(int frames = 1200)
+    public static IEnumerable<string> Run(IReadOnlyCollection<string>? only = null, int frames = 1200)
     {
         var folder = Directory.CreateTempSubdirectory("zintra-bench-").FullName;
         try
@@ -37,6 +37,7 @@ internal static class SceneBench
             {
                 for (int i = 1; i < scenes.Count; i++)
                 {
+                    if (only is { Count: > 0 } && !only.Contains(scenes[i].Name)) continue;
                     var update = Measure(world, host, scenes[i].Name, frames, null);
                     var drawn = Measure(world, host, scenes[i].Name, frames, painter);
                     if (round == 0) continue;
