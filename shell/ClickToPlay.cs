@@ -25,12 +25,7 @@ public sealed partial class ClickToPlay : Behaviour
     public bool isEscape;
 
     /// <summary>The time scale a scene plays at once the overlay is lifted.</summary>
-    public static float SceneTimeScale(string scene) => scene switch
-    {
-        "DunkHit" => 1.8f,
-        "Rush" => 2f,
-        _ => 1f,
-    };
+    public static float SceneTimeScale(string scene) => PlayClock.PlaySpeedOf(scene);
 
     protected override void onWake()
     {
@@ -73,10 +68,10 @@ public sealed partial class ClickToPlay : Behaviour
 
     private static void RunFirstTapRow(string scene)
     {
-        if (!ShellTables.FirstTap.TryGetValue(scene, out var row)) return;
+        if (GameRows.Current.ForScene(scene)?.FirstTap is not { } firstTap) return;
         try
         {
-            row();
+            firstTap();
         }
         catch (Exception e)
         {

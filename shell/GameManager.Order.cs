@@ -72,7 +72,5 @@ public sealed partial class GameManager
         GoogleServices.Inst?.SignInClick();
     }
 
-    private static GameOrder CurrentOrder() => MyFireBaseRemoteConfig.Inst?.Order ?? BuiltInOrder;
-
-    private static readonly GameOrder BuiltInOrder = GameOrder.BuiltIn();
+    private static GameOrder CurrentOrder() => MyFireBaseRemoteConfig.Inst?.Order ?? GameOrder.BuiltIn();
 }

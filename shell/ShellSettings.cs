@@ -34,39 +34,27 @@ public sealed class ShellSettings
     public string StoreLink { get; init; } = "https://play.zintra.example/store/apps/zintra";
     public string SupportEmail { get; init; } = "support@zintra.example";
 
-    /// <summary>Leaderboard ids by board name (a game key, or "CarRace" for both car races).</summary>
-    public Dictionary<string, string> Leaderboards { get; init; } = new(StringComparer.Ordinal)
-    {
-        ["LandscapeBounceBall"] = "zintra.board.landscapebounceball",
-        ["PortraitBounceBall"] = "zintra.board.portraitbounceball",
-        ["StairsJump"] = "zintra.board.stairsjump",
-        ["Squeezer"] = "zintra.board.squeezer",
-        ["SnakeVsDot"] = "zintra.board.snakevsdot",
-        ["FlappyRocket"] = "zintra.board.flappyrocket",
-        ["Trenvik"] = "zintra.board.trenvik",
-        ["Rush"] = "zintra.board.rush",
-        ["GateRusher"] = "zintra.board.gaterusher",
-        ["Brasko"] = "zintra.board.brasko",
-        ["DunkHoop"] = "zintra.board.dunkhoop",
-        ["DunkHit"] = "zintra.board.dunkhit",
-        ["Fennick"] = "zintra.board.fennick",
-        ["CarRace"] = "zintra.board.carrace",
-        ["HillClimb"] = "zintra.board.hillclimb",
-        ["Kestrum"] = "zintra.board.kestrum",
-    };
+    /// <summary>Leaderboard ids by board name (a game row's board); a board missing here gets its built-in id.</summary>
+    public Dictionary<string, string> Leaderboards { get; init; } = new(StringComparer.Ordinal);
 
     /// <summary>The local ad network: fill rate 0 to 1, seconds to answer, how an unfilled request ends.</summary>
     public AdNetworkSettings AdNetwork { get; init; } = new();
 
     public GameServicesSettings GameServices { get; init; } = new();
 
-    /// <summary>The id of a board by its name; an unknown name gets a made-up id, logged, so a report still lands somewhere visible.</summary>
+    /// <summary>
+    /// The id of a board by its name: the settings' id, else the built-in one made from the name.
+    /// A name no game reports to is logged, so a report still lands somewhere visible.
+    /// </summary>
     public string LeaderboardId(string board)
     {
         if (Leaderboards.TryGetValue(board, out var id)) return id;
-        Log.Warn($"settings: no leaderboard id for \"{board}\"");
+        if (!IsGameBoard(board)) Log.Warn($"settings: no leaderboard id for \"{board}\"");
         return "zintra.board." + board.ToLowerInvariant();
     }
+
+    private static bool IsGameBoard(string board) =>
+        World.Current is not null && LeaderboardResend.Boards(GameRows.Current).Contains(board);
 
     /// <summary>The settings of a world's data folder, read once per folder.</summary>
     public static ShellSettings For(World world) => Load(world.Application.DataFolder);

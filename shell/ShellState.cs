@@ -17,7 +17,6 @@ public static class ShellState
         adLoader.ResetStatics();
         ClickToPlay.ResetStatics();
         ShellSettings.ResetStatics();
-        ShellTables.ResetStatics();
         ShellServices.ResetStatics();
         RenderPipeline.ResetStatics();
         checkUpdate.ResetStatics();

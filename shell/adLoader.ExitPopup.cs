@@ -7,8 +7,7 @@ namespace Zintra.Shell;
 public sealed partial class adLoader
 {
     /// <summary>The scenes whose way home waits longer, so their full loading screen is seen before the load.</summary>
-    private static bool IsSlowHomeScene(string scene) =>
-        scene is "landscapeplayingbouncedot" or "EndlessCarRace" or "Level0";
+    private static bool IsSlowHomeScene(string scene) => GameRows.Current.ForScene(scene) is { SlowHome: true };
 
     /// <summary>True while the exit or pause popup is up.</summary>
     public bool IsExitPopupOpen => ExitGame is not null && ExitGame.Transform.LocalScale.X > 0;
@@ -78,10 +77,10 @@ public sealed partial class adLoader
     /// <summary>The game's own step before it is left; true when the game has taken itself home.</summary>
     private static bool RunExitConfirmRow(string scene)
     {
-        if (!ShellTables.ExitConfirm.TryGetValue(scene, out var row)) return false;
+        if (GameRows.Current.ForScene(scene)?.ExitConfirm is not { } confirm) return false;
         try
         {
-            return row();
+            return confirm();
         }
         catch (Exception e)
         {

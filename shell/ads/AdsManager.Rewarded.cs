@@ -44,7 +44,7 @@ public sealed partial class AdsManager
             ad.Show();
             Log.Info("Ad displayed............");
         }
-        else if (GameManager.GameName == "Kestrum" && ShellTables.Kestrum is IRewardPowerWatch { isPowerwatch: true } watch)
+        else if (GameRows.Current.ByKey(GameManager.GameName)?.RewardRelay?.Invoke() is IRewardPowerWatch { isPowerwatch: true } watch)
         {
             watch.isPowerwatch = false;
         }

@@ -13,14 +13,8 @@ namespace Zintra.Shell;
 /// </summary>
 public sealed partial class MyFireBaseRemoteConfig : Behaviour
 {
-    /// <summary>The game keys of the dashboard order, in their built-in order.</summary>
-    public static readonly string[] BuiltInGameOrder =
-    [
-        "LandscapeBounceBall", "PortraitBounceBall", "StairsJump", "PointAdvanture", "SnakeVsDot",
-        "DunkHit", "DunkHoop", "Brasko", "Kestrum", "FlappyRocket", "Squeezer", "Trenvik",
-        "CarRaceEndless", "Dormanth", "Fennick", "BaseBall", "SpRocket", "AutoSplit", "HillClimb",
-        "GateRusher", "Rush",
-    ];
+    /// <summary>The game keys of the dashboard order, in their built-in order (from the games' rows).</summary>
+    public static string[] BuiltInGameOrder => GameRows.Current.FetchedOrderKeys();
 
     public const int DefaultForceUpdate = 1;
     public const int DefaultNotificationHour = 21;

@@ -70,7 +70,7 @@ public sealed class GoogleServices : Behaviour
     public void sendScore()
     {
         var settings = ShellSettings.For(World);
-        foreach (var (key, board) in LeaderboardResend.Rows)
+        foreach (var (key, board) in LeaderboardResend.RowsOf(GameRows.Current))
         {
             if (!Prefs.HasKey(key)) continue;
             AddScoreToLeaderBoard(settings.LeaderboardId(board), (long)Prefs.GetInt(key));
@@ -112,8 +112,11 @@ public sealed class GoogleServices : Behaviour
     private static IGameServicesClient DefaultClient(World world)
     {
         var settings = ShellSettings.For(world);
-        var boards = new List<LeaderboardInfo>(settings.Leaderboards.Count);
-        foreach (var (name, id) in settings.Leaderboards) boards.Add(new LeaderboardInfo(id, LeaderboardResend.Title(name)));
+        var names = LeaderboardResend.Boards(world.State.Get<GameRows>());
+        foreach (var name in settings.Leaderboards.Keys)
+            if (!names.Contains(name)) names.Add(name);
+        var boards = new List<LeaderboardInfo>(names.Count);
+        foreach (var name in names) boards.Add(new LeaderboardInfo(settings.LeaderboardId(name), LeaderboardResend.Title(name)));
         return LocalGameServices.ForWorld(world, new LocalGameServicesOptions
         {
             SignInSucceeds = settings.GameServices.SignInSucceeds,

@@ -3,6 +3,7 @@ using Xunit;
 using Zintra.Clients;
 using Zintra.Engine;
 using Zintra.Shell;
+using Zintra.Tests.Harness;
 
 namespace Zintra.Tests.Shell;
 
@@ -32,7 +33,15 @@ internal sealed class OverlayWorld : IDisposable
             ClickToPlay.Create(World);
         });
         World.Scenes.Add("DashBoard", _ => { });
-        foreach (var game in Games) World.Scenes.Add(game, _ => { });
+        for (int i = 0; i < Games.Length; i++)
+        {
+            string game = Games[i];
+            World.Scenes.Add(game, _ => { });
+            GameRows.Register(World, Hooks.Row(game, i,
+                playSpeed: game switch { "Rush" => 2f, "DunkHit" => 1.8f, _ => 1f },
+                slowHome: game == "landscapeplayingbouncedot",
+                relay: game == "Kestrum"));
+        }
         World.Scenes.SceneLoaded += scene => World.Prefs.SetString("SceneName", scene.Name);
         World.Boot();
         Host.Step(3);
@@ -40,6 +49,9 @@ internal sealed class OverlayWorld : IDisposable
 
     public World World { get; }
     public HeadlessHost Host { get; }
+
+    /// <summary>The games' calls the shell makes in this world, which tests fill.</summary>
+    public SceneHooks Hooks { get; } = new();
     public adLoader Overlays => adLoader.Inst ?? throw new InvalidOperationException("no overlay manager");
     public ClickToPlay Tap => ClickToPlay.Inst ?? throw new InvalidOperationException("no tap-to-play overlay");
     public float TimeScale => World.Clock.TimeScale;
@@ -209,7 +221,7 @@ public sealed class OverlayTests
     {
         using var w = new OverlayWorld();
         int calls = 0;
-        ShellTables.ExitConfirm["DunkHit"] = () => { calls++; return gameTakesItselfHome; };
+        w.Hooks.ExitConfirm["DunkHit"] = () => { calls++; return gameTakesItselfHome; };
         w.Load("DunkHit");
         w.Back();
         w.TapButton("YesBtn");
@@ -269,7 +281,7 @@ public sealed class OverlayTests
     public void Kestrum_power_up_video_gets_its_own_variant()
     {
         using var w = new OverlayWorld();
-        ShellTables.Kestrum = new FakeKestrum { ispowerused = true };
+        w.Hooks.Relay = new FakeKestrum { ispowerused = true };
         w.Load("Kestrum");
         w.ArmAdError();
         w.Host.RunSeconds(6.5);
@@ -286,8 +298,8 @@ public sealed class OverlayTests
     {
         using var w = new OverlayWorld();
         int rush = 0, other = 0;
-        ShellTables.GiveUp["Rush"] = () => rush++;
-        ShellTables.GiveUp["StairsJumpPlaying"] = () => other++;
+        w.Hooks.GiveUp["Rush"] = () => rush++;
+        w.Hooks.GiveUp["StairsJumpPlaying"] = () => other++;
         w.Load("StairsJumpPlaying");
         w.World.Prefs.SetString("SceneName", stored);
         w.ArmAdError();

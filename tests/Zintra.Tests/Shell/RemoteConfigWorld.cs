@@ -1,6 +1,7 @@
 using Zintra.Clients;
 using Zintra.Engine;
 using Zintra.Shell;
+using Zintra.Tests.Harness;
 
 namespace Zintra.Tests.Shell;
 
@@ -22,6 +23,7 @@ internal sealed class RemoteConfigWorld : IDisposable
         MyFireBaseRemoteConfig.ClientFactory = w => new LocalRemoteConfig(w.Application.DataFolder, clientOptions);
         World = new World(new WorldOptions { Seed = 5, PrefsPath = folder.File("prefs.json"), DataFolder = folder.Path });
         Host = new HeadlessHost(World);
+        BuiltRows.Register(World);
         World.Scenes.Add("SplashScreen", _ => new GameObject("MyFireBaseRemoteConfig").AddComponent<MyFireBaseRemoteConfig>());
         World.Boot();
         Host.Step();

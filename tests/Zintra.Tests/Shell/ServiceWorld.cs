@@ -2,6 +2,7 @@ using Zintra.Clients;
 using Zintra.Engine;
 using Zintra.Games.Arcade;
 using Zintra.Shell;
+using Zintra.Tests.Harness;
 
 namespace Zintra.Tests.Shell;
 
@@ -20,6 +21,7 @@ internal sealed class ServiceWorld : IDisposable
         World = new World(new WorldOptions { Seed = 3, PrefsPath = folder.File("prefs.json"), DataFolder = folder.Path });
         Host = new HeadlessHost(World);
         AdsManager.ClientFactory = _ => Client;
+        BuiltRows.Register(World);
         World.Scenes.Add("SplashScreen", _ =>
         {
             adLoader.Create(World);

@@ -34,7 +34,8 @@ public sealed class ShellSettingsTests
         var read = ShellSettings.Load(folder.Path);
         Assert.Equal("board/rush", read.LeaderboardId("Rush"));
         Assert.Equal(new ShellSettings().LeaderboardId("Kestrum"), read.LeaderboardId("Kestrum"));
-        Assert.Equal(16, read.Leaderboards.Count);
+        Assert.Equal("zintra.board.kestrum", read.LeaderboardId("Kestrum"));
+        Assert.Single(read.Leaderboards);
         Assert.Equal((0.25, AdFailureMode.Silent), (read.AdNetwork.FillRate, read.AdNetwork.FailureMode));
         Assert.Equal("https://x.example/app", read.StoreLink);
         Assert.Equal(new ShellSettings().BannerUnitId, read.BannerUnitId);
