@@ -49,16 +49,9 @@ internal sealed class ServiceWorld : IDisposable
         Host.Step(3);
     }
 
-    /// <summary>Every static of the shell and of the shared countdown, as at the start of a run.</summary>
+    /// <summary>Every static of the shared countdown, as at the start of a run.</summary>
     public static void ResetAll()
     {
-        ShellState.Reset();
-        NativeAds.ResetStatics();
-        ShareImage.ResetStatics();
-        GoogleServices.ResetStatics();
-        MsgPopUpManager.ResetStatics();
-        SoundManager.ResetStatics();
-        ShellSettings.ResetStatics();
         TimerCountDowwnn.ResetStatics();
     }
 
