@@ -319,7 +319,8 @@ public sealed class OverlayTests
 
         w.TapButton("RetryBtn");
         Assert.False(w.AdError.ActiveSelf);
-        Assert.Equal(1f, w.TimeScale);
+        // Back at the speed the scene plays at, not at a literal 1.
+        Assert.Equal(2f, w.TimeScale);
         Assert.True(w.Overlays.LoaderBG!.ActiveSelf);
         Assert.True(adLoader.isLoaderRotate);
         w.Host.RunSeconds(5);
@@ -346,7 +347,7 @@ public sealed class OverlayTests
 
         w.TapButton("OkBtn");
         Assert.Equal(0f, panel.Transform.LocalScale.X);
-        Assert.Equal(1f, w.TimeScale);
+        Assert.Equal(2f, w.TimeScale);
         w.Host.RunSeconds(7);
         Assert.False(w.AdError.ActiveSelf);
     }
