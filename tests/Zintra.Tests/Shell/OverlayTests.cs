@@ -320,12 +320,13 @@ public sealed class OverlayTests
         w.TapButton("RetryBtn");
         Assert.False(w.AdError.ActiveSelf);
         // Back at the speed the scene plays at, not at a literal 1.
-        Assert.Equal(2f, w.TimeScale);
+        Assert.Equal(PlayClock.PlaySpeedOf("Rush"), w.TimeScale);
         Assert.True(w.Overlays.LoaderBG!.ActiveSelf);
         Assert.True(adLoader.isLoaderRotate);
-        w.Host.RunSeconds(5);
+        // The popup is armed again for six game seconds: three at the runner's double speed.
+        w.Host.RunSeconds(2.5);
         Assert.False(w.AdError.ActiveSelf);
-        w.Host.RunSeconds(1.5);
+        w.Host.RunSeconds(0.75);
         Assert.True(w.AdError.ActiveSelf);
     }
 
