@@ -50,4 +50,18 @@ public sealed class Application
     }
 
     public void Vibrate() { }
+
+    private int unsaved;
+
+    /// <summary>
+    /// Something of the player's could not be written (events, a screenshot). Said once, plainly,
+    /// and the run then ends with a status that says not everything was saved.
+    /// </summary>
+    public void ReportUnsaved(string what)
+    {
+        if (Interlocked.Increment(ref unsaved) == 1) Log.Error("not everything is being saved: " + what);
+    }
+
+    /// <summary>True while everything the app meant to write has been written (the preferences included).</summary>
+    public bool AllSaved => Volatile.Read(ref unsaved) == 0 && world.Prefs.AllSaved;
 }
