@@ -18,7 +18,7 @@ public sealed class DemoManager : Behaviour
 
     private void GoHome()
     {
-        if (GameManager.Inst.Alive() is { } hub && hub.World == World) hub.Home();
+        if (GameManager.Inst.Alive() is { } hub) hub.Home();
         else Scenes.LoadScene(ImpactBehavior.DashBoardIndex);
     }
 }

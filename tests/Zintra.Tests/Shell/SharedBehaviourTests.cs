@@ -13,7 +13,6 @@ public sealed class SharedBehaviourTests : IDisposable
 
     public SharedBehaviourTests()
     {
-        ShellState.Reset();
         Log.AddListener(Capture);
     }
 
