@@ -8,7 +8,7 @@ namespace Zintra.Shell.Components;
 /// timed pieces, probes), a runner lapping the stage with its trail and a slow chaser, and a
 /// chase camera for the inset.
 /// </summary>
-internal static class SharedComponentsGallery
+internal sealed class SharedComponentsGallery(Transform canvas, Camera stage)
 {
     public static readonly Color Floor = Color.FromHex("#2A2060");
     public static readonly Color Plinth = Color.FromHex("#4C3C9A");
@@ -18,7 +18,7 @@ internal static class SharedComponentsGallery
     public static readonly Color Hero = Color.FromHex("#2EC4B6");
     public static readonly Color Label = Color.FromHex("#E8E4FF");
 
-    public const float ColumnGap = 2.1f;
+    public const float ColumnGap = 2.4f;
     public const float RowGap = 2.05f;
 
     /// <summary>Where the stage camera stands and what it looks at.</summary>
@@ -34,11 +34,11 @@ internal static class SharedComponentsGallery
     /// <summary>What the rest of the scene ties to: the chase camera's rig and the pointer whose panels the buttons open.</summary>
     public readonly record struct Parts(Transform ChaseCamera, Test Pointer);
 
-    public static Parts Build()
+    public Parts Build()
     {
         var floor = Mesh("Stage", null, MeshKind.Box, Floor);
         floor.Transform.Position = new Vector3(0, -0.1f, 4.4f);
-        floor.Transform.LocalScale = new Vector3(7.6f, 0.2f, 12.8f);
+        floor.Transform.LocalScale = new Vector3(8.2f, 0.2f, 12.8f);
 
         TurnsAboutZ(Row(0));
         TurnsAboutX(Row(1));
@@ -50,51 +50,51 @@ internal static class SharedComponentsGallery
 
     private static float Column(int i) => (i - 1) * ColumnGap;
 
-    private static void TurnsAboutZ(float z)
+    private void TurnsAboutZ(float z)
     {
         var cross = Stand(Column(0), z, "Obstacle1", 0.9f);
         cross.Rotation = FacingCamera(cross.Position);
-        Bar(cross, new Vector3(1.5f, 0.22f, 0.22f), Danger);
-        Bar(cross, new Vector3(0.22f, 1.5f, 0.22f), Danger);
+        Bar(cross, new Vector3(1.3f, 0.22f, 0.22f), Danger);
+        Bar(cross, new Vector3(0.22f, 1.3f, 0.22f), Danger);
         cross.GameObject.AddComponent<Obstacle1>();
 
         var bar = Stand(Column(1), z, "Obstacle2", 0.9f);
         bar.Rotation = FacingCamera(bar.Position);
-        Bar(bar, new Vector3(1.6f, 0.26f, 0.26f), Danger);
+        Bar(bar, new Vector3(1.3f, 0.24f, 0.24f), Danger);
         bar.GameObject.AddComponent<Obstacle2>();
 
         var disc = Stand(Column(2), z, "SingleRoundable\nObstacleAnima", 0.9f);
         disc.Rotation = FacingCamera(disc.Position);
-        Wheel(disc, Vector3.UnitX * 90f, 1.1f, Danger);
+        Wheel(disc, Vector3.UnitX * 90f, 1.0f, Danger);
         Bar(disc, new Vector3(0.22f, 0.42f, 0.3f), Steel).Transform.LocalPosition = new Vector3(0, 0.45f, -0.05f);
         disc.GameObject.AddComponent<SingleRoundableObstacleAnima>();
     }
 
-    private static void TurnsAboutX(float z)
+    private void TurnsAboutX(float z)
     {
-        var paddle = Stand(Column(0), z, "Obstacle4", 0.8f);
-        Bar(paddle, new Vector3(0.3f, 1.3f, 0.16f), Danger);
+        var paddle = Stand(Column(0), z, "Obstacle4", 0.65f);
+        Bar(paddle, new Vector3(0.3f, 1.1f, 0.16f), Danger);
         paddle.GameObject.AddComponent<Obstacle4>();
 
-        var slow = Stand(Column(1), z, "Obstacle5", 0.8f);
-        Bar(slow, new Vector3(0.3f, 1.3f, 0.16f), Danger.Shade(0.2f));
+        var slow = Stand(Column(1), z, "Obstacle5", 0.65f);
+        Bar(slow, new Vector3(0.3f, 1.1f, 0.16f), Danger.Shade(0.2f));
         slow.GameObject.AddComponent<Obstacle5>();
 
         // The saw spins about its own x, so that axis points at the camera and the saw is seen face on.
-        var blade = Stand(Column(2), z, "RoundBlade\nAnima", 0.62f);
+        var blade = Stand(Column(2), z, "RoundBlade\nAnima", 0.55f);
         blade.Rotation = FacingCamera(blade.Position) * Quaternion.CreateFromAxisAngle(Vector3.UnitY, -MathF.PI / 2);
-        Wheel(blade, Vector3.UnitZ * 90f, 0.95f, Steel);
+        Wheel(blade, Vector3.UnitZ * 90f, 0.85f, Steel);
         for (int i = 0; i < 6; i++)
         {
             var tooth = Bar(blade, new Vector3(0.16f, 0.22f, 0.22f), Danger);
             float a = i * MathF.Tau / 6;
-            tooth.Transform.LocalPosition = new Vector3(0, 0.5f * MathF.Sin(a), 0.5f * MathF.Cos(a));
+            tooth.Transform.LocalPosition = new Vector3(0, 0.45f * MathF.Sin(a), 0.45f * MathF.Cos(a));
             tooth.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -a);
         }
         blade.GameObject.AddComponent<RoundBladeAnima>();
     }
 
-    private static void TurnsAboutY(float z)
+    private void TurnsAboutY(float z)
     {
         var pole = Stand(Column(0), z, "PolAnim", 0.1f);
         Post(pole, 1.3f);
@@ -112,7 +112,7 @@ internal static class SharedComponentsGallery
         flat.GameObject.AddComponent<HorizontalBladeAnim>();
     }
 
-    private static void TimedPieces(float z)
+    private void TimedPieces(float z)
     {
         var swing = Stand(Column(0), z, "Half_Circle\n_Handler", 0.3f);
         for (int i = 0; i < 5; i++)
@@ -151,7 +151,7 @@ internal static class SharedComponentsGallery
         (doors.Template, doors.Every, doors.Hold) = (door, 2.5f, 1.5f);
     }
 
-    private static Test Probes(float z)
+    private Test Probes(float z)
     {
         var pad = Stand(Column(0), z, "DestroyBlast", 0.5f);
         var burst = Mesh("Blast", pad, MeshKind.Sphere, Reward);
@@ -169,9 +169,9 @@ internal static class SharedComponentsGallery
     /// Two balls slide to and fro between walls, at two heights, through the probe's gate; only
     /// the one named "Ball" counts.
     /// </summary>
-    private static void UpEdgeBox(float x, float z)
+    private void UpEdgeBox(float x, float z)
     {
-        var stand = Stand(x, z, "UpEdge", 0f, out var caption);
+        var stand = Stand(x, z, "UpEdge", 0f, out var caption, ShowcaseProbeTally.Say(999));
         caption.GameObject.AddComponent<ShowcaseProbeTally>().Line = caption;
         Wall(stand, -0.78f);
         Wall(stand, 0.78f);
@@ -209,7 +209,7 @@ internal static class SharedComponentsGallery
     }
 
     /// <summary>The tutorial pointer: a hand and an arrow gliding from their start marks to their targets.</summary>
-    private static Test Pointer(float x, float z)
+    private Test Pointer(float x, float z)
     {
         var stand = Stand(x, z, "Test", 0f);
         var test = stand.GameObject.AddComponent<Test>();
@@ -247,7 +247,7 @@ internal static class SharedComponentsGallery
         var runner = Mesh("Runner", null, MeshKind.Capsule, Hero);
         runner.Transform.LocalScale = new Vector3(0.45f);
         var lap = runner.AddComponent<ShowcaseLap>();
-        (lap.Centre, lap.Radii) = (new Vector3(0, 0.45f, 4.4f), new Vector2(3.35f, 6f));
+        (lap.Centre, lap.Radii) = (new Vector3(0, 0.45f, 4.4f), new Vector2(3.6f, 6f));
 
         var trail = Mesh("Trail", null, MeshKind.Sphere, Hero.Shade(0.5f).WithAlpha(0.8f));
         trail.Transform.LocalScale = new Vector3(0.22f);
@@ -268,18 +268,15 @@ internal static class SharedComponentsGallery
     // ---- building blocks ----
 
     /// <summary>A plinth with its name in front and the pivot its piece turns about, at the given height.</summary>
-    private static Transform Stand(float x, float z, string name, float pivotHeight) => Stand(x, z, name, pivotHeight, out _);
+    private Transform Stand(float x, float z, string name, float pivotHeight) => Stand(x, z, name, pivotHeight, out _);
 
-    private static Transform Stand(float x, float z, string name, float pivotHeight, out TextMesh caption)
+    /// <param name="tag">What the name tag shows, when it is not the name.</param>
+    private Transform Stand(float x, float z, string name, float pivotHeight, out Text caption, string? tag = null)
     {
-        var plinth = Mesh(name + "Plinth", null, MeshKind.Cylinder, Plinth);
+        var plinth = Mesh(name.Replace("\n", "") + "Plinth", null, MeshKind.Cylinder, Plinth);
         plinth.Transform.Position = new Vector3(x, 0.04f, z);
         plinth.Transform.LocalScale = new Vector3(1.6f, 0.04f, 1.6f);
-
-        var label = new GameObject(name.Replace("\n", "") + "Label");
-        label.Transform.Position = new Vector3(x, 0.05f, z - 0.95f);
-        caption = label.AddComponent<TextMesh>();
-        (caption.Text, caption.FontSize, caption.Color, caption.Bold) = (name, 24f, Label, true);
+        caption = SharedComponentsPanel.Caption(canvas, stage, tag ?? name, new Vector3(x, 0.05f, z - 0.95f));
 
         var pivot = new GameObject(name.Replace("\n", ""));
         pivot.Transform.Position = new Vector3(x, pivotHeight, z);

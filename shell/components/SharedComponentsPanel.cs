@@ -11,9 +11,29 @@ internal static class SharedComponentsPanel
     private static readonly Color Card = Color.FromHex("#33245E").WithAlpha(0.92f);
     private static readonly Color Ink = Color.FromHex("#E8E4FF");
 
-    public static void Build(Camera inset, Test pointer, DemoManager demo, Counter counter)
+    /// <summary>The canvas everything on the screen sits on; made first, so the stage's name tags lie under the cards.</summary>
+    public static Transform Canvas() => UiKit.Canvas("ShowcaseCanvas").Transform;
+
+    /// <summary>
+    /// A name tag pinned where the stage camera sees a point of the stage. Tags live on the canvas,
+    /// so pieces that swing in front of them never hide them.
+    /// </summary>
+    public static Text Caption(Transform canvas, Camera stage, string name, Vector3 stagePoint)
     {
-        var canvas = UiKit.Canvas("ShowcaseCanvas").Transform;
+        var at = stage.WorldToScreenPoint(stagePoint);
+        bool twoLines = name.Contains('\n');
+        int longest = 0;
+        foreach (var line in name.Split('\n')) longest = Math.Max(longest, line.Length);
+        var size = new Vector2(longest * 8.6f + 16f, twoLines ? 42f : 24f);
+        var tag = UiKit.Image(canvas, name.Replace("\n", "") + "Label", Sprite.RoundedRect(10), Color.FromHex("#1B1446").WithAlpha(0.72f));
+        tag.RaycastTarget = false;
+        ((RectTransform)tag.Transform).Place(Vector2.Zero, new Vector2(at.X, at.Y), size, new Vector2(0.5f, 0.5f));
+        var text = UiKit.Label(tag.Transform, "Text", name, 16, Ink, bold: true, shadow: false);
+        return text;
+    }
+
+    public static void Build(Transform canvas, Camera inset, Test pointer, DemoManager demo, Counter counter)
+    {
         Title(canvas);
         InsetFrame(canvas, inset);
         CounterCard(canvas, counter);

@@ -29,8 +29,9 @@ public static class SharedComponentsScene
         _ = scene;
         SceneBackdrop.Camera(BackdropLayer, Color.FromHex("#1B1446"));
         SceneBackdrop.Picture("Backdrop", BackdropLayer, Sprite.Gradient(Color.FromHex("#2B1E6B"), Color.FromHex("#6A2FA8")));
-        MainCamera();
-        var parts = SharedComponentsGallery.Build();
+        var stage = MainCamera();
+        var canvas = SharedComponentsPanel.Canvas();
+        var parts = new SharedComponentsGallery(canvas, stage).Build();
         var inset = ChaseInset(parts.ChaseCamera);
 
         var demo = new GameObject("DemoManager").AddComponent<DemoManager>();
@@ -40,10 +41,10 @@ public static class SharedComponentsScene
         new GameObject("ItemSpawner").AddComponent<ItemSpawner>();
         new GameObject("LeaderboardRow").AddComponent<Data>();
 
-        SharedComponentsPanel.Build(inset, parts.Pointer, demo, CounterOfTheRun());
+        SharedComponentsPanel.Build(canvas, inset, parts.Pointer, demo, CounterOfTheRun());
     }
 
-    private static void MainCamera()
+    private static Camera MainCamera()
     {
         var rig = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
         rig.Transform.Position = SharedComponentsGallery.Eye;
@@ -53,6 +54,7 @@ public static class SharedComponentsScene
         cam.FieldOfView = 50;
         cam.ClearFlags = CameraClearFlags.Nothing;
         cam.CullingMask = ~(1 << BackdropLayer);
+        return cam;
     }
 
     private static Camera ChaseInset(Transform rig)

@@ -88,7 +88,7 @@ internal sealed class ShowcaseSwell : Behaviour
 /// </summary>
 internal sealed class ShowcaseProbeTally : Behaviour
 {
-    public TextMesh? Line;
+    public Text? Line;
     private int heard;
     private int shown = -1;
 
@@ -105,6 +105,9 @@ internal sealed class ShowcaseProbeTally : Behaviour
         int now = Volatile.Read(ref heard);
         if (now == shown || Line.Alive() is not { } text) return;
         shown = now;
-        text.Text = now == 0 ? "UpEdge" : $"UpEdge: \"Ball\" \u00d7{now}";
+        text.Value = Say(now);
     }
+
+    /// <summary>The tag's two lines for a count.</summary>
+    public static string Say(int heard) => $"UpEdge\n\"Ball\" \u00d7{heard}";
 }
