@@ -24,9 +24,6 @@ public sealed class Counter : Behaviour
     public DateTime? lastMinimize;
     public double minimizedSeconds;
 
-    /// <summary>The local date and time; the shell's clock unless a test gives its own.</summary>
-    public Func<DateTime> LocalNow { get; set; } = static () => ShellServices.LocalNow();
-
     protected override void onFirstRun()
     {
         StartRoutine(StartCounter());
@@ -50,7 +47,7 @@ public sealed class Counter : Behaviour
         if (!paused) return;
         pauseCounter++;
         if (pauseText.Alive() is { } shown) shown.Value = "Paused : " + pauseCounter.ToString(CultureInfo.InvariantCulture);
-        lastMinimize = LocalNow();
+        lastMinimize = ShellServices.LocalNow();
     }
 
     protected override void onAppFocus(bool focused)
@@ -62,7 +59,7 @@ public sealed class Counter : Behaviour
         // that really happened, once: without one there is nothing to measure from.
         if (focusCounter < 2 || lastMinimize is not { } since) return;
         lastMinimize = null;
-        minimizedSeconds = (LocalNow() - since).TotalSeconds;
+        minimizedSeconds = (ShellServices.LocalNow() - since).TotalSeconds;
         if (msgText.Alive() is { } message) message.Value = "Total Minimized Seconds : " + minimizedSeconds.ToString(CultureInfo.InvariantCulture);
         counterValue += (int)minimizedSeconds;
     }

@@ -274,8 +274,8 @@ public sealed class SharedBehaviourTests : IDisposable
             counter = new GameObject("Counter").AddComponent<Counter>();
             counter.msgText = card.AddComponent<Text>();
             counter.msgText.Value = "";
-            counter.LocalNow = () => now;
         }, out var host);
+        ShellServices.LocalNow = () => now;
         host.Step();
         int before = counter.counterValue;
 
