@@ -23,6 +23,12 @@ public sealed class Application
 
     public bool IsHeadless { get; set; }
 
+    /// <summary>
+    /// Asked for by components that must go on counting while the app is in the background. The
+    /// desktop hosts run their frames while minimised whether or not it is set.
+    /// </summary>
+    public bool RunInBackground { get; set; }
+
     public string Version { get; set; } = "1.0";
 
     public IReadOnlyList<string> OpenedUrls => openedUrls;

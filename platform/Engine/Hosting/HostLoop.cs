@@ -58,6 +58,7 @@ public static class HostLoop
     {
         long frames = 0;
         int exit = ExitOk;
+        var presence = new AppPresenceTracker();
         while (!world.QuitRequested && !backend.ShouldClose)
         {
             double dt = backend.NextFrameDelta(world.Clock.TargetFrameRate);
@@ -83,6 +84,7 @@ public static class HostLoop
                 SaveScreenshot(world, shot);
             }
             backend.EndFrame();
+            presence.AfterFrame(world, backend as IAppPresence);
             frames++;
             if (options.Seconds is { } s && world.Clock.RealTime >= s - 1e-9) break;
             if (options.MaxFrames is { } max && frames >= max) break;
