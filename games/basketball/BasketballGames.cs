@@ -1,4 +1,5 @@
 using Zintra.Engine;
+using Zintra.Games.Basketball.Common;
 using Zintra.Shell;
 
 namespace Zintra.Games.Basketball;
@@ -50,6 +51,5 @@ public static class BasketballGames
         DHGamePlayer.Inst = null;
         PlayingController.Inst = null;
         DashBoardController.Inst = null;
-        GlobalControl.GameStartAll = false;
     }
 }
