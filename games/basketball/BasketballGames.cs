@@ -1,5 +1,4 @@
 using Zintra.Engine;
-using Zintra.Games.Basketball.Common;
 using Zintra.Shell;
 
 namespace Zintra.Games.Basketball;
@@ -11,17 +10,11 @@ public static class BasketballGames
     {
         world.Scenes.Add("DunkHit", PlaceholderGameScene.Builder("DunkHit", static go => go.AddComponent<DunkHitBasketballplayer>()));
         world.Scenes.Add("DunkHoop", PlaceholderGameScene.Builder("DunkHoop", static go => go.AddComponent<DHGamePlayer>()));
-        world.Scenes.Add("Brasko", PlaceholderGameScene.Builder("Brasko", static go =>
-        {
-            go.AddComponent<PlayingController>();
-            go.AddComponent<DashBoardController>();
-        }));
+        Brasko.BraskoGame.Register(world);
 
         ShellTables.GiveUp["DunkHit"] = static () => { if (DunkHitBasketballplayer.Inst is { } m && m) m.GiveUpBtnClick(); };
         ShellTables.GiveUp["DunkHoop"] = static () => { if (DHGamePlayer.Inst is { } m && m) m.GiveUpBtnClick(); };
-        ShellTables.GiveUp["Brasko"] = static () => { if (PlayingController.Inst is { } m && m) m.GiveUpBtnClick(); };
 
-        ShellTables.FirstTap["Brasko"] = static () => { if (DashBoardController.Inst is { } m && m) m.startGame(); };
         ShellTables.FirstTap["DunkHoop"] = static () =>
         {
             if (DHGamePlayer.Inst is { } m && m && !m.World.Prefs.HasKey("dunkhoopTutorials")) m.displayTutorials();
@@ -31,17 +24,12 @@ public static class BasketballGames
             if (DunkHitBasketballplayer.Inst is { } m && m && !m.World.Prefs.HasKey("dunkhitTutorials")) m.desplayTutorial();
         };
 
-        // Leaving through the exit popup: dunk-hit goes home by itself; Brasko stops its play first.
+        // Leaving through the exit popup: dunk-hit goes home by itself.
         ShellTables.ExitConfirm["DunkHit"] = static () =>
         {
             if (DunkHitBasketballplayer.Inst is not { } m || !m) return false;
             m.Home();
             return true;
-        };
-        ShellTables.ExitConfirm["Brasko"] = static () =>
-        {
-            GlobalControl.GameStartAll = false;
-            return false;
         };
     }
 
@@ -49,7 +37,5 @@ public static class BasketballGames
     {
         DunkHitBasketballplayer.Inst = null;
         DHGamePlayer.Inst = null;
-        PlayingController.Inst = null;
-        DashBoardController.Inst = null;
     }
 }
