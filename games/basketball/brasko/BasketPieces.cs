@@ -17,7 +17,7 @@ public sealed class IsBounce : Behaviour
 {
     protected override void onCollisionEnter2D(Collision2D collision)
     {
-        if (collision.OtherCollider.GameObject.Name != BraskoScene.BallName || PlayingController.Inst is not { } pc) return;
+        if (collision.GameObject.Name != BraskoScene.BallName || PlayingController.Inst is not { } pc) return;
         pc.isRod = true;
         pc.isBG = true;
     }
@@ -30,7 +30,7 @@ public sealed class IsBG : Behaviour
 
     protected override void onCollisionEnter2D(Collision2D collision)
     {
-        if (collision.OtherCollider.GameObject.Name != BraskoScene.BallName || PlayingController.Inst is not { } pc) return;
+        if (collision.GameObject.Name != BraskoScene.BallName || PlayingController.Inst is not { } pc) return;
         pc.isBG = true;
         if (GameObject.Tag == "LeftSide") Log.Info("brasko: the ball touched the left side");
     }

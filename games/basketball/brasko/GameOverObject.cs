@@ -38,7 +38,7 @@ public sealed class GameOverObject : Behaviour
         }
         if (pc.Score < 0) return;
         Log.Info("brasko: the ball fell past the catcher");
-        if (collision.OtherCollider.GameObject.Name != BraskoScene.BallName || pc.upEdge) return;
+        if (collision.GameObject.Name != BraskoScene.BallName || pc.upEdge) return;
         Ball = Find(BraskoScene.BallName);
         Ball?.SetActive(false);
         pc.watchRewardVideo = Prefs.GetInt(BraskoKeys.WatchVideo);

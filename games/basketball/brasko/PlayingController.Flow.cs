@@ -53,14 +53,15 @@ public sealed partial class PlayingController
         ShowScore();
         if (Ball is not null && LastBucket is { } basket && basket.IsAlive)
         {
-            Ball.SetActive(true);
+            // Placed before it shows, so the body wakes in the basket and not where it fell.
             Ball.Transform.SetParent(basket.Transform, true);
+            Ball.Transform.Position = basket.Transform.Position;
+            Ball.SetActive(true);
             if (Ball.GetComponent<Rigidbody2D>() is { } body)
             {
                 body.Velocity = Vector2.Zero;
                 body.Constraints = RigidbodyConstraints2D.None;
             }
-            Ball.Transform.Position = basket.Transform.Position;
             if (GameOverCollider is { } catcher)
             {
                 var lp = catcher.Transform.LocalPosition;

@@ -151,7 +151,7 @@ public sealed class Skull : Behaviour
 
     protected override void onCollisionEnter2D(Collision2D collision)
     {
-        string name = collision.OtherCollider.GameObject.Name;
+        string name = collision.GameObject.Name;
         int side = name switch { BraskoScene.LeftEdge => 1, BraskoScene.RightEdge => -1, _ => 0 };
         if (side == 0 || PlayingController.Inst is not { } manager) return;
         manager.isBG = true;
