@@ -16,19 +16,6 @@ public static class BraskoGame
     /// <summary>True while time runs at the speed an overlay or popup left it at, not yet the game's own.</summary>
     public static bool AtLiftedSpeed(Clock clock) => MathF.Abs(clock.TimeScale - LiftedSpeed) < 1e-4f;
 
-    public static void Register(World world)
-    {
-        world.Scenes.Add(SceneName, BraskoScene.Build);
-        ShellTables.GiveUp[SceneName] = static () => PlayingController.Inst?.GiveUpBtnClick();
-        ShellTables.FirstTap[SceneName] = static () => DashBoardController.Inst?.startGame();
-        // Leaving through the exit popup stops play before the shell goes home.
-        ShellTables.ExitConfirm[SceneName] = static () =>
-        {
-            GlobalControl.GameStartAll = false;
-            return false;
-        };
-    }
-
     /// <summary>A press on the tap-to-continue panel: the ball back in its basket, the panel closed, the camera lifted.</summary>
     public static void TapToContinue(TapEvent panel)
     {

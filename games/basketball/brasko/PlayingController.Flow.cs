@@ -44,7 +44,7 @@ public sealed partial class PlayingController
     public void ShowBall()
     {
         Log.Info("showBall");
-        PlayClock.RunAt(BraskoGame.PlaySpeed);
+        PlayClock.Resume();
         if (ScoreText is not null) ScoreText.Transform.LocalScale = Vector3.One;
         Skull.Inst?.gameController?.HideDots();
         ShowPieces();
@@ -81,7 +81,7 @@ public sealed partial class PlayingController
         ShowBall();
         ContinueScreen?.SetActive(false);
         Score = Prefs.GetInt(BraskoKeys.CurrentScore);
-        PlayClock.RunAt(BraskoGame.PlaySpeed);
+        PlayClock.Resume();
         Invoke(nameof(GameStartDelay), 0.2f);
     }
 
@@ -102,7 +102,7 @@ public sealed partial class PlayingController
         Log.Info("Game over");
         Skull.Inst?.gameController?.HideDots();
         HidePieces("Ball active--inGameOver--");
-        PlayClock.RunAt(BraskoGame.PlaySpeed);
+        PlayClock.Resume();
         if (Pause_Button is not null) Pause_Button.Transform.LocalScale = Vector3.Zero;
         if (TotalStar is not null) TotalStar.Transform.LocalScale = Vector3.Zero;
         Score = Prefs.GetInt(BraskoKeys.CurrentScore);
@@ -207,7 +207,7 @@ public sealed partial class PlayingController
         Score = 0;
         Prefs.SetInt(BraskoKeys.CurrentScore, 0);
         GlobalControl.GameStartAll = false;
-        PlayClock.RunAt(BraskoGame.PlaySpeed);
+        PlayClock.Resume();
         if (hub is not null && hub) hub.StartRoutine(hub.LoadScene(BraskoGame.SceneName));
         else Scenes.LoadScene(BraskoGame.SceneName);
     }
@@ -222,7 +222,7 @@ public sealed partial class PlayingController
         GameManager.LoadCountBR = 0;
         GameManager.GameName = "DashBoard";
         // Home counts game time: from the pause panel's frozen clock it would never come.
-        PlayClock.RunAt(BraskoGame.LiftedSpeed);
+        PlayClock.RunNormally();
         adLoader.Inst?.GameLoadingScreenShow("Loading Dashboard...");
         Screen.Orientation = Orientation.Portrait;
         Invoke(nameof(HomeDelay), 0.5f);

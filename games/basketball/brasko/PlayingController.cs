@@ -148,7 +148,7 @@ public sealed partial class PlayingController : Behaviour
         if (Input.GetKeyDown(Key.C)) BraskoGameContinue();
 
         // Overlays and popups give back speed 1; play runs at 1.8.
-        if (BraskoGame.AtLiftedSpeed(Time)) PlayClock.RunAt(BraskoGame.PlaySpeed);
+        if (BraskoGame.AtLiftedSpeed(Time)) PlayClock.Resume();
 
         ShowStars();
         if (Prefs.GetInt(BraskoKeys.Best) < Score && BestNew)
