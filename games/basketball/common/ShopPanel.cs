@@ -94,6 +94,8 @@ public static class ShopPanel
         ((RectTransform)hint.Transform).Place(new Vector2(0.5f, 0), new Vector2(0, 8), new Vector2(380, 40), new Vector2(0.5f, 0));
 
         var buy = UiKit.Button(popup.ButtonRow, "StarCountBtn", "", UiKit.Palette.Green, new Vector2(200, 96), shop.StarMin);
+        var says = hint.GameObject.AddComponent<ShopHint>();
+        says.buy = buy;
         // Child 0 is the price the shop writes; the star sits beside it.
         var label = buy.Transform.GetChild(0).GameObject.GetComponent<Text>()!;
         ((RectTransform)label.Transform).Stretch(60, 4, 12, 4);
@@ -120,5 +122,23 @@ public static class ShopPanel
         UiKit.LayoutRow(exit.ButtonRow, 28);
         shop.exitPanel = exit.Root;
         exit.Root.Transform.LocalScale = Vector3.Zero;
+    }
+}
+
+/// <summary>The purchase popup's line under its heading: what the balance allows.</summary>
+internal sealed class ShopHint : Behaviour
+{
+    public const string CanBuy = "Buy it with your stars", CannotBuy = "Not enough stars yet";
+
+    public Button? buy;
+    private Text? text;
+
+    protected override void onWake() => text = GameObject.GetComponent<Text>();
+
+    protected override void onFrame()
+    {
+        if (text is null || buy is null) return;
+        string line = buy.Interactable ? CanBuy : CannotBuy;
+        if (!ReferenceEquals(text.Value, line)) text.Value = line;
     }
 }

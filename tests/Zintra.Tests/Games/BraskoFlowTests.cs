@@ -163,4 +163,27 @@ public sealed class BraskoFlowTests
         Assert.Same(Pc.LastBucket!.Transform, Skull.Inst!.Transform.Parent);
         Assert.Contains("Brasko_Video", app.EventNames());
     }
+
+    [Fact]
+    public void A_video_closed_without_its_reward_ends_the_run_and_offline_the_replay_keeps_the_load_count()
+    {
+        using var app = Playing("""{ "adNetwork": { "fillRate": 1, "fillDelaySeconds": 0.2, "rewardedSeconds": 30 } }""");
+        LoseAfterScoring(app);
+        Assert.False(GlobalControl.oneTimeWatchVideo);
+        app.Tap("WatchVideo");
+        app.RunUntil(() => app.Shows("FullScreenAd"), 3, "the rewarded video");
+        app.Tap("AdClose");
+        app.RunUntil(() => Pc.StartOverScreen!.ActiveSelf, 3, "the game over");
+        Assert.False(Pc.ContinueScreen!.ActiveSelf);
+        Assert.DoesNotContain("Brasko_Video", app.EventNames());
+        Assert.Contains((long)app.Prefs.GetInt(BraskoKeys.Best), app.BoardScores("Brasko"));
+
+        int loads = GameManager.LoadCountBR;
+        app.CloseAdIfShown();
+        app.World.Application.InternetReachable = false;
+        app.Tap("RetryBtn");
+        app.Host.Step(3);
+        Assert.Equal(loads, GameManager.LoadCountBR);
+        Assert.True(Pc.StartOverScreen!.ActiveSelf);
+    }
 }
