@@ -74,7 +74,7 @@ public sealed partial class InBasket
         var h = holder.Transform.Position;
 
         GameObject? basket = null;
-        GameObject? part = null;
+        GameObject? piece = null;
         switch (kind)
         {
             case Kind.Plain:
@@ -84,35 +84,35 @@ public sealed partial class InBasket
                 basket = Make(pc.NewBasket, h, null);
                 break;
             case Kind.CircleRod:
-                part = Make(pc.CircleRod, h + new Vector3(0.18f, 2.5f, 0), holder.Transform);
-                basket = Make(pc.NewBasket, new Vector3(h.X - 0.2f, (part?.Transform.Position.Y ?? h.Y + 2.5f) - 2.5f, h.Z), holder.Transform);
-                pc.LastCircleRod = part;
+                piece = Make(pc.CircleRod, h + new Vector3(0.18f, 2.5f, 0), holder.Transform);
+                basket = Make(pc.NewBasket, new Vector3(h.X - 0.2f, (piece?.Transform.Position.Y ?? h.Y + 2.5f) - 2.5f, h.Z), holder.Transform);
+                pc.LastCircleRod = piece;
                 break;
             case Kind.VerticalRod:
-                part = Make(pc.VerticalRod, h + new Vector3(right ? 1f : -1f, 0, 0), holder.Transform);
-                basket = Make(pc.NewBasket, (part?.Transform.Position ?? h) + (right ? new Vector3(-1f, -1f, 0) : new Vector3(0.7f, -1f, 0)), holder.Transform);
-                pc.LastVerticalRod = part;
+                piece = Make(pc.VerticalRod, h + new Vector3(right ? 1f : -1f, 0, 0), holder.Transform);
+                basket = Make(pc.NewBasket, (piece?.Transform.Position ?? h) + (right ? new Vector3(-1f, -1f, 0) : new Vector3(0.7f, -1f, 0)), holder.Transform);
+                pc.LastVerticalRod = piece;
                 break;
             case Kind.HorizontalRod:
-                part = Make(pc.HorizontalRod, h + new Vector3(0.1f, 1f, 0), holder.Transform);
-                if (part is not null) part.Transform.Rotation = Mathx.Rotation2D(right ? 30f : -30f);
-                basket = Make(pc.NewBasket, (part?.Transform.Position ?? h) + new Vector3(-0.1f, -1.8f, 0), holder.Transform);
-                pc.LastHorizontalRod = part;
+                piece = Make(pc.HorizontalRod, h + new Vector3(0.1f, 1f, 0), holder.Transform);
+                if (piece is not null) piece.Transform.Rotation = Mathx.Rotation2D(right ? 30f : -30f);
+                basket = Make(pc.NewBasket, (piece?.Transform.Position ?? h) + new Vector3(-0.1f, -1.8f, 0), holder.Transform);
+                pc.LastHorizontalRod = piece;
                 break;
             case Kind.Sideways:
-                part = Make(pc.HorizontalDots, h + new Vector3(right ? 0f : 0.95f, 1.03f, 0), holder.Transform);
-                basket = Make(right ? pc.RightLeftAnimatedBasket1 : pc.RightLeftAnimatedBasket, (part?.Transform.Position ?? h) + new Vector3(0, -2f, 0), holder.Transform);
-                pc.LastHorizontalDots = part;
+                piece = Make(pc.HorizontalDots, h + new Vector3(right ? 0f : 0.95f, 1.03f, 0), holder.Transform);
+                basket = Make(right ? pc.RightLeftAnimatedBasket1 : pc.RightLeftAnimatedBasket, (piece?.Transform.Position ?? h) + new Vector3(0, -2f, 0), holder.Transform);
+                pc.LastHorizontalDots = piece;
                 break;
             case Kind.UpDown:
                 basket = Make(pc.UpdownAnimatedBasket, h, holder.Transform);
-                part = Make(pc.VerticalDots, h + new Vector3(0.2f, 1.82f, 0), holder.Transform);
-                if (basket is not null && part is not null)
+                piece = Make(pc.VerticalDots, h + new Vector3(0.2f, 1.82f, 0), holder.Transform);
+                if (basket is not null && piece is not null)
                 {
-                    var d = part.Transform.Position;
+                    var d = piece.Transform.Position;
                     basket.Transform.Position = new Vector3(d.X, basket.Transform.Position.Y, d.Z);
                 }
-                pc.LastVerticalDots = part;
+                pc.LastVerticalDots = piece;
                 break;
         }
         if (basket is null) return;
