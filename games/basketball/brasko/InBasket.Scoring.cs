@@ -11,7 +11,7 @@ public sealed partial class InBasket
     public const float LabelRise = 1.3f;
 
     /// <summary>Scores the entry by what the throw touched on its way (rod, moving basket or plain).</summary>
-    private void Score(PlayingController pc)
+    internal void Score(PlayingController pc)
     {
         if (pc.gamestart)
         {

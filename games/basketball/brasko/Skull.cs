@@ -105,7 +105,8 @@ public sealed class Skull : Behaviour
             }
         }
 
-        if (isPressed && !isDrag)
+        // A pull past the longest aim holds the ball with the dots hidden until it comes back.
+        if (isPressed && !isDrag && drag <= braskodragball.MaxPull)
         {
             var force = GetForceFrom(endpos1, startpos);
             angle = MathF.Atan2(force.Y, force.X) * Mathx.Rad2Deg;

@@ -186,4 +186,79 @@ public sealed class BraskoFlowTests
         Assert.Equal(loads, GameManager.LoadCountBR);
         Assert.True(Pc.StartOverScreen!.ActiveSelf);
     }
+
+    /// <summary>What one entry scores, by what the throw touched: (rod, moving, wall, rim) and the points at once and 0.4 s later.</summary>
+    [Fact]
+    public void Each_entry_scores_by_what_the_throw_touched_and_the_perfect_chain_climbs()
+    {
+        using var app = Playing();
+        var trigger = InBasket.Inst!;
+        Pc.gamestart = false;
+        app.Prefs.SetInt(BraskoKeys.CurrentScore, 0);
+        int total = 0;
+        void Entry(bool rod, bool moving, bool wall, bool rim, int now, int later)
+        {
+            Pc.isRod = rod;
+            Pc.isAnimated = moving;
+            Pc.isBG = wall;
+            Pc.isRing = rim;
+            trigger.Score(Pc);
+            total += now;
+            Assert.Equal(total, app.Prefs.GetInt(BraskoKeys.CurrentScore));
+            app.RunSeconds(0.5 / BraskoGame.PlaySpeed + 0.05);
+            total += later;
+            Assert.Equal(total, app.Prefs.GetInt(BraskoKeys.CurrentScore));
+            Assert.Equal(total, Pc.Score);
+        }
+        Entry(false, false, false, false, 2, 0);
+        Entry(false, false, false, false, 3, 0);
+        Entry(false, false, false, false, 4, 0);
+        Assert.Equal("Perfect +4", Pc.PerfectText!.GetComponent<TextMesh>()!.Text);
+        Entry(false, false, false, true, 1, 0);
+        Assert.Equal((0, false), (Pc.PerfectScore, Pc.perfectShot));
+        Entry(false, false, true, false, 0, 2);
+        Entry(true, false, true, false, 3, 6);
+        // A wall bounce clears the chain before a moving basket's perfect, and earns no wall bonus.
+        Entry(false, true, true, false, 4, 0);
+        Entry(false, true, false, true, 1, 0);
+        Assert.False(Pc.isAnimated || Pc.isRod || Pc.isBG || Pc.isRing, "every flag of the throw is used up");
+    }
+
+    [Fact]
+    public void A_pull_past_5_holds_the_ball_and_hides_the_dots_and_the_release_throws_along_the_last_aim()
+    {
+        using var app = Playing();
+        BraskoCourse.WaitAimable(app);
+        var skull = Skull.Inst!;
+        float ppu = Camera.Main!.PixelsPerUnit;
+        var press = new Vector2(270, 100);
+        var input = app.Host.Input;
+        input.Press(press);
+        app.Host.Step();
+        for (int i = 1; i <= 10; i++)
+        {
+            input.MoveTo(press + new Vector2(0, 4.9f * ppu * i / 10));
+            app.Host.Step();
+        }
+        Assert.True(skull.isPressed);
+        Assert.Contains(skull.gameController!.trajectoryPoints, d => d.Enabled);
+        var aim = skull.endpos1;
+        Assert.Equal(0f, skull.basketangle, 2);
+
+        input.MoveTo(press + new Vector2(0, 5.6f * ppu));
+        app.Host.Step(2);
+        Assert.Equal(RigidbodyConstraints2D.FreezeAll, skull.rigid2D!.Constraints);
+        Assert.DoesNotContain(skull.gameController.trajectoryPoints, d => d.Enabled);
+        Assert.Equal(aim, skull.endpos1);
+
+        input.Release();
+        app.Host.Step();
+        Assert.True(skull.isBallThrown);
+        Assert.False(skull.isPressed);
+        Assert.Equal(RigidbodyConstraints2D.None, skull.rigid2D.Constraints);
+        Assert.Equal(braskodragball.NetAtRest, skull.Bucket!.LocalScale.Y);
+        app.Host.Step(2);
+        Assert.True(skull.rigid2D.Velocity.Y > 5f, "thrown straight up, as the last aim within 5 said");
+        Assert.InRange(skull.rigid2D.Velocity.X, -0.5f, 0.5f);
+    }
 }
