@@ -110,4 +110,18 @@ internal static class BraskoLook
             p.FillCircle(new Vector2(x, y), 3 + (i % 3), spark);
         }
     });
+
+    /// <summary>The rate button's picture: a white star.</summary>
+    public static readonly Sprite RateStar = Sprite.Custom("RateStar", new Vector2(64, 64), static (p, r, t) =>
+        Common.BasketballArt.StarShape(p, r.Center + new Vector2(0, r.Height * 0.04f), r.Width * 0.48f, Color.White * t));
+
+    /// <summary>The feedback button's picture: a white envelope.</summary>
+    public static readonly Sprite Letter = Sprite.Custom("Letter", new Vector2(64, 64), static (p, r, t) =>
+    {
+        var body = new RectF(r.X + 4, r.Y + 14, r.Width - 8, r.Height - 28);
+        p.FillRoundedRect(body, 5, Color.White * t);
+        var ink = Color.FromHex("#6A2FA8") * t;
+        p.DrawLine(new Vector2(body.X + 3, body.Y + 3), new Vector2(body.Center.X, body.Center.Y + 2), 4, ink);
+        p.DrawLine(new Vector2(body.X + body.Width - 3, body.Y + 3), new Vector2(body.Center.X, body.Center.Y + 2), 4, ink);
+    });
 }

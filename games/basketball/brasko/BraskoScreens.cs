@@ -114,8 +114,10 @@ internal static class BraskoScreens
         var customize = UiKit.Button(row, "Customize", "BALLS", UiKit.Palette.Orange, new Vector2(170, 96),
             () => { DashBoardSoundManager.Inst?.PlayClick(); BallDontDestroy.Inst?.Openpanel(start.Customize_panel); });
         UiKit.IconButton(row, "Setting", UiIcon.Settings, UiKit.Palette.Blue, onClick: start.onClickSetting);
-        UiKit.IconButton(row, "RateUs", UiIcon.Leaderboard, UiKit.Palette.Green, onClick: PanelKit.Clicked(start.OnClickRateUs));
-        UiKit.IconButton(row, "Feedback", UiIcon.Share, UiKit.Palette.Violet, onClick: PanelKit.Clicked(start.OnClickFeedBackButton));
+        var rate = UiKit.IconButton(row, "RateUs", UiIcon.Leaderboard, UiKit.Palette.Green, onClick: PanelKit.Clicked(start.OnClickRateUs));
+        SoundButtons.SetIcon(rate.GameObject, BraskoLook.RateStar);
+        var feedback = UiKit.IconButton(row, "Feedback", UiIcon.Share, UiKit.Palette.Violet, onClick: PanelKit.Clicked(start.OnClickFeedBackButton));
+        SoundButtons.SetIcon(feedback.GameObject, BraskoLook.Letter);
         UiKit.LayoutRow(row, 18);
         _ = customize;
         pc.StartPanel = panel.GameObject;
