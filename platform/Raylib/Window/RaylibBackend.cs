@@ -15,6 +15,9 @@ public sealed class RaylibBackend : IHostBackend, IAppPresence
 {
     public const string NoDisplayMessage = "no display: run under a virtual screen, e.g. xvfb-run -a zintra";
 
+    public const string WaylandOnlyMessage =
+        "no X display: the window needs X11, and only WAYLAND_DISPLAY is set; run it through XWayland (set DISPLAY) or under a virtual screen, e.g. xvfb-run -a zintra";
+
     /// <summary>The frame rate when the app asks for the platform's default (zero or less).</summary>
     public const int DefaultFrameRate = 60;
 
@@ -49,6 +52,7 @@ public sealed class RaylibBackend : IHostBackend, IAppPresence
     /// </summary>
     public static RaylibBackend? TryOpen(World world, string title, out string error)
     {
+        DisplayProbe? held = null;
         if (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())
         {
             string? x11 = Environment.GetEnvironmentVariable("DISPLAY");
@@ -57,15 +61,29 @@ public sealed class RaylibBackend : IHostBackend, IAppPresence
                 error = NoDisplayMessage;
                 return null;
             }
-            if (!string.IsNullOrEmpty(x11) && DisplayProbe.TryX11() is { } problem)
+            // The window system here is X11 only: a Wayland session must offer an X display too.
+            if (string.IsNullOrEmpty(x11))
             {
-                error = problem;
+                error = WaylandOnlyMessage;
+                return null;
+            }
+            held = DisplayProbe.TryHoldX11(out string? problem);
+            if (held is null)
+            {
+                error = problem!;
                 return null;
             }
         }
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Rl.InitWindow(world.Screen.Width, world.Screen.Height, title);
+        try
+        {
+            Rl.InitWindow(world.Screen.Width, world.Screen.Height, title);
+        }
+        finally
+        {
+            held?.Dispose();
+        }
         if (!Rl.IsWindowReady())
         {
             error = "the window could not be opened on display " + (Environment.GetEnvironmentVariable("DISPLAY") ?? "(none)");
