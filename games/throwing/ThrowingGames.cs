@@ -1,5 +1,6 @@
 using Zintra.Engine;
 using Zintra.Shell;
+using Zintra.Games.Throwing.Kestrum;
 
 namespace Zintra.Games.Throwing;
 
@@ -8,31 +9,14 @@ public static class ThrowingGames
 {
     public static void Register(World world)
     {
-        world.Scenes.Add("Kestrum", PlaceholderGameScene.Builder("Kestrum", static go => go.AddComponent<GameManager_Kestrum>()));
+        KestrumGame.Register(world);
         KnifeThrowScene.Register(world);
 
-        ShellTables.GiveUp["Kestrum"] = KestrumGiveUp;
         ShellTables.GiveUp["KnifeThrowScene"] = static () => { if (KnifeThrow_GamePlayManafer.Inst is { } m && m) m.GameOver(); };
-        ShellTables.Kestrum = KestrumRelay.Instance;
-    }
-
-    /// <summary>The ad-error popup's give-up: a pending power-up video is dropped, a continue ends the game.</summary>
-    private static void KestrumGiveUp()
-    {
-        if (GameManager_Kestrum.ins is not { } ins || !ins) return;
-        if (ins.ispowerused)
-        {
-            ins.powerUpCancelClick();
-            return;
-        }
-        Log.Info("<color=blue> hide ad load error. ");
-        ins.GiveUPBtnClick();
     }
 
     public static void ResetStatics()
     {
-        GameManager_Kestrum.ins = null;
-        globalConstant.isPowerwatch = false;
         KnifeThrowScene.ResetStatics();
     }
 }
