@@ -20,9 +20,10 @@ internal static class KestrumScene
     public static void Build(Scene scene)
     {
         _ = scene;
+        // The manager comes first: its first run sets the level up, which the shooter then lays out.
+        var manager = new GameObject("GameManager_Kestrum").AddComponent<GameManager_Kestrum>();
         var field = KestrumField.Build();
         new GameObject("ShareImage").AddComponent<ShareImage>();
-        var manager = new GameObject("GameManager_Kestrum").AddComponent<GameManager_Kestrum>();
         manager.rotators = field.Targets;
         manager.spawner = field.Spawner;
         manager.BgBacteria = field.BgBacteria;
