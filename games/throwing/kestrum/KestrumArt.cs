@@ -203,7 +203,7 @@ internal static class KestrumArt
         return c.Finish();
     }
 
-    /// <summary>The power-up: two syringes pulled out with an arrow, on a gold (or grey, when spent) disc.</summary>
+    /// <summary>The power-up: two syringes rising out under an arrow, on a gold (or grey, when spent) disc.</summary>
     public static Sprite PowerUp(bool enabled) => Sprite.Custom(enabled ? "KestrumPowerOn" : "KestrumPowerOff", new Vector2(96, 96), (p, r, tint) =>
     {
         var disc = (enabled ? Reward : new Color(0.55f, 0.57f, 0.62f)) * tint;
@@ -211,11 +211,43 @@ internal static class KestrumArt
         float k = r.Width / 96f;
         p.FillCircle(c + new Vector2(0, 4 * k), 44 * k, disc.Shade(-0.35f));
         p.FillCircle(c, 44 * k, disc);
-        p.FillCircle(c - new Vector2(10 * k, 12 * k), 22 * k, Color.White.WithAlpha(0.25f * tint.A));
+        p.FillCircle(c - new Vector2(12 * k, 14 * k), 20 * k, Color.White.WithAlpha(0.22f * tint.A));
+        var look = enabled ? tint : new Color(0.8f, 0.8f, 0.85f, tint.A);
+        Syringe().Draw(p, RectF.FromCenter(c + new Vector2(-13 * k, 12 * k), new Vector2(11 * k, 55 * k)), look);
+        Syringe().Draw(p, RectF.FromCenter(c + new Vector2(13 * k, 12 * k), new Vector2(11 * k, 55 * k)), look);
         var ink = new Color(0.12f, 0.14f, 0.22f, tint.A);
-        p.DrawLine(c + new Vector2(-12 * k, 22 * k), c + new Vector2(-12 * k, -14 * k), 9 * k, ink);
-        p.DrawLine(c + new Vector2(8 * k, 22 * k), c + new Vector2(8 * k, -14 * k), 9 * k, ink);
-        p.FillTriangle(c + new Vector2(-2 * k, -34 * k), c + new Vector2(-20 * k, -14 * k), c + new Vector2(16 * k, -14 * k), ink);
+        p.FillTriangle(c + new Vector2(0, -36 * k), c + new Vector2(-12 * k, -20 * k), c + new Vector2(12 * k, -20 * k), ink);
+        p.DrawLine(c + new Vector2(0, -22 * k), c + new Vector2(0, 2 * k), 6 * k, ink);
+    });
+
+    /// <summary>A star, for the rate button.</summary>
+    public static Sprite Star => Sprite.Custom("KestrumStar", new Vector2(64, 64), (p, r, tint) =>
+    {
+        var c = r.Center;
+        float outer = r.Width * 0.46f, inner = outer * 0.45f;
+        Span<Vector2> points = stackalloc Vector2[10];
+        for (int i = 0; i < 10; i++)
+        {
+            float a = -MathF.PI / 2 + i * MathF.PI / 5;
+            float d = i % 2 == 0 ? outer : inner;
+            points[i] = c + new Vector2(MathF.Cos(a), MathF.Sin(a)) * d;
+        }
+        for (int i = 0; i < 10; i += 2)
+            p.FillTriangle(c, points[i], points[(i + 1) % 10], Color.White * tint);
+        for (int i = 1; i < 10; i += 2)
+            p.FillTriangle(c, points[i], points[(i + 1) % 10], Color.White * tint);
+    });
+
+    /// <summary>A camera, for sharing the screenshot.</summary>
+    public static Sprite Camera => Sprite.Custom("KestrumCamera", new Vector2(64, 64), (p, r, tint) =>
+    {
+        var c = r.Center;
+        float k = r.Width / 64f;
+        var white = Color.White * tint;
+        p.FillRoundedRect(RectF.FromCenter(c + new Vector2(0, 4 * k), new Vector2(54 * k, 36 * k)), 7 * k, white);
+        p.FillRoundedRect(RectF.FromCenter(c + new Vector2(-6 * k, -17 * k), new Vector2(20 * k, 10 * k)), 3 * k, white);
+        p.FillCircle(c + new Vector2(0, 5 * k), 12 * k, new Color(0.42f, 0.18f, 0.66f, tint.A));
+        p.FillCircle(c + new Vector2(0, 5 * k), 7 * k, white);
     });
 
     /// <summary>A clock for the countdown pill.</summary>

@@ -176,7 +176,7 @@ internal static class KestrumScreens
         UiKit.Backdrop(root.Transform);
         var title = Label(root.Transform, "Title", "KESTRUM", UiKit.TitleSize + 6, KestrumArt.Hero);
         title.ShadowOffset = new Vector2(3, 4);
-        ((RectTransform)title.Transform).Place(new Vector2(0.5f, 0), new Vector2(0, 120), new Vector2(480, 90), new Vector2(0.5f, 0));
+        ((RectTransform)title.Transform).Place(new Vector2(0.5f, 0), new Vector2(0, 132), new Vector2(480, 90), new Vector2(0.5f, 0));
 
         float pad = PanelKit.Pad;
         float y = pad;
@@ -211,14 +211,18 @@ internal static class KestrumScreens
         PanelKit.IconRow(buttons,
         [
             new("HomeBtn", UiKit.Icon(UiIcon.Home), UiKit.Palette.Orange, PanelKit.Clicked(m.Home)),
-            new("RateBtn", UiKit.Icon(UiIcon.Leaderboard), KestrumArt.Reward.Shade(-0.15f), m.RateUsBtnClick),
+            new("RateBtn", KestrumArt.Star, KestrumArt.Reward.Shade(-0.15f), m.RateUsBtnClick),
             new("ShareBtn", UiKit.Icon(UiIcon.Share), UiKit.Palette.Blue, m.ShareBtnClick),
-            new("ScreenShotBtn", UiKit.Icon(UiIcon.Play), UiKit.Palette.Violet, m.shareBtn),
+            new("ScreenShotBtn", KestrumArt.Camera, UiKit.Palette.Violet, m.shareBtn),
         ], 18);
 
-        var (sound, music) = PanelKit.CornerSwitches(root.Transform, m.SoundbtnClick, m.MusicbtnClick);
-        m.soundBtn = sound;
-        m.musicBtn = music;
+        // One switch in each top corner, clear of the level pill between them.
+        var sound = UiKit.IconButton(root.Transform, "SoundBtn", UiIcon.SoundOn, UiKit.Palette.Blue, onClick: m.SoundbtnClick);
+        ((RectTransform)sound.Transform).Place(Vector2.Zero, new Vector2(24, 16), new Vector2(96, 96), Vector2.Zero);
+        var music = UiKit.IconButton(root.Transform, "MusicBtn", UiIcon.MusicOn, UiKit.Palette.Violet, onClick: m.MusicbtnClick);
+        ((RectTransform)music.Transform).Place(new Vector2(1, 0), new Vector2(-24, 16), new Vector2(96, 96), new Vector2(1, 0));
+        m.soundBtn = sound.GameObject;
+        m.musicBtn = music.GameObject;
         root.SetActive(false);
         m.StartOverScreen = root;
     }
