@@ -183,6 +183,8 @@ public sealed partial class GameManager_Kestrum
         // The countdown holds from here, so a timed level cannot run out during the animation.
         globalConstant.StopTimerDis = true;
         animator?.SetTrigger("nextlevel");
+        KestrumSounds.Inst?.PlayComplete();
+        BlastAnim?.GetComponent<ParticleSystem>()?.Play();
     }
 
     /// <summary>The end of the level-complete animation: the next level in a fresh load of the scene.</summary>

@@ -24,6 +24,7 @@ internal static class KestrumScene
         var manager = new GameObject("GameManager_Kestrum").AddComponent<GameManager_Kestrum>();
         var field = KestrumField.Build();
         new GameObject("ShareImage").AddComponent<ShareImage>();
+        new GameObject("KestrumSounds").AddComponent<KestrumSounds>();
         manager.rotators = field.Targets;
         manager.spawner = field.Spawner;
         manager.BgBacteria = field.BgBacteria;

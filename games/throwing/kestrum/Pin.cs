@@ -58,6 +58,7 @@ public abstract class Syringe : Behaviour
         }
         Transform.SetParent(target, true);
         isPinned = true;
+        KestrumSounds.Inst?.PlayStick();
         if (!globalConstant.GameOver) FindObjectOfType<Spawner>()?.updatePos();
         var manager = GameManager_Kestrum.ins;
         if (!ScoresOnlyWhileAlive || !globalConstant.GameOver) manager?.IncreaseScore();
@@ -68,7 +69,11 @@ public abstract class Syringe : Behaviour
 
     private void Strike(GameObject other)
     {
-        if (!globalConstant.GameOver) FindObjectOfType<Spawner>()?.updatePos();
+        if (!globalConstant.GameOver)
+        {
+            FindObjectOfType<Spawner>()?.updatePos();
+            KestrumSounds.Inst?.PlayStrike();
+        }
         globalConstant.GameOver = true;
         other.GetComponent<ParticleSystem>()?.Play();
         FindObjectOfType<GameManager_Kestrum>()?.EndGame();

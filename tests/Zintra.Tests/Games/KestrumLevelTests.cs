@@ -1,4 +1,7 @@
+using System.Numerics;
+using Zintra.Engine;
 using Zintra.Games.Throwing.Kestrum;
+using Zintra.Shell;
 using Zintra.Tests.Harness;
 
 namespace Zintra.Tests.Games;
@@ -121,5 +124,58 @@ public sealed class KestrumLevelTests
         KestrumPlay.Fire(app);
         Assert.Equal(4, app.World.FindObjectsOfType<Syringe>().Length);
         Assert.Equal(("2", "1", "1", "1"), (m.DownSidePinno.Value, m.UpSidePinno.Value, m.LeftSidePinno.Value, m.RightSidePinno.Value));
+    }
+
+    [Fact]
+    public void A_24_syringe_level_lays_its_icons_in_three_columns_and_its_queue_down_the_middle()
+    {
+        using var app = new AppDriver();
+        KestrumPlay.Launch(app, level: 71);
+        var spawner = KestrumPlay.Spawner;
+        Assert.Equal(24, spawner.GOlist.Count);
+        var columns = spawner.Poslist.GroupBy(static p => p.X).Select(static g => g.Count()).ToArray();
+        Assert.Equal([10, 10, 4], columns);
+        Assert.Equal(spawner.Poslist[0].Y, spawner.Poslist[10].Y);
+        Assert.Equal(spawner.Poslist[0].Y - 0.3f * 9, spawner.Poslist[9].Y, 4);
+        Assert.True(spawner.Poslist[0].X < spawner.Poslist[10].X && spawner.Poslist[10].X < spawner.Poslist[20].X);
+        Assert.Equal(Enumerable.Range(0, 24).Select(static i => new Vector2(0, -3 - 2 * i)), spawner.Poslistdot);
+        Assert.Equal(24, spawner.GOlistmiddle.Count);
+        Assert.Equal(new Vector3(0.4f, 0.4f, 0), spawner.GOlistmiddle[0].Transform.LocalScale);
+    }
+
+    [Fact]
+    public void A_stuck_syringe_takes_the_nearest_dot_and_the_queue_closes_up()
+    {
+        using var app = new AppDriver();
+        KestrumPlay.Play(app, level: 1);
+        var spawner = KestrumPlay.Spawner;
+        var second = spawner.GOlistmiddle[1];
+        KestrumPlay.Fire(app);
+        app.RunSeconds(0.3);
+        Assert.Equal(8, spawner.GOlistmiddle.Count);
+        Assert.Same(second, spawner.GOlistmiddle[0]);
+        Assert.Equal(new Vector3(0, -3, 0), second.Transform.Position);
+        Assert.Same(spawner.changedSprite, spawner.GOlist[0].GetComponent<SpriteRenderer>()!.Sprite);
+        Assert.NotSame(spawner.changedSprite, spawner.GOlist[1].GetComponent<SpriteRenderer>()!.Sprite);
+    }
+
+    [Fact]
+    public void The_pulsing_levels_target_pulses_before_play_and_a_pending_slowdown_applies_once()
+    {
+        using var app = new AppDriver();
+        app.RunToDashboard();
+        globalConstant.gameoverSpeed = true;
+        globalConstant.GOdecSpeed = 2;
+        KestrumPlay.Launch(app, level: 12);
+        var target = KestrumPlay.Manager.rotator!.GetComponent<Animator>()!;
+        Assert.True(target.GetBool("scaling"));
+        Assert.Equal(130f, globalConstant.speedofrotator);
+        app.TapToPlay();
+        app.RunUntil(() => globalConstant.GameStart && !ClickToPlay.isTPActive, 2, "play");
+        app.Host.Step(2);
+        Assert.Equal(117f, globalConstant.speedofrotator, 3);
+        Assert.False(globalConstant.gameoverSpeed);
+        app.RunSeconds(0.5);
+        Assert.Equal(117f, globalConstant.speedofrotator, 3);
     }
 }
