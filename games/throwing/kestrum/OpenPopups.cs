@@ -24,6 +24,19 @@ public sealed class OpenPopups : Behaviour
         DontDestroyOnLoad(GameObject);
     }
 
+    /// <summary>Outside the game's scene its popups stand hidden, so none left open covers another screen.</summary>
+    protected override void onSceneLoaded(int buildIndex)
+    {
+        if (Scenes.ActiveScene.Name == GameManager_Kestrum.SceneName) return;
+        foreach (var popup in (ReadOnlySpan<GameObject?>)[AlertPop, AlertPop1, RateUsPop, ExitPopObj])
+        {
+            if (popup?.GetComponent<CanvasGroup>() is not { } group) continue;
+            Tween.KillAll(popup);
+            group.Alpha = 0;
+            group.BlocksRaycasts = false;
+        }
+    }
+
     public void PowerUpsFadeOut(GameObject panel) => Show(panel, nameof(PowerUps));
     public void PowerUpsFadeIn(GameObject panel) => Hide(panel, nameof(PowerUps));
 

@@ -142,6 +142,28 @@ public sealed class KestrumPowerUpTests
     }
 
     [Fact]
+    public void A_popup_left_open_does_not_follow_the_player_to_the_dashboard()
+    {
+        using var app = new AppDriver();
+        KestrumPlay.Play(app);
+        var popups = OpenPopups.Inst!;
+        popups.RateUsFadeOut(popups.RateUsPop!);
+        app.RunSeconds(0.6);
+        var rate = popups.RateUsPop!.GetComponent<CanvasGroup>()!;
+        Assert.True(rate.BlocksRaycasts && rate.Alpha == 1f);
+        KestrumPlay.Manager.Home();
+        app.RunUntilScene("DashBoard");
+        app.RunSeconds(0.6);
+        Assert.True(popups != null, "the popups outlive their scene");
+        Assert.False(rate.BlocksRaycasts);
+        Assert.Equal(0f, rate.Alpha);
+        app.Tap("Kestrum");
+        app.RunUntilScene(GameManager_Kestrum.SceneName);
+        app.Host.Step(2);
+        Assert.Single(app.World.FindObjectsOfType<OpenPopups>());
+    }
+
+    [Fact]
     public void The_quit_time_reads_back_exactly_whatever_the_culture()
     {
         var saved = CultureInfo.CurrentCulture;
