@@ -196,4 +196,25 @@ public sealed class KestrumFlowTests
         KestrumPlay.Fire(app);
         Assert.Single(app.World.FindObjectsOfType<Syringe>());
     }
+
+    [Fact]
+    public void The_back_key_pauses_the_target_and_the_countdown_until_resumed()
+    {
+        using var app = new AppDriver();
+        KestrumPlay.Play(app, level: 5);
+        var target = KestrumPlay.Manager.rotator!.Transform;
+        app.PressKey(Key.Escape);
+        Assert.True(adLoader.Inst!.IsExitPopupOpen);
+        Assert.Equal(0f, app.TimeScale);
+        var angle = target.Rotation;
+        int seconds = globalConstant.TotGplaySec;
+        app.RunSeconds(2);
+        Assert.Equal(angle, target.Rotation);
+        Assert.Equal(seconds, globalConstant.TotGplaySec);
+        app.Tap("NoBtn");
+        Assert.Equal(1f, app.TimeScale);
+        app.RunSeconds(1.1);
+        Assert.NotEqual(angle, target.Rotation);
+        Assert.True(globalConstant.TotGplaySec < seconds);
+    }
 }
