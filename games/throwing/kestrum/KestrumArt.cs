@@ -112,13 +112,13 @@ internal static class KestrumArt
     }
 
     /// <summary>A round germ with knobbed spikes, spots, a darker rim and a soft highlight.</summary>
-    private static RgbaImage Virus(Color body, int seed)
+    private static RgbaImage Virus(Color body, int variant)
     {
         const int size = 256;
         var c = new Canvas(size, size);
         var dark = body.Shade(-0.45f);
-        int spikes = 9 + seed % 4;
-        float turn = seed * 0.37f;
+        int spikes = 9 + variant % 4;
+        float turn = variant * 0.37f;
         for (int i = 0; i < spikes; i++)
         {
             float angle = turn + i * MathF.Tau / spikes;
@@ -135,7 +135,7 @@ internal static class KestrumArt
             float light = Math.Clamp(1f - MathF.Sqrt((x + 0.25f) * (x + 0.25f) + (y + 0.3f) * (y + 0.3f)) / 0.9f, 0f, 1f);
             return body.Shade(-0.12f + 0.3f * light);
         });
-        var rng = new Random(seed * 7919 + 13);
+        var rng = new Random(variant * 7919 + 13);
         for (int i = 0; i < 5; i++)
         {
             float a = (float)rng.NextDouble() * MathF.Tau, d = 0.22f + 0.25f * (float)rng.NextDouble(), s = 0.05f + 0.05f * (float)rng.NextDouble();
