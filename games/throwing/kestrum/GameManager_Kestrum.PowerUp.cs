@@ -125,9 +125,11 @@ public sealed partial class GameManager_Kestrum
         string quit = Prefs.GetString("DateQuit");
         if (quit.Length > 0)
         {
-            if (ReadQuitTime(quit) is { } at && DateTime.UtcNow > at)
+            var at = ReadQuitTime(quit);
+            if (at is null) Log.Warn($"kestrum: the stored quit time \"{quit}\" does not read as a time; it counts as none");
+            if (at is not null && DateTime.UtcNow > at)
             {
-                away = DateTime.UtcNow - at;
+                away = DateTime.UtcNow - at.Value;
                 Log.Info("Quite For " + away.Hours);
                 Log.Info("Quite For " + away.Minutes);
                 Log.Info("Quite For " + away.Seconds);

@@ -142,6 +142,22 @@ public sealed class KestrumPowerUpTests
     }
 
     [Fact]
+    public void An_unreadable_quit_time_counts_as_none_and_is_cleared()
+    {
+        using var app = new AppDriver();
+        KestrumPlay.Launch(app, 7, static p =>
+        {
+            p.SetInt("rateNowPopUp", 1);
+            p.SetInt("rateNowboolstart", 1);
+            p.SetString("DateQuit", "yesterday-ish");
+        });
+        Assert.False(OpenPopups.Inst!.RateUsPop!.GetComponent<CanvasGroup>()!.BlocksRaycasts);
+        Assert.Equal("", app.Prefs.GetString("DateQuit"));
+        Assert.True(app.Logged("does not read as a time"));
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
     public void A_popup_left_open_does_not_follow_the_player_to_the_dashboard()
     {
         using var app = new AppDriver();
