@@ -76,6 +76,11 @@ public sealed partial class GameManager_Kestrum : Behaviour
     private void WriteDefaults()
     {
         if (!Prefs.HasKey("currentlevel")) Prefs.SetInt("currentlevel", 1);
+        if (Prefs.GetInt("currentlevel") < 1)
+        {
+            Log.Warn($"kestrum: stored level {Prefs.GetInt("currentlevel")} is no level; playing level 1");
+            Prefs.SetInt("currentlevel", 1);
+        }
         if (!Prefs.HasKey(BestScoreKey)) Prefs.SetInt(BestScoreKey, 0);
         if (!Prefs.HasKey("KZWatchVideo")) Prefs.SetInt("KZWatchVideo", 0);
         // A run that was left without its final game over (the exit popup, a kill) must not

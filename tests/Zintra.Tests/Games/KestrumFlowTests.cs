@@ -109,6 +109,16 @@ public sealed class KestrumFlowTests
     }
 
     [Fact]
+    public void A_stored_level_below_1_plays_level_1()
+    {
+        using var app = new AppDriver();
+        KestrumPlay.Launch(app, level: -4);
+        Assert.Equal(1, globalConstant.playlevel);
+        Assert.Equal("1", KestrumPlay.Manager.currentLevel!.Value);
+        Assert.False(KestrumPlay.Manager.MainTimer!.ActiveSelf);
+    }
+
+    [Fact]
     public void Key_C_without_an_offer_keeps_one_countdown_running()
     {
         using var app = new AppDriver();
