@@ -29,7 +29,6 @@ public static class globalConstant
         public bool TwoSided;
         public bool FourSided;
         public bool StopTimerDis;
-        public bool StopTimerForPower;
     }
 
     private static Statics S => World.StateOf<Statics>();
@@ -87,7 +86,4 @@ public static class globalConstant
 
     /// <summary>The countdown is held.</summary>
     public static ref bool StopTimerDis => ref S.StopTimerDis;
-
-    /// <summary>The hold on the countdown came from a power-up video, which lifts it again when it settles.</summary>
-    public static ref bool StopTimerForPower => ref S.StopTimerForPower;
 }
