@@ -1,4 +1,7 @@
 using Zintra.Engine;
+using Zintra.Games.Runners.AutoSplit;
+using Zintra.Games.Runners.GateRusher;
+using Zintra.Games.Runners.Rush;
 using Zintra.Shell;
 
 namespace Zintra.Games.Runners;

@@ -1,3 +1,4 @@
+using Zintra.Games.Runners.Rush;
 using Zintra.Engine;
 using Zintra.Games.Runners;
 using Zintra.Shell;
