@@ -36,7 +36,6 @@ public static class BuildList
     private static void ResetStatics()
     {
         ShellState.Reset();
-        ArcadeGames.ResetStatics();
         RunnerGames.ResetStatics();
         BasketballGames.ResetStatics();
         BallSportsGames.ResetStatics();

@@ -23,17 +23,4 @@ public static class ArcadeGames
         world.Scenes.Add("SpRocket", SprocketScene.Build);
         SprocketScene.Register(world);
     }
-
-    public static void ResetStatics()
-    {
-        TimerCountDowwnn.ResetStatics();
-        BounceBallGame.ResetStatics();
-        StairsJumpScene.ResetStatics();
-        SqueezerGame.ResetStatics();
-        FlappyRocketGame.ResetStatics();
-        SnakeVsDotGame.ResetStatics();
-        SprocketScene.ResetStatics();
-        PointAdventureScene.ResetStatics();
-        PlimsorGame.ResetStatics();
-    }
 }

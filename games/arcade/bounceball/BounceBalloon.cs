@@ -101,7 +101,10 @@ public abstract class BounceBalloon : Behaviour
 /// <summary>The landscape form's ball.</summary>
 public sealed class landscapeballoon : BounceBalloon
 {
-    public static landscapeballoon? Inst;
+    private sealed class Statics { public landscapeballoon? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static landscapeballoon? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public override BounceForm Form => BounceForm.Landscape;
     protected override BounceObstacleGenerator? Generator => landscapeObstacleGenerater.Inst;
@@ -112,7 +115,10 @@ public sealed class landscapeballoon : BounceBalloon
 /// <summary>The portrait form's ball.</summary>
 public sealed class portraitballoon : BounceBalloon
 {
-    public static portraitballoon? Inst;
+    private sealed class Statics { public portraitballoon? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static portraitballoon? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public override BounceForm Form => BounceForm.Portrait;
     protected override BounceObstacleGenerator? Generator => portraitObstacleGenerater.Inst;

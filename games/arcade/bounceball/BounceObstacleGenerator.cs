@@ -167,7 +167,10 @@ public abstract class BounceObstacleGenerator : Behaviour
 /// <summary>The landscape form's generator.</summary>
 public sealed class landscapeObstacleGenerater : BounceObstacleGenerator
 {
-    public static landscapeObstacleGenerater? Inst;
+    private sealed class Statics { public landscapeObstacleGenerater? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static landscapeObstacleGenerater? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public override BounceForm Form => BounceForm.Landscape;
     protected override BounceGamePlayManager? Manager => landscapeBDotGamePlayManager.Inst;
@@ -179,7 +182,10 @@ public sealed class landscapeObstacleGenerater : BounceObstacleGenerator
 /// <summary>The portrait form's generator.</summary>
 public sealed class portraitObstacleGenerater : BounceObstacleGenerator
 {
-    public static portraitObstacleGenerater? Inst;
+    private sealed class Statics { public portraitObstacleGenerater? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static portraitObstacleGenerater? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public override BounceForm Form => BounceForm.Portrait;
     protected override BounceGamePlayManager? Manager => portraitBGamePlayManager.Inst;

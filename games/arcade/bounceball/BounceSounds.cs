@@ -12,7 +12,10 @@ public sealed class BounceSounds : Behaviour
     private static readonly Lazy<AudioClip> PowerClip = new(static () =>
         Synth.Sweep("BouncePowerUp", 300, 1500, 0.35f, Wave.Triangle, 0.4f));
 
-    public static BounceSounds? Inst;
+    private sealed class Statics { public BounceSounds? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static BounceSounds? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     private AudioSource source = null!;
 

@@ -9,7 +9,10 @@ namespace Zintra.Games.Arcade;
 /// </summary>
 public sealed class landscapeBDotGamePlayManager : BounceGamePlayManager
 {
-    public static landscapeBDotGamePlayManager? Inst;
+    private sealed class Statics { public landscapeBDotGamePlayManager? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static landscapeBDotGamePlayManager? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public override BounceForm Form => BounceForm.Landscape;
     protected override BounceBalloon? Ball => landscapeballoon.Inst;

@@ -9,7 +9,10 @@ namespace Zintra.Games.Arcade;
 /// </summary>
 public sealed class portraitBGamePlayManager : BounceGamePlayManager
 {
-    public static portraitBGamePlayManager? Inst;
+    private sealed class Statics { public portraitBGamePlayManager? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static portraitBGamePlayManager? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     /// <summary>The picture behind the field, drawn at random from "BGImage/1" to "BGImage/5".</summary>
     public SpriteRenderer? BackGround;

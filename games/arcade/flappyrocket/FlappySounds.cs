@@ -16,7 +16,10 @@ public sealed class FlappySounds : Behaviour
         Synth.Sweep("FlappyCrashFall", 600, 90, 0.5f, Wave.Square, 0.22f)));
     private static readonly Lazy<AudioClip> BestClip = new(static () => Synth.Melody("FlappyBest", "C5:1 E5:1 G5:1 C6:2", 480));
 
-    public static FlappySounds? Inst;
+    private sealed class Statics { public FlappySounds? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static FlappySounds? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     private AudioSource source = null!;
 
@@ -38,6 +41,4 @@ public sealed class FlappySounds : Behaviour
         if (Prefs.GetInt("SoundKey") != 0) return;
         source.PlayOneShot(clip, volume);
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

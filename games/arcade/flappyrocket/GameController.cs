@@ -16,13 +16,16 @@ public sealed partial class GameController : Behaviour
     public const string SceneName = "FlappyRocket";
     public const string BestKey = "Flappy_Rocket_HighScore";
 
-    public static GameController? Inst;
+    private sealed class Statics { public GameController? Inst; public int columnno; public int counter; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static GameController? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     /// <summary>Bricks made since the app started; never reset within a run of the app.</summary>
-    public static int columnno;
+    public static ref int columnno => ref S.columnno;
 
     /// <summary>Raised when the continue screen first shows in a visit; 0 means no continue has been offered.</summary>
-    public static int counter;
+    public static ref int counter => ref S.counter;
 
     public GameObject? pathGenerator;
     public GameObject? BlastBox;
@@ -88,7 +91,7 @@ public sealed partial class GameController : Behaviour
 
     protected override void onFrame()
     {
-        if (PlayerMovement.Inst is { } plane && plane != null && plane.Transform.Position.Z > spawnZ - 3 * tileLength) generateLevel();
+        if (PlayerMovement.Inst is { } plane && plane.Transform.Position.Z > spawnZ - 3 * tileLength) generateLevel();
         ReadVideoResult();
         if (Input.GetKeyDown(Key.C)) FlappyRocketContinueGame();
     }
@@ -195,12 +198,5 @@ public sealed partial class GameController : Behaviour
     private static void SetDigits(Text? text, int value)
     {
         if (text is not null) text.Value = FlappyScoreStrings.Of(value);
-    }
-
-    internal static void ResetStatics()
-    {
-        Inst = null;
-        columnno = 0;
-        counter = 0;
     }
 }

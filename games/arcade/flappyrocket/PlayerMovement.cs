@@ -23,7 +23,10 @@ public sealed class PlayerMovement : Behaviour
     public const float KnockBack = 12f;
     public const float KnockUp = 6f;
 
-    public static PlayerMovement? Inst;
+    private sealed class Statics { public PlayerMovement? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static PlayerMovement? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public float upForce = 850f;
     public float movespeed = 16f;
@@ -172,6 +175,4 @@ public sealed class PlayerMovement : Behaviour
             foreach (var r in Transform.GetChild(i).GameObject.GetComponentsInChildren<MeshRenderer>(true)) r.Enabled = visible;
         }
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

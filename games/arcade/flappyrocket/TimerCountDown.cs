@@ -16,6 +16,6 @@ public sealed class TimerCountDown : ContinueCountdown
         Log.Info("Game Over");
         Constant.isPlayerMove = false;
         PlayerMovement.Inst?.StopBullet();
-        if (GameController.Inst is { } controller && controller != null) StartRoutine(controller.GameOverAfterContinue());
+        if (GameController.Inst is { } controller) StartRoutine(controller.GameOverAfterContinue());
     }
 }

@@ -9,6 +9,6 @@ public sealed class EnemyMovement : Behaviour
 
     protected override void onFirstRun()
     {
-        if (PlimsorGS.Inst is { } gs && gs != null) timer = gs.DelayTimeEnemyGenrate;
+        if (PlimsorGS.Inst is { } gs) timer = gs.DelayTimeEnemyGenrate;
     }
 }

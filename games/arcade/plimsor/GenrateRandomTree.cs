@@ -8,7 +8,7 @@ public sealed class GenrateRandomTree : Behaviour
 {
     public float timer;
 
-    private static PlimsorGS? Gs => PlimsorGS.Inst is { } gs && gs != null ? gs : null;
+    private static PlimsorGS? Gs => PlimsorGS.Inst;
 
     protected override void onFirstRun()
     {

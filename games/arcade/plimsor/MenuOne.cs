@@ -13,7 +13,10 @@ public sealed class MenuOne : Behaviour
 {
     private static readonly WaitForSeconds RateWait = new(0.2f);
 
-    public static MenuOne? Inst;
+    private sealed class Statics { public MenuOne? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static MenuOne? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public GameObject? SettingPopup;
     public GameObject? RateUsPopup;

@@ -10,7 +10,10 @@ namespace Zintra.Games.Arcade;
 /// </summary>
 public sealed partial class PlayerControllar : Behaviour
 {
-    public static PlayerControllar? Inst;
+    private sealed class Statics { public PlayerControllar? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static PlayerControllar? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public int Tcount;
     public bool FlagL = true;
@@ -29,7 +32,7 @@ public sealed partial class PlayerControllar : Behaviour
     private static readonly Vector3 Shown = Vector3.One;
     private static readonly Vector3 HiddenScale = Vector3.Zero;
 
-    private static PlimsorGS? Gs => PlimsorGS.Inst is { } gs && gs != null ? gs : null;
+    private static PlimsorGS? Gs => PlimsorGS.Inst;
 
     protected override void onFirstRun()
     {
@@ -178,6 +181,4 @@ public sealed partial class PlayerControllar : Behaviour
         // The fallen picture stands in for the skier only while it is down.
         if (GameObject.GetComponent<Image>() is { } picture) picture.Color = Color.White.WithAlpha(0);
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

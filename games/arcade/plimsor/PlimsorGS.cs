@@ -17,7 +17,10 @@ public sealed partial class PlimsorGS : Behaviour
 
     private static readonly WaitForSeconds PlayDelay = new(0.1f);
 
-    public static PlimsorGS? Inst;
+    private sealed class Statics { public PlimsorGS? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static PlimsorGS? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public GameObject? Player;
     public GameObject? EnemyTreeParents;

@@ -15,15 +15,6 @@ public static class PlimsorGame
 
     internal static void GiveUp()
     {
-        if (PlimsorGS.Inst is { } gs && gs != null) gs.GiveUpBtnClick();
-    }
-
-    public static void ResetStatics()
-    {
-        PlimsorGS.Inst = null;
-        PlayerControllar.ResetStatics();
-        PlimsorSounds.ResetStatics();
-        PlimsorContacts.ResetStatics();
-        MenuOne.Inst = null;
+        if (PlimsorGS.Inst is { } gs) gs.GiveUpBtnClick();
     }
 }

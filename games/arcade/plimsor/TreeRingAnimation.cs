@@ -33,7 +33,7 @@ public sealed class TreeRingAnimation : Behaviour
         int d = Transform.Parent is { } tree ? gs.LengthBetweenPoints(tree.GameObject) : 0;
         Log.Info("distance " + d);
         if (gs.IsGameOver) return;
-        bool killed = PlayerControllar.Inst is { } skier && skier != null && skier.kill;
+        bool killed = PlayerControllar.Inst is { } skier && skier.kill;
         int points = PointsFor(d, killed);
         if (points > 0)
         {

@@ -15,7 +15,10 @@ public sealed partial class PAmovemanager : Behaviour
     public const float ScoreStep = 1.5f;
     public const float FirstThrowLimit = 0.35f;
 
-    public static PAmovemanager? Inst;
+    private sealed class Statics { public PAmovemanager? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static PAmovemanager? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public Vector2 startPos;
     public Vector2 endpos;
@@ -156,6 +159,4 @@ public sealed partial class PAmovemanager : Behaviour
         copy.SetActive(true);
         return copy;
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

@@ -14,17 +14,9 @@ public static class PointAdventureScene
     public static void Register(World world)
     {
         GameRows.Register(world, PointAdventureRow.Create());
-        TimerCountDowwnn.Expiry[PointAdveGamePlayManger.GameKey] = static () => PointAdveGamePlayManger.Inst?.GameOver();
-        TimerCountDowwnn.Expiry[PointAdveGamePlayManger.OverName] = static () => PointAdveGamePlayManger.Inst?.GameOver();
-    }
-
-    public static void ResetStatics()
-    {
-        PointAdveGamePlayManger.ResetStatics();
-        PAmovemanager.ResetStatics();
-        PAglobalvariables.ResetStatics();
-        PACrilceHealthbar.ResetStatics();
-        PointAdventureSounds.ResetStatics();
+        var expiry = TimerCountDowwnn.ExpiryOf(world);
+        expiry[PointAdveGamePlayManger.GameKey] = static () => PointAdveGamePlayManger.Inst?.GameOver();
+        expiry[PointAdveGamePlayManger.OverName] = static () => PointAdveGamePlayManger.Inst?.GameOver();
     }
 
     public static void Build(Scene scene)

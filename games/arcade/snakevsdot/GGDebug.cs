@@ -5,7 +5,10 @@ namespace Zintra.Games.Arcade;
 /// <summary>Snake-vs-dot's development log, silenced by one switch.</summary>
 public static class GGDebug
 {
-    public static bool EnableDebug = true;
+    private sealed class Statics { public bool EnableDebug = true; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static ref bool EnableDebug => ref S.EnableDebug;
 
     public static void Log(string text)
     {

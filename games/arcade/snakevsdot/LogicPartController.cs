@@ -18,7 +18,10 @@ public sealed partial class LogicPartController : Behaviour
     public const string LeaderboardName = "SnakeVsDot";
     public const float HeadLimit = 320f;
 
-    public static LogicPartController? instance;
+    private sealed class Statics { public LogicPartController? instance; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static LogicPartController? instance { get => S.instance.Alive(); set => S.instance = value; }
 
     public float speed = 0.00000001f;
     public float lerpRate = 0.1f;
@@ -47,7 +50,7 @@ public sealed partial class LogicPartController : Behaviour
 
     protected override void onWake()
     {
-        if (instance is not null && instance != null && instance != this)
+        if (instance is not null && instance != this)
             GGDebug.LogError("======================================Constructor twice!!!===================================");
         instance = this;
         Application.TargetFrameRate = 60;

@@ -12,7 +12,10 @@ public sealed class SnakeSounds : Behaviour
     private static readonly Lazy<AudioClip> ReviveClip = new(static () =>
         Synth.Sweep("SnakeRevive", 300, 1100, 0.3f, Wave.Triangle, 0.4f));
 
-    public static SnakeSounds? Inst;
+    private sealed class Statics { public SnakeSounds? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static SnakeSounds? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     private AudioSource source = null!;
 
@@ -31,6 +34,4 @@ public sealed class SnakeSounds : Behaviour
         if (Prefs.GetInt("SoundKey") != 0) return;
         source.PlayOneShot(clip);
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

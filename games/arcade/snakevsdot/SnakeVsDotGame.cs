@@ -10,8 +10,9 @@ public static class SnakeVsDotGame
     {
         SnakeTemplates.Register(world);
         GameRows.Register(world, SnakeVsDotRow.Create());
-        TimerCountDowwnn.Expiry[LogicPartController.GameKey] = GameOver;
-        TimerCountDowwnn.Expiry[LogicPartController.OverName] = GameOver;
+        var expiry = TimerCountDowwnn.ExpiryOf(world);
+        expiry[LogicPartController.GameKey] = GameOver;
+        expiry[LogicPartController.OverName] = GameOver;
     }
 
     /// <summary>The scene's builder, for the build list.</summary>
@@ -19,19 +20,6 @@ public static class SnakeVsDotGame
 
     internal static void GameOver()
     {
-        if (LogicPartController.instance is { } m && m != null) m.gameOver();
-    }
-
-    /// <summary>The game's statics belong to one run.</summary>
-    public static void ResetStatics()
-    {
-        LogicPartController.instance = null;
-        SnakeManage.instance = null;
-        WallManage.instance = null;
-        WallUnitController.Inst = null;
-        SnakeUnitController.Inst = null;
-        SnakeUnitController.moveSpeed = 0;
-        DragEventListener.ResetStatics();
-        SnakeSounds.ResetStatics();
+        if (LogicPartController.instance is { } m) m.gameOver();
     }
 }

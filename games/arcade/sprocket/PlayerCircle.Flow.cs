@@ -20,7 +20,7 @@ public sealed partial class PlayerCircle
         lastPosition = Transform.Position;
         if (movePoint is not null) Transform.Position = movePoint.Position;
         Log.Info("call3");
-        if (SpawnManager.Instance is { } manager && manager != null) manager.Gameover = true;
+        if (SpawnManager.Instance is { } manager) manager.Gameover = true;
         SprocketSounds.Inst?.PlayCrash();
         Log.Info("call4");
         if (GameManager.SpRocketgameCount != 0)
@@ -49,7 +49,7 @@ public sealed partial class PlayerCircle
         GameManager.Inst?.GameFireBaseEvent("SpRocket_Video");
         GameManager.SpRocketgameCount++;
         Transform.Position = lastPosition;
-        if (SpawnManager.Instance is { } manager && manager != null) manager.Gameover = false;
+        if (SpawnManager.Instance is { } manager) manager.Gameover = false;
         if (isOverFromFirst) Scenes.LoadScene(SceneName);
         else ContinueScreen?.SetActive(false);
         AdsManager.Inst?.HideBanner();
@@ -114,7 +114,7 @@ public sealed partial class PlayerCircle
 
     private void WriteScores(Text? score, Text? best)
     {
-        int value = SpawnManager.Instance is { } manager && manager != null ? manager.score : 0;
+        int value = SpawnManager.Instance is { } manager ? manager.score : 0;
         if (score is not null) score.Value = "SCORE : " + value;
         if (best is not null) best.Value = "BEST SCORE : " + Prefs.GetInt(SpawnManager.BestKey);
     }

@@ -13,8 +13,11 @@ public sealed partial class PlayerCircle : Behaviour
     public const string SceneName = "SpRocket";
     public const string GameKey = "SpRocket";
 
-    public static PlayerCircle? Inst;
-    public static bool isOverFromFirst;
+    private sealed class Statics { public PlayerCircle? Inst; public bool isOverFromFirst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static PlayerCircle? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
+    public static ref bool isOverFromFirst => ref S.isOverFromFirst;
 
     public Transform? planet;
     public float gizmo = 0.4f;
@@ -147,10 +150,4 @@ public sealed partial class PlayerCircle : Behaviour
     }
 
     protected override void onTriggerStay2D(Collider2D other) => Log.Info("yoooooo");
-
-    internal static void ResetStatics()
-    {
-        Inst = null;
-        isOverFromFirst = false;
-    }
 }

@@ -6,7 +6,10 @@ namespace Zintra.Games.Arcade;
 /// <summary>The early sprocket form's manager: the turning permission and a short slow-motion stop.</summary>
 public sealed class SpRocketGameManager : Behaviour
 {
-    public static SpRocketGameManager? Instance;
+    private sealed class Statics { public SpRocketGameManager? Instance; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static SpRocketGameManager? Instance { get => S.Instance.Alive(); set => S.Instance = value; }
 
     public bool giveAnEpileticAttack;
     public bool rotatePermission = true;
@@ -16,7 +19,7 @@ public sealed class SpRocketGameManager : Behaviour
 
     protected override void onWake()
     {
-        if (Instance is not null && Instance != null && !ReferenceEquals(Instance, this))
+        if (Instance is not null && !ReferenceEquals(Instance, this))
         {
             Destroy(GameObject);
             return;
@@ -39,6 +42,4 @@ public sealed class SpRocketGameManager : Behaviour
         World.Clock.TimeScale = 1f;
         World.Clock.FixedDeltaTime *= slowDownFactor;
     }
-
-    internal static void ResetStatics() => Instance = null;
 }

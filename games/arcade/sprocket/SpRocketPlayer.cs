@@ -54,6 +54,6 @@ public sealed class SpRocketPlayer : Behaviour
 
     protected override void onDestroyed()
     {
-        if (SpRocketGameManager.Instance is { } manager && manager != null) manager.GameOver = true;
+        if (SpRocketGameManager.Instance is { } manager) manager.GameOver = true;
     }
 }

@@ -7,7 +7,7 @@ namespace Zintra.Games.Arcade;
 /// <summary>
 /// Builds the scene "SpRocket" (portrait): a shared background behind, the red-orange centre at
 /// the origin, five starting arcs with the rider on the innermost, the arc template, the camera
-/// and the screens. Also the game's rows in the shell's tables and its static state.
+/// and the screens. Also the game's registration: its scene and its row.
 /// </summary>
 public static class SprocketScene
 {
@@ -20,13 +20,6 @@ public static class SprocketScene
     public static void Register(World world)
     {
         GameRows.Register(world, SprocketRow.Create());
-    }
-
-    public static void ResetStatics()
-    {
-        SpawnManager.ResetStatics();
-        PlayerCircle.ResetStatics();
-        SprocketSounds.ResetStatics();
     }
 
     public static void Build(Scene scene)

@@ -11,7 +11,10 @@ public sealed class SprocketSounds : Behaviour
         Synth.NoiseBurst("SprocketCrashBoom", 0.45f, 0.5f),
         Synth.Sweep("SprocketCrashFall", 500, 90, 0.4f, Wave.Square, 0.2f)));
 
-    public static SprocketSounds? Inst;
+    private sealed class Statics { public SprocketSounds? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static SprocketSounds? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     private AudioSource source = null!;
 
@@ -30,6 +33,4 @@ public sealed class SprocketSounds : Behaviour
         if (Prefs.GetInt("SoundKey") != 0) return;
         source.PlayOneShot(clip);
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

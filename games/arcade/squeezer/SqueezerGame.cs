@@ -16,16 +16,6 @@ public static class SqueezerGame
 
     internal static void GiveUp()
     {
-        if (SqueezerGameManager.Inst is { } m && m != null) m.GiveUpBtnClick();
-    }
-
-    /// <summary>The game's statics belong to one run.</summary>
-    public static void ResetStatics()
-    {
-        GS.ResetStatics();
-        SqueezerPlayerManager.ResetStatics();
-        SqueezerMoveCam.ResetStatics();
-        SqueezerSounds.ResetStatics();
-        SqueezerGameManager.Inst = null;
+        if (SqueezerGameManager.Inst is { } m) m.GiveUpBtnClick();
     }
 }

@@ -21,7 +21,10 @@ public sealed partial class SqueezerGameManager : Behaviour
     private static readonly WaitForSecondsRealtime StartWait = new(0.2f);
     private static readonly WaitForSecondsRealtime ContinueWait = new(0.1f);
 
-    public static SqueezerGameManager? Inst;
+    private sealed class Statics { public SqueezerGameManager? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static SqueezerGameManager? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public GameObject[] ObstacleList = [];
     public GameObject? BallClonePref;
@@ -50,7 +53,7 @@ public sealed partial class SqueezerGameManager : Behaviour
     /// <summary>The ball of this scene (the ball registers itself only when it first runs).</summary>
     public SqueezerPlayerManager? Player;
 
-    private SqueezerPlayerManager? Ball => SqueezerPlayerManager.Inst is { } ball && ball != null ? ball : Player;
+    private SqueezerPlayerManager? Ball => SqueezerPlayerManager.Inst ?? Player;
 
     protected override void onWake() => Inst = this;
 

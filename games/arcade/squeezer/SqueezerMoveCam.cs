@@ -13,7 +13,10 @@ public sealed class SqueezerMoveCam : Behaviour
     /// <summary>Units between the two obstacles a leap places.</summary>
     public const float LeapObstacleGap = 10f;
 
-    public static SqueezerMoveCam? Inst;
+    private sealed class Statics { public SqueezerMoveCam? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static SqueezerMoveCam? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public Transform? target;
 
@@ -80,6 +83,4 @@ public sealed class SqueezerMoveCam : Behaviour
         Transform.Position += shift - shakeShift;
         shakeShift = shift;
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

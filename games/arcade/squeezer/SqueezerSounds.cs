@@ -11,7 +11,10 @@ public sealed class SqueezerSounds : Behaviour
     private static readonly Lazy<AudioClip> ReviveClip = new(static () =>
         Synth.Sweep("SqueezerRevive", 260, 1200, 0.3f, Wave.Triangle, 0.4f));
 
-    public static SqueezerSounds? Inst;
+    private sealed class Statics { public SqueezerSounds? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static SqueezerSounds? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     private AudioSource source = null!;
 
@@ -29,6 +32,4 @@ public sealed class SqueezerSounds : Behaviour
         if (Prefs.GetInt("SoundKey") != 0) return;
         source.PlayOneShot(clip);
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

@@ -13,6 +13,6 @@ public sealed class SqueezerTimerCountDown : ContinueCountdown
 
     protected override void Expire()
     {
-        if (SqueezerPlayerManager.Inst is { } ball && ball != null) StartRoutine(ball.GameOverMain());
+        if (SqueezerPlayerManager.Inst is { } ball) StartRoutine(ball.GameOverMain());
     }
 }

@@ -19,7 +19,10 @@ public sealed partial class StairJumpGamePlayManager : Behaviour
     public const int DefaultStarScore = 10;
     public static readonly Vector2 BallStart = new(-100, 0);
 
-    public static StairJumpGamePlayManager? Inst;
+    private sealed class Statics { public StairJumpGamePlayManager? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static StairJumpGamePlayManager? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public bool isGameStarted;
     public bool isGameStart;
@@ -168,6 +171,4 @@ public sealed partial class StairJumpGamePlayManager : Behaviour
         GameObject? found;
         while ((found = Find(name)) is not null) found.SetActive(false);
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

@@ -22,7 +22,10 @@ public sealed class StairsJumpPop : Behaviour
 /// <summary>A short shake of the play field at a death.</summary>
 public sealed class StairsJumpShake : Behaviour
 {
-    public static StairsJumpShake? Inst;
+    private sealed class Statics { public StairsJumpShake? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static StairsJumpShake? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     private float left;
     private Vector2 home;
@@ -43,8 +46,6 @@ public sealed class StairsJumpShake : Behaviour
         var rt = (RectTransform)Transform;
         rt.AnchoredPosition = left <= 0 ? home : home + new Vector2(MathF.Sin(left * 90f) * a, MathF.Cos(left * 70f) * a);
     }
-
-    internal static void ResetStatics() => Inst = null;
 }
 
 /// <summary>What replaces the ball at a box: a burst that grows and fades.</summary>

@@ -21,17 +21,7 @@ public static class StairsJumpScene
     {
         world.Scenes.Add(StairJumpGamePlayManager.SceneName, Build);
         GameRows.Register(world, StairsJumpRow.Create());
-        TimerCountDowwnn.Expiry[StairJumpGamePlayManager.GameKey] = static () => StairJumpGamePlayManager.Inst?.GameOver();
-    }
-
-    public static void ResetStatics()
-    {
-        StairJumpGamePlayManager.ResetStatics();
-        StairsGenerater.ResetStatics();
-        StairJumpBall.ResetStatics();
-        StairJumpBallDown.ResetStatics();
-        StairsJumpSounds.ResetStatics();
-        StairsJumpShake.ResetStatics();
+        TimerCountDowwnn.ExpiryOf(world)[StairJumpGamePlayManager.GameKey] = static () => StairJumpGamePlayManager.Inst?.GameOver();
     }
 
     public static void Build(Scene scene)

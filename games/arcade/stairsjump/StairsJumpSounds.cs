@@ -20,7 +20,10 @@ public sealed class StairsJumpSounds : Behaviour
     private static readonly Lazy<AudioClip> BestClip = new(static () => Synth.Melody("StairsBest", "C5 E5 G5 C6", 480));
     private static readonly Lazy<AudioClip> OverClip = new(static () => Synth.Melody("StairsOver", "G4 E4 C4", 260));
 
-    public static StairsJumpSounds? Inst;
+    private sealed class Statics { public StairsJumpSounds? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static StairsJumpSounds? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     private AudioSource source = null!;
 
@@ -49,6 +52,4 @@ public sealed class StairsJumpSounds : Behaviour
         if (Prefs.GetInt("SoundKey") != 0) return;
         source.PlayOneShot(clip);
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

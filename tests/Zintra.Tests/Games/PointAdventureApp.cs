@@ -10,7 +10,7 @@ namespace Zintra.Tests.Games;
 internal sealed class PointAdventureApp : DashboardApp
 {
     public PointAdventureApp(int seed = 1)
-        : base(seed, PointAdventureScene.ResetStatics)
+        : base(seed)
     {
     }
 

@@ -14,7 +14,6 @@ public sealed class SnakeVsDotRuleTests : IDisposable
     public SnakeVsDotRuleTests()
     {
         Zintra.Tests.Shell.ServiceWorld.ResetAll();
-        ArcadeGames.ResetStatics();
         world = new World(new WorldOptions { Seed = 5 });
         host = new HeadlessHost(world);
         SnakeVsDotGame.Register(world);
@@ -122,9 +121,7 @@ public sealed class SnakeVsDotRuleTests : IDisposable
 
     public void Dispose()
     {
-        DragEventListener.xSpeed = 0;
         world.Shutdown();
-        ArcadeGames.ResetStatics();
         Zintra.Tests.Shell.ServiceWorld.ResetAll();
     }
 }

@@ -9,8 +9,6 @@ public sealed class SprocketPrototypeTests
 {
     private static (World world, HeadlessHost host, SpRocketSpawner spawner, SpRocketGameManager manager) Field()
     {
-        SpRocketGameManager.ResetStatics();
-        SpRocketSpawner.ResetStatics();
         var world = new World(new WorldOptions { Seed = 5 });
         var host = new HeadlessHost(world);
         SpRocketSpawner? spawner = null;

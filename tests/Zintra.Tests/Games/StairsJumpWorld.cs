@@ -13,7 +13,6 @@ internal sealed class StairsJumpWorld : IDisposable
     public StairsJumpWorld()
     {
         ServiceWorld.ResetAll();
-        StairsJumpScene.ResetStatics();
         World = new World(new WorldOptions { Seed = 5, PrefsPath = folder.File("prefs.json"), DataFolder = folder.Path });
         Host = new HeadlessHost(World);
         StairsJumpScene.Register(World);
@@ -49,7 +48,6 @@ internal sealed class StairsJumpWorld : IDisposable
     {
         World.Shutdown();
         ServiceWorld.ResetAll();
-        StairsJumpScene.ResetStatics();
         folder.Dispose();
     }
 }

@@ -165,7 +165,6 @@ internal sealed class AppDriver : IDisposable
     public static void ResetStatics()
     {
         ShellState.Reset();
-        Zintra.Games.Arcade.ArcadeGames.ResetStatics();
     }
 
     private void Capture(string line)

@@ -59,7 +59,6 @@ internal sealed class ServiceWorld : IDisposable
         MsgPopUpManager.ResetStatics();
         SoundManager.ResetStatics();
         ShellSettings.ResetStatics();
-        TimerCountDowwnn.ResetStatics();
     }
 
     public void Dispose()
