@@ -15,7 +15,7 @@ public abstract partial class BounceGamePlayManager
         if (BallsAnimation != null) Destroy(BallsAnimation);
         var ball = Ball;
         ball?.GameObject.SetActive(true);
-        Time.TimeScale = 1;
+        PlayClock.Resume();
         DestroyAllTagged("Obstacle");
         DestroyAllTagged("Star");
         SceneQuery.DestroyAllNamed(World, BurstCopyName);
@@ -126,7 +126,7 @@ public abstract partial class BounceGamePlayManager
         SceneQuery.DestroyAllNamed(World, BurstCopyName);
         if (Form.IsLandscape) AdsManager.Inst?.HideBanner();
         WatchVideoContinuePanel?.SetActive(false);
-        Time.TimeScale = 1;
+        PlayClock.Resume();
         if (Form.IsLandscape) adLoader.Inst?.GameLoadingScreenHide();
     }
 

@@ -19,7 +19,7 @@ public abstract partial class BounceGamePlayManager
         gamecounter = 0;
         BurstAtBall();
         Generator?.StopSpawners();
-        Time.TimeScale = 1;
+        PlayClock.Resume();
         WatchVideoContinuePanel?.SetActive(false);
         EndGameOver();
         Invoke(nameof(FinalScore), 0);

@@ -83,7 +83,7 @@ public abstract partial class BounceGamePlayManager : Behaviour
 
         if (GameManager.GameName == Form.GameKey)
         {
-            Time.TimeScale = 1;
+            PlayClock.Resume();
             Log.Info("Game loded : " + GameManager.GameName);
             ScorePanel?.SetActive(false);
             Invoke(nameof(startGame), 0.3f);

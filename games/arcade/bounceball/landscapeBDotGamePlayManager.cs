@@ -49,7 +49,7 @@ public sealed class landscapeBDotGamePlayManager : BounceGamePlayManager
     protected override void Replay()
     {
         AdsManager.Inst?.HideBanner();
-        Time.TimeScale = 1;
+        PlayClock.Resume();
         adLoader.Inst?.GameLoadingScreenShow("Loading Game...");
         Screen.Orientation = Orientation.Landscape;
         Invoke(nameof(Delay), 0.5f);

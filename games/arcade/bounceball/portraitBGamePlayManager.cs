@@ -47,7 +47,7 @@ public sealed class portraitBGamePlayManager : BounceGamePlayManager
 
     protected override void Replay()
     {
-        Time.TimeScale = 1;
+        PlayClock.Resume();
         AdsManager.Inst?.HideBanner();
         // The current hub may have gone with its dashboard; its loading routine still runs here.
         if (GameManager.Inst is { } hub) StartRoutine(hub.LoadScene(Form.SceneName));

@@ -67,7 +67,7 @@ public sealed partial class GameController : Behaviour
         if (BackGround is not null) BackGround.Sprite = Resources.Load<Sprite>(BackgroundImages.Folder + "/" + n) ?? BackgroundImages.Get(n);
         bestscoreText?.SetActive(false);
         Inst = this;
-        Time.TimeScale = 0;
+        PlayClock.Pause();
         for (int i = 0; i < geneateTileOnScreen; i++) generateLevel();
         if (!Prefs.HasKey(BestKey)) Prefs.SetInt(BestKey, 0);
         SetDigits(BestScoreText, Prefs.GetInt(BestKey));
@@ -77,13 +77,13 @@ public sealed partial class GameController : Behaviour
     {
         if (GameManager.LoadFlappy == 1)
         {
-            Time.TimeScale = 1;
+            PlayClock.Resume();
             StartOverScreen?.SetActive(false);
             Invoke(nameof(TapToPlayBtnClick), 0.3f);
         }
         else if (GameManager.LoadFlappy > 1)
         {
-            Time.TimeScale = 1;
+            PlayClock.Resume();
             counter = 0;
             StartOverScreen?.SetActive(false);
         }
@@ -125,7 +125,7 @@ public sealed partial class GameController : Behaviour
     {
         NativeAds.Inst?.HideNativeAd();
         StartOverScreen?.SetActive(false);
-        Time.TimeScale = 1;
+        PlayClock.Resume();
     }
 
     /// <summary>The continue screen's watch control: the rewarded video.</summary>

@@ -92,7 +92,7 @@ public sealed class PlayerMovement : Behaviour
 
     private void Kick()
     {
-        if (Time.TimeScale == 1f) DashBoardSoundManager.Inst?.PlayClick();
+        if (PlayClock.AtPlaySpeed) DashBoardSoundManager.Inst?.PlayClick();
         if (Transform.Position.Y >= Ceiling) return;
         if (rigidbody is { } body)
         {

@@ -53,7 +53,7 @@ public sealed partial class PlayerControllar : Behaviour
 
     protected override void onFrame()
     {
-        if (Time.TimeScale == 1f && Input.GetMouseButtonDown(0)) DashBoardSoundManager.Inst?.PlayClick();
+        if (PlayClock.AtPlaySpeed && Input.GetMouseButtonDown(0)) DashBoardSoundManager.Inst?.PlayClick();
         var gs = Gs;
         if (gs is null || !gs.IsGamePlay) return;
         if (!gs.IsGameOver && Input.GetMouseButtonUp(0))

@@ -18,7 +18,7 @@ public sealed partial class PlimsorGS
         }
         Event("Dormanth_Start");
         AdsManager.Inst?.HideBanner();
-        Time.TimeScale = 1;
+        PlayClock.Resume();
         if (GameManager.Inst is { } hub && hub != null) StartRoutine(hub.LoadScene(SceneName));
         else Scenes.LoadScene(SceneName);
     }
@@ -26,7 +26,7 @@ public sealed partial class PlimsorGS
     public void Load_new_Scene(string sceneName)
     {
         Scenes.LoadScene(sceneName);
-        Time.TimeScale = 1;
+        PlayClock.Resume();
     }
 
     public void Home()
@@ -86,7 +86,7 @@ public sealed partial class PlimsorGS
     {
         if (TapHereToContinue is not null) TapHereToContinue.Transform.LocalScale = System.Numerics.Vector3.Zero;
         if (PlayerAnim is not null) PlayerAnim.Enabled = true;
-        Time.TimeScale = 1;
+        PlayClock.Resume();
     }
 
     public void ShowRewardVideo() => Log.Info("video display1----");

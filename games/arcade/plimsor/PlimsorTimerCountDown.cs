@@ -11,7 +11,7 @@ public sealed class PlimsorTimerCountDown : ContinueCountdown
 {
     protected override bool StandsStillWhileLoading => false;
 
-    protected override void onFirstRun() => Time.TimeScale = 1;
+    protected override void onFirstRun() => PlayClock.Resume();
 
     protected override void Expire()
     {

@@ -97,7 +97,7 @@ public sealed partial class PAmovemanager : Behaviour
 
     private void Press(Camera? cam)
     {
-        if (Time.TimeScale == 1f) DashBoardSoundManager.Inst?.PlayClick();
+        if (PlayClock.AtPlaySpeed) DashBoardSoundManager.Inst?.PlayClick();
         if (bow is not null) bow1 = Spawn(bow, Transform.Position);
         isdragging = true;
         startPos = ScreenFraction(cam is null ? Vector3.Zero : cam.WorldToScreenPoint(Transform.Position));

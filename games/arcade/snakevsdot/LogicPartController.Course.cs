@@ -57,7 +57,7 @@ public sealed partial class LogicPartController
         StartGamePanel?.SetActive(true);
         NativeAds.Inst?.ShowNativeAd();
         GameManager.GameName = OverName;
-        Time.TimeScale = 1;
+        PlayClock.Resume();
         GoogleServices.Inst?.AddScoreToLeaderBoard(ShellSettings.For(World).LeaderboardId(LeaderboardName), (long)best);
     }
 
@@ -80,7 +80,7 @@ public sealed partial class LogicPartController
         SetSnakeVisible(true);
         WatchVideoContinuePanel?.SetActive(false);
         isGameStart = true;
-        Time.TimeScale = 1;
+        PlayClock.Resume();
         SnakeSounds.Inst?.PlayRevive();
     }
 
@@ -122,7 +122,7 @@ public sealed partial class LogicPartController
         }
         Event("SnakeVsDot_Start");
         NativeAds.Inst?.HideNativeAd();
-        Time.TimeScale = 1;
+        PlayClock.Resume();
         if (GameManager.Inst is { } hub && hub != null) StartRoutine(hub.LoadScene(SceneName));
         else Scenes.LoadScene(SceneName);
     }

@@ -67,7 +67,7 @@ public sealed partial class LogicPartController : Behaviour
         gamecounter = 0;
         isFirstTime = true;
         WatchVideoContinuePanel?.SetActive(false);
-        Time.TimeScale = 0;
+        PlayClock.Pause();
         if (!Prefs.HasKey(BestScoreKey)) Prefs.SetInt(BestScoreKey, 0);
         SetText(BestScoreTxt, "BEST SCORE : " + Prefs.GetInt(BestScoreKey));
         score = 0;
@@ -83,14 +83,14 @@ public sealed partial class LogicPartController : Behaviour
         Log.Info("Game name : " + GameManager.GameName);
         isGameStart = true;
         StartGamePanel?.SetActive(false);
-        Time.TimeScale = 1;
+        PlayClock.Resume();
     }
 
     protected override void onPhysicsStep()
     {
         if (instance is null || !instance.isGameStart) return;
         // The step this frame's clock already owes runs even when the overlay stopped time just now.
-        if (Time.TimeScale == 0) return;
+        if (PlayClock.Paused) return;
         float dt = Time.FixedDeltaTime;
         float vx = lastX + (DragEventListener.xSpeed - lastX) * lerpRate;
         var v = new Vector2(vx, speed);

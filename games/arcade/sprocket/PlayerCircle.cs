@@ -63,7 +63,7 @@ public sealed partial class PlayerCircle : Behaviour
 
     protected override void onFrame()
     {
-        if (World.Clock.TimeScale == 1f && Input.GetMouseButtonDown(0)) DashBoardSoundManager.Inst?.PlayClick();
+        if (PlayClock.AtPlaySpeed && Input.GetMouseButtonDown(0)) DashBoardSoundManager.Inst?.PlayClick();
         if (AdsManager.isUserClosedAd)
         {
             bool earned = AdsManager.isUserEarned;

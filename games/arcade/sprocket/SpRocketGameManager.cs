@@ -1,5 +1,6 @@
 using System.Collections;
 using Zintra.Engine;
+using Zintra.Shell;
 
 namespace Zintra.Games.Arcade;
 
@@ -35,11 +36,11 @@ public sealed class SpRocketGameManager : Behaviour
 
     public IEnumerator SlowDownAndStop()
     {
-        World.Clock.TimeScale = 1f / slowDownFactor;
+        PlayClock.RunAt(1f / slowDownFactor);
         World.Clock.FixedDeltaTime /= slowDownFactor;
         yield return new WaitForSeconds(slowMotionTime / slowDownFactor);
         rotatePermission = false;
-        World.Clock.TimeScale = 1f;
+        PlayClock.Resume();
         World.Clock.FixedDeltaTime *= slowDownFactor;
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class SqueezerGameManager
         }
         Event("Squeezer_Start");
         AdsManager.Inst?.HideBanner();
-        Time.TimeScale = 1;
+        PlayClock.Resume();
         GameManager.LoadSqueezer += 1;
         if (GameManager.Inst is { } hub) StartRoutine(hub.LoadScene(SceneName));
         else Scenes.LoadScene(SceneName);

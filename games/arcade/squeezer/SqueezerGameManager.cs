@@ -154,7 +154,7 @@ public sealed partial class SqueezerGameManager : Behaviour
     {
         AdsManager.Inst?.HideBanner();
         Event("Squeezer_Video");
-        Time.TimeScale = 1;
+        PlayClock.Resume();
         StartRoutine(setPlayer());
     }
 

@@ -56,7 +56,7 @@ public sealed partial class SqueezerPlayerManager : Behaviour
         }
         if (Input.GetMouseButtonDown(0))
         {
-            if (Time.TimeScale == 1f) DashBoardSoundManager.Inst?.PlayClick();
+            if (PlayClock.AtPlaySpeed) DashBoardSoundManager.Inst?.PlayClick();
             body.Velocity = TapVelocity;
         }
         var at = Transform.Position;

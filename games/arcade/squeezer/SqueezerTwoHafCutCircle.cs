@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zintra.Engine;
+using Zintra.Shell;
 
 namespace Zintra.Games.Arcade;
 
@@ -8,7 +9,7 @@ public sealed class SqueezerTwoHafCutCircle : Behaviour
 {
     protected override void onFrame()
     {
-        if (Time.TimeScale != 1f) return;
+        if (!PlayClock.AtPlaySpeed) return;
         var angles = Transform.LocalEulerAngles;
         Transform.LocalEulerAngles = new Vector3(angles.X, angles.Y, angles.Z + 1f);
     }

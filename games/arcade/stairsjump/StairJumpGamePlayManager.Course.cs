@@ -12,7 +12,7 @@ public sealed partial class StairJumpGamePlayManager
     public void StartGame()
     {
         isGameStart = true;
-        Time.TimeScale = 1;
+        PlayClock.Resume();
         Ball?.ResetAt(BallStart);
         DestroyAllTagged("Box");
         if (FindWithTag("MiniBalls") is { } mini) Destroy(mini);
@@ -83,7 +83,7 @@ public sealed partial class StairJumpGamePlayManager
                 if (list[i] != null && list[i].Transform.ChildCount > 0) list[i].Transform.GetChild(0).GameObject.SetActive(false);
         }
         WatchVideoContinuePanel?.SetActive(false);
-        Time.TimeScale = 1;
+        PlayClock.Resume();
         Ball?.ResetAt(BallStart);
         StartRoutine(delay());
     }

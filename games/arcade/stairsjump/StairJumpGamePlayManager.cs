@@ -74,7 +74,7 @@ public sealed partial class StairJumpGamePlayManager : Behaviour
             Prefs.SetInt(TotalStarsKey, 0);
         }
         SetText(TotalScore, "BEST SCORE : " + Prefs.GetInt(BestScoreKey));
-        Time.TimeScale = 1;
+        PlayClock.Resume();
         if (ScorePanle is not null) ScorePanle.Transform.LocalScale = Vector3.Zero;
         Invoke(nameof(StartGame), 0.05f);
         StartRoutine(delay());
