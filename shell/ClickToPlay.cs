@@ -13,13 +13,22 @@ public sealed partial class ClickToPlay : Behaviour
     /// <summary>Game seconds after the lifting press before the games take input again.</summary>
     public const float InputHoldAfterTap = 0.1f;
 
-    public static ClickToPlay? Inst;
+    private sealed class Statics
+    {
+        public ClickToPlay? Inst;
+        public bool isTPActive;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live instance of this world, or null once it is gone.</summary>
+    public static ClickToPlay? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     /// <summary>The overlay's animated prompt (bound by the builder).</summary>
     public GameObject? TapToPlayAni;
 
     /// <summary>From <see cref="ShowTapToPlay"/> until a moment after the lifting press; games ignore input meanwhile.</summary>
-    public static bool isTPActive;
+    public static ref bool isTPActive => ref S.isTPActive;
 
     /// <summary>Set when the exit popup lifted the overlay; cleared by the popup's buttons and the dashboard.</summary>
     public bool isEscape;
@@ -82,12 +91,6 @@ public sealed partial class ClickToPlay : Behaviour
     public IEnumerator Delay()
     {
         yield return new WaitForSeconds(InputHoldAfterTap);
-        isTPActive = false;
-    }
-
-    internal static void ResetStatics()
-    {
-        Inst = null;
         isTPActive = false;
     }
 }

@@ -23,8 +23,11 @@ public sealed class ShellSettings
         Converters = { new JsonStringEnumConverter() },
     };
 
-    private static ShellSettings? cached;
-    private static string? cachedFolder;
+    /// <summary>The settings a world read once, at its first use.</summary>
+    private sealed class Slot
+    {
+        public ShellSettings? Read;
+    }
 
     public string AdAppId { get; init; } = "zintra-local~0000000001";
     public string RewardedUnitId { get; init; } = "zintra-local/rewarded";
@@ -57,15 +60,14 @@ public sealed class ShellSettings
         World.Current is not null && LeaderboardResend.Boards(GameRows.Current).Contains(board);
 
     /// <summary>The settings of a world's data folder, read once per folder.</summary>
-    public static ShellSettings For(World world) => Load(world.Application.DataFolder);
-
-    public static ShellSettings Load(string dataFolder)
+    public static ShellSettings For(World world)
     {
-        if (cached is not null && cachedFolder == dataFolder) return cached;
-        cached = Read(Path.Combine(dataFolder, FileName));
-        cachedFolder = dataFolder;
-        return cached;
+        var slot = world.State.Get<Slot>();
+        return slot.Read ??= Load(world.Application.DataFolder);
     }
+
+    /// <summary>Reads the settings file of a data folder (built-in values where it has none).</summary>
+    public static ShellSettings Load(string dataFolder) => Read(Path.Combine(dataFolder, FileName));
 
     private static ShellSettings Read(string path)
     {
@@ -96,12 +98,6 @@ public sealed class ShellSettings
             Log.Warn($"settings: {path} could not be read ({e.Message}); using the built-in settings");
             return new ShellSettings();
         }
-    }
-
-    internal static void ResetStatics()
-    {
-        cached = null;
-        cachedFolder = null;
     }
 }
 

@@ -55,8 +55,8 @@ public sealed partial class AdsManager
 
     public void HandleUserEarnedReward(object? sender, Reward args)
     {
-        isUserEarned = true;
-        Log.Info("user earned for continue : " + isUserEarned);
+        Own.userEarned = true;
+        Log.Info("user earned for continue : " + Own.userEarned);
     }
 
     public void HandleRewardedAdClosed(object? sender, EventArgs args)
@@ -64,6 +64,6 @@ public sealed partial class AdsManager
         isCloseBtnClick = true;
         CreateAndLoadRewardedAd();
         Log.Info("HandleRewardedAdClosed event received");
-        Log.Info("user closed ad : " + isUserClosedAd);
+        Log.Info("user closed ad : " + Own.isUserClosedAd);
     }
 }

@@ -10,10 +10,19 @@ namespace Zintra.Shell;
 /// </summary>
 public sealed class GoogleServices : Behaviour
 {
-    public static GoogleServices? Inst;
+    private sealed class Statics
+    {
+        public GoogleServices? Inst;
+        public Func<World, IGameServicesClient>? ClientFactory;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live instance of this world, or null once it is gone.</summary>
+    public static GoogleServices? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     /// <summary>Makes the game-services client; tests give their own.</summary>
-    public static Func<World, IGameServicesClient>? ClientFactory;
+    public static Func<World, IGameServicesClient>? ClientFactory { get => S.ClientFactory; set => S.ClientFactory = value; }
 
     /// <summary>Signed in during this run; never cleared again in the run.</summary>
     public bool signin;
@@ -122,11 +131,5 @@ public sealed class GoogleServices : Behaviour
             SignInSucceeds = settings.GameServices.SignInSucceeds,
             Boards = boards,
         });
-    }
-
-    internal static void ResetStatics()
-    {
-        Inst = null;
-        ClientFactory = null;
     }
 }

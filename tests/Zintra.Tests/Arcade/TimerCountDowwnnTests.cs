@@ -15,7 +15,6 @@ public sealed class TimerCountDowwnnTests
 
         public Panel()
         {
-            ServiceWorld.ResetAll();
             Log.AddListener(Capture);
             World = new World(new WorldOptions { Seed = 1 });
             Host = new HeadlessHost(World);
@@ -51,7 +50,6 @@ public sealed class TimerCountDowwnnTests
         public void Dispose()
         {
             Log.RemoveListener(Capture);
-            ServiceWorld.ResetAll();
         }
     }
 

@@ -17,7 +17,6 @@ internal sealed class BounceBallFixture : IDisposable
 
     public BounceBallFixture(BounceForm form, string? gameName = null, bool quiet = true)
     {
-        AppDriver.ResetStatics();
         Form = form;
         Log.AddListener(Capture);
         World = new World(new WorldOptions
@@ -71,7 +70,6 @@ internal sealed class BounceBallFixture : IDisposable
     {
         World.Shutdown();
         Log.RemoveListener(Capture);
-        AppDriver.ResetStatics();
         folder.Dispose();
     }
 }

@@ -13,7 +13,6 @@ public sealed class SnakeVsDotRuleTests : IDisposable
 
     public SnakeVsDotRuleTests()
     {
-        Zintra.Tests.Shell.ServiceWorld.ResetAll();
         world = new World(new WorldOptions { Seed = 5 });
         host = new HeadlessHost(world);
         SnakeVsDotGame.Register(world);
@@ -122,6 +121,5 @@ public sealed class SnakeVsDotRuleTests : IDisposable
     public void Dispose()
     {
         world.Shutdown();
-        Zintra.Tests.Shell.ServiceWorld.ResetAll();
     }
 }

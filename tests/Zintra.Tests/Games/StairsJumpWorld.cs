@@ -12,7 +12,6 @@ internal sealed class StairsJumpWorld : IDisposable
 
     public StairsJumpWorld()
     {
-        ServiceWorld.ResetAll();
         World = new World(new WorldOptions { Seed = 5, PrefsPath = folder.File("prefs.json"), DataFolder = folder.Path });
         Host = new HeadlessHost(World);
         StairsJumpScene.Register(World);
@@ -47,7 +46,6 @@ internal sealed class StairsJumpWorld : IDisposable
     public void Dispose()
     {
         World.Shutdown();
-        ServiceWorld.ResetAll();
         folder.Dispose();
     }
 }

@@ -20,11 +20,10 @@ internal sealed class OverlayWorld : IDisposable
 
     public OverlayWorld()
     {
-        ResetStatics();
+        World = new World(new WorldOptions { Seed = 1, PrefsPath = folder.File("prefs.json"), DataFolder = folder.Path });
         // An ad network that never fills, so every rewarded request ends in the ad-error popup.
         AdsManager.ClientFactory = static world =>
             LocalAdNetwork.ForWorld(world, new LocalAdOptions { FillRate = 0 }, new ImmediateAdDispatcher());
-        World = new World(new WorldOptions { Seed = 1, PrefsPath = folder.File("prefs.json"), DataFolder = folder.Path });
         Host = new HeadlessHost(World);
         World.Scenes.Add("SplashScreen", _ =>
         {
@@ -87,11 +86,8 @@ internal sealed class OverlayWorld : IDisposable
         Overlays.showAdLoadedError();
     }
 
-    public static void ResetStatics() => ShellState.Reset();
-
     public void Dispose()
     {
-        ResetStatics();
         folder.Dispose();
     }
 }

@@ -16,7 +16,6 @@ internal sealed class ServiceWorld : IDisposable
 
     public ServiceWorld(IAdClient? client = null, Action<World>? splash = null, params (string name, Action<Scene> build)[] scenes)
     {
-        ResetAll();
         Client = client ?? new FakeAdClient();
         World = new World(new WorldOptions { Seed = 3, PrefsPath = folder.File("prefs.json"), DataFolder = folder.Path });
         Host = new HeadlessHost(World);
@@ -49,22 +48,9 @@ internal sealed class ServiceWorld : IDisposable
         Host.Step(3);
     }
 
-    /// <summary>Every static of the shell and of the shared countdown, as at the start of a run.</summary>
-    public static void ResetAll()
-    {
-        ShellState.Reset();
-        NativeAds.ResetStatics();
-        ShareImage.ResetStatics();
-        GoogleServices.ResetStatics();
-        MsgPopUpManager.ResetStatics();
-        SoundManager.ResetStatics();
-        ShellSettings.ResetStatics();
-    }
-
     public void Dispose()
     {
         World.Shutdown();
-        ResetAll();
         folder.Dispose();
     }
 }
