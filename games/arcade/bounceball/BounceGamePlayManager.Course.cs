@@ -155,7 +155,7 @@ public abstract partial class BounceGamePlayManager
 
     protected void LoadPreview()
     {
-        if (ShareImage.instance is { } share && share != null && SSImage is not null)
+        if (ShareImage.instance is { } share && SSImage is not null)
             share.load_image_preview(SSImage, Form.PreviewIsPortrait);
     }
 

@@ -74,7 +74,7 @@ public abstract partial class BounceGamePlayManager
     /// <summary>Shares the last screenshot.</summary>
     public void shareBtn()
     {
-        if (ShareImage.instance is { } share && share != null) share.Share();
+        if (ShareImage.instance is { } share) share.Share();
         else Log.Warn("bounce ball: this scene has no screenshot service");
     }
 

@@ -21,7 +21,7 @@ public sealed partial class GameController
         Invoke(nameof(SSDelay), 0.15f);
         Log.Info("Counter:" + counter);
         yield return CrashPause;
-        if (ShareImage.instance is { } share && share != null && SSImage is not null) share.load_image_preview(SSImage, true);
+        if (ShareImage.instance is { } share && SSImage is not null) share.load_image_preview(SSImage, true);
         ShowScores();
         if (counter != 0)
         {

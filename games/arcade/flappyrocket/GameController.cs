@@ -131,7 +131,7 @@ public sealed partial class GameController : Behaviour
     /// <summary>The continue screen's watch control: the rewarded video.</summary>
     public void CoutinueBtnClick()
     {
-        if (AdsManager.Inst is { } ads && ads != null) StartRoutine(ads.ShowAd());
+        if (AdsManager.Inst is { } ads) StartRoutine(ads.ShowAd());
         else Log.Warn("flappy rocket: no advertisement service for the continue");
     }
 
@@ -163,7 +163,7 @@ public sealed partial class GameController : Behaviour
 
     public void shareBtn()
     {
-        if (ShareImage.instance is { } share && share != null) share.Share();
+        if (ShareImage.instance is { } share) share.Share();
         else Log.Warn("flappy rocket: this scene has no screenshot service");
     }
 

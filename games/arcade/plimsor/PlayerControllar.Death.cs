@@ -43,7 +43,7 @@ public sealed partial class PlayerControllar
         if (gs.PlayerAnim is not null) gs.PlayerAnim.Enabled = false;
         gs.IsGameOver = true;
         gs.IsGamePlay = false;
-        if (ShareImage.instance is { } share && share != null && gs.SSImage is not null) share.load_image_preview(gs.SSImage, true);
+        if (ShareImage.instance is { } share && gs.SSImage is not null) share.load_image_preview(gs.SSImage, true);
         Log.Info("GameOver");
         if (GameObject.GetComponent<Image>() is { } picture && gs.DiadImage is not null)
         {

@@ -58,13 +58,13 @@ public sealed partial class PlimsorGS
 
     public void shareBtn()
     {
-        if (ShareImage.instance is { } share && share != null) share.Share();
+        if (ShareImage.instance is { } share) share.Share();
         else Log.Warn("plimsor: this scene has no screenshot service");
     }
 
     public void SSDelay()
     {
-        if (ShareImage.instance is { } share && share != null) share.ShareScreenshotBtn();
+        if (ShareImage.instance is { } share) share.ShareScreenshotBtn();
     }
 
     public void RateUsButtonClicked()

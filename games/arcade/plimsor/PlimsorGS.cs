@@ -106,7 +106,7 @@ public sealed partial class PlimsorGS : Behaviour
     /// <summary>The watch-video control; the result arrives through the frame step.</summary>
     public void OnContinueBtnClick()
     {
-        if (AdsManager.Inst is { } ads && ads != null) StartRoutine(ads.ShowAd());
+        if (AdsManager.Inst is { } ads) StartRoutine(ads.ShowAd());
         else Log.Warn("plimsor: no advertisement service for the video");
     }
 

@@ -16,7 +16,7 @@ internal static class PlimsorScene
         _ = scene;
         var world = World.Current!;
         new GameObject("ShareImage").AddComponent<ShareImage>();
-        if (SoundManager.Inst is not { } older || older == null || older.World != world) SoundManager.Create(world);
+        if (SoundManager.Inst is null) SoundManager.Create(world);
         var sounds = new GameObject("PlimsorSounds");
         sounds.AddComponent<AudioSource>();
         sounds.AddComponent<PlimsorSounds>();

@@ -108,7 +108,7 @@ public sealed partial class LogicPartController
     /// <summary>The continue panel's watch button: the rewarded video, whose result the frame step polls.</summary>
     public void WatchVideo()
     {
-        if (AdsManager.Inst is { } ads && ads != null) StartRoutine(ads.ShowAd());
+        if (AdsManager.Inst is { } ads) StartRoutine(ads.ShowAd());
         else Log.Warn("snake-vs-dot: no advertisement service for the video");
     }
 
@@ -129,7 +129,7 @@ public sealed partial class LogicPartController
 
     public void shareBtn()
     {
-        if (ShareImage.instance is { } share && share != null) share.Share();
+        if (ShareImage.instance is { } share) share.Share();
         else Log.Warn("snake-vs-dot: this scene has no screenshot service");
     }
 
@@ -137,7 +137,7 @@ public sealed partial class LogicPartController
 
     private void PreviewScreenshot()
     {
-        if (ShareImage.instance is { } share && share != null && SSImage is not null) share.load_image_preview(SSImage, true);
+        if (ShareImage.instance is { } share && SSImage is not null) share.load_image_preview(SSImage, true);
     }
 
     public void createfirstwall() => WallManage.instance?.CreateInitHorizontalWall();

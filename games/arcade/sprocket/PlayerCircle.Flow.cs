@@ -8,14 +8,14 @@ public sealed partial class PlayerCircle
 {
     public void SSDelay()
     {
-        if (ShareImage.instance is { } share && share != null) share.ShareScreenshotBtn();
+        if (ShareImage.instance is { } share) share.ShareScreenshotBtn();
         else Log.Warn("sprocket: this scene has no screenshot service");
     }
 
     public void GamePause()
     {
         Log.Info("call1");
-        if (ShareImage.instance is { } share && share != null && SSImage is not null) share.load_image_preview(SSImage, true);
+        if (ShareImage.instance is { } share && SSImage is not null) share.load_image_preview(SSImage, true);
         Log.Info("call2");
         lastPosition = Transform.Position;
         if (movePoint is not null) Transform.Position = movePoint.Position;
@@ -40,7 +40,7 @@ public sealed partial class PlayerCircle
 
     public void GameContinueBtnClick()
     {
-        if (AdsManager.Inst is { } ads && ads != null) StartRoutine(ads.ShowAd());
+        if (AdsManager.Inst is { } ads) StartRoutine(ads.ShowAd());
         else Log.Warn("sprocket: no advertisement service for the continue");
     }
 
@@ -109,7 +109,7 @@ public sealed partial class PlayerCircle
 
     public void shareBtn()
     {
-        if (ShareImage.instance is { } share && share != null) share.Share();
+        if (ShareImage.instance is { } share) share.Share();
     }
 
     private void WriteScores(Text? score, Text? best)

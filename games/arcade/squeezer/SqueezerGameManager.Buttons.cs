@@ -51,7 +51,7 @@ public sealed partial class SqueezerGameManager
     /// <summary>Shares the screenshot of the death.</summary>
     public void shareBtn()
     {
-        if (ShareImage.instance is { } share && share != null) share.Share();
+        if (ShareImage.instance is { } share) share.Share();
         else Log.Warn("squeezer: this scene has no screenshot service");
     }
 

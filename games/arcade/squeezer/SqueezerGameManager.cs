@@ -139,7 +139,7 @@ public sealed partial class SqueezerGameManager : Behaviour
     /// <summary>The continue panel's watch button: the rewarded video, whose result the frame step polls.</summary>
     public void CountinueBtnClick()
     {
-        if (AdsManager.Inst is { } ads && ads != null) StartRoutine(ads.ShowAd());
+        if (AdsManager.Inst is { } ads) StartRoutine(ads.ShowAd());
         else Log.Warn("squeezer: no advertisement service for the video");
     }
 
@@ -197,7 +197,7 @@ public sealed partial class SqueezerGameManager : Behaviour
 
     public void PreviewScreenshot()
     {
-        if (ShareImage.instance is { } share && share != null && SSImage is not null) share.load_image_preview(SSImage, true);
+        if (ShareImage.instance is { } share && SSImage is not null) share.load_image_preview(SSImage, true);
     }
 
     /// <summary>The death's texts on both panels.</summary>

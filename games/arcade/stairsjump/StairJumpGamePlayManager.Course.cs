@@ -38,13 +38,13 @@ public sealed partial class StairJumpGamePlayManager
 
     public void SSDelay()
     {
-        if (ShareImage.instance is { } share && share != null) share.ShareScreenshotBtn();
+        if (ShareImage.instance is { } share) share.ShareScreenshotBtn();
     }
 
     /// <summary>The death step: the continue offer after a first death, else the game over.</summary>
     public void GamePause()
     {
-        if (ShareImage.instance is { } share && share != null && SSImage is not null) share.load_image_preview(SSImage, false);
+        if (ShareImage.instance is { } share && SSImage is not null) share.load_image_preview(SSImage, false);
         isGameStart = false;
         if (gamecounter > 0)
         {
@@ -62,7 +62,7 @@ public sealed partial class StairJumpGamePlayManager
     /// <summary>The continue panel's watch button: the rewarded video, whose result the frame step reads.</summary>
     public void WatchVideo()
     {
-        if (AdsManager.Inst is { } ads && ads != null) StartRoutine(ads.ShowAd());
+        if (AdsManager.Inst is { } ads) StartRoutine(ads.ShowAd());
         else Log.Warn("stairs jump: no advertisement service for the video");
     }
 
