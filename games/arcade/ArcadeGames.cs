@@ -1,5 +1,12 @@
 using Zintra.Engine;
-using Zintra.Shell;
+using Zintra.Games.Arcade.BounceBall;
+using Zintra.Games.Arcade.FlappyRocket;
+using Zintra.Games.Arcade.Plimsor;
+using Zintra.Games.Arcade.PointAdventure;
+using Zintra.Games.Arcade.SnakeVsDot;
+using Zintra.Games.Arcade.Sprocket;
+using Zintra.Games.Arcade.Squeezer;
+using Zintra.Games.Arcade.StairsJump;
 
 namespace Zintra.Games.Arcade;
 

@@ -1,14 +1,14 @@
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.ContinueCountdown;
 
 /// <summary>
 /// The continue countdown shared by snake-vs-dot, point-adventure, stairs-jump and both
 /// bounce-ball games: 5 s, standing still while an ad is fetched, and at zero the final game over
 /// of the game named by <see cref="GameManager.GameName"/> (the <see cref="Expiry"/> table).
 /// </summary>
-public sealed class TimerCountDowwnn : ContinueCountdown
+public sealed class TimerCountDowwnn : Shell.ContinueCountdown
 {
     private sealed class Statics { public readonly Dictionary<string, Action> Expiry = new(StringComparer.Ordinal); }
 

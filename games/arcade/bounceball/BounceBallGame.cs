@@ -1,7 +1,8 @@
 using Zintra.Engine;
 using Zintra.Shell;
+using Zintra.Games.Arcade.ContinueCountdown;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.BounceBall;
 
 /// <summary>
 /// The bounce-ball game's place in the app: its two scenes, the give-up rows of the ad-error

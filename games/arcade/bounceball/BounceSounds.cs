@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.BounceBall;
 
 /// <summary>The game's own sounds (star, death, power-up), silent while "SoundKey" is off.</summary>
 public sealed class BounceSounds : Behaviour

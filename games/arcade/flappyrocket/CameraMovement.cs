@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.FlappyRocket;
 
 /// <summary>The camera follows the plane along the course only; its height and side stay where the scene put them.</summary>
 public sealed class CameraMovement : Behaviour

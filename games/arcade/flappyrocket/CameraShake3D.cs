@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.FlappyRocket;
 
 /// <summary>A short shake of the lens (a child of the camera rig) at a crash, in real time.</summary>
 public sealed class CameraShake3D : Behaviour

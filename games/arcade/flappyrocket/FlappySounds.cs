@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.FlappyRocket;
 
 /// <summary>The game's own sounds (kick, shot, hit, break, crash, new best), silent while "SoundKey" is off.</summary>
 public sealed class FlappySounds : Behaviour

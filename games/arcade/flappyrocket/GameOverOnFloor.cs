@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.FlappyRocket;
 
 /// <summary>The floor: the flying plane that touches it crashes (its first child stays in view).</summary>
 public sealed class GameOverOnFloor : Behaviour

@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Plimsor;
 
 /// <summary>An early enemy mover that only reads its delay; no scene carries it.</summary>
 public sealed class EnemyMovement : Behaviour

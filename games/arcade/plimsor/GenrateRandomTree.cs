@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Plimsor;
 
 /// <summary>The tree spawner: five trees at the start, then one below the field every few moments.</summary>
 public sealed class GenrateRandomTree : Behaviour

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Plimsor;
 
 /// <summary>A tree rising through the field; from a score of 100 the whole game speeds up.</summary>
 public sealed class MoveTree : Behaviour

@@ -2,7 +2,7 @@ using System.Collections;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Plimsor;
 
 /// <summary>The skier's kill contact and the death step that opens the continue offer or the game over.</summary>
 public sealed partial class PlayerControllar

@@ -1,7 +1,7 @@
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Plimsor;
 
 /// <summary>The panels' controls: replay, home, the shell's switches, rate and share.</summary>
 public sealed partial class PlimsorGS

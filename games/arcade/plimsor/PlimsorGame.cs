@@ -1,7 +1,7 @@
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Plimsor;
 
 /// <summary>The skiing game's place in the app: its scene and the ad-error popup's give-up row.</summary>
 public static class PlimsorGame

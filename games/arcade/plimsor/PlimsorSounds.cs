@@ -1,7 +1,7 @@
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Plimsor;
 
 /// <summary>The slope's sounds through the older sound service's "SFX" switch: turn, ring, crash, comeback.</summary>
 public sealed class PlimsorSounds : Behaviour

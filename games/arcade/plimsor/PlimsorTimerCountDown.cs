@@ -1,13 +1,13 @@
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Plimsor;
 
 /// <summary>
 /// The skiing game's continue countdown: it runs on while a video is fetched, and at zero it
 /// ends the offer with the interstitial and the game-over popup.
 /// </summary>
-public sealed class PlimsorTimerCountDown : ContinueCountdown
+public sealed class PlimsorTimerCountDown : Shell.ContinueCountdown
 {
     protected override bool StandsStillWhileLoading => false;
 

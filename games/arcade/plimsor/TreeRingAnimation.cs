@@ -2,7 +2,7 @@ using System.Collections;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Plimsor;
 
 /// <summary>The ring a tree carries: passing through it scores more the closer the skier is to the tree.</summary>
 public sealed class TreeRingAnimation : Behaviour

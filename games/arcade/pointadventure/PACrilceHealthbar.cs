@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.PointAdventure;
 
 /// <summary>A radial gauge that empties once while off every power; also holds the shared on-platform flag.</summary>
 public sealed class PACrilceHealthbar : Behaviour

@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.PointAdventure;
 
 /// <summary>The one flag the ball, the powers, the coins and the drag line share: play is live.</summary>
 public static class PAglobalvariables

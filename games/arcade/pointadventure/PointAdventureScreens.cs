@@ -1,8 +1,9 @@
 using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
+using Zintra.Games.Arcade.ContinueCountdown;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.PointAdventure;
 
 /// <summary>The canvas: the ball's ring, the running score, the first-throw hint, the switches, the game-over panel and the continue panel.</summary>
 internal static class PointAdventureScreens

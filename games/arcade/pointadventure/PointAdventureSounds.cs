@@ -1,7 +1,7 @@
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.PointAdventure;
 
 /// <summary>The game's own sounds (throw, catch, coin, run's end, game over), silent while "SoundKey" is off.</summary>
 public sealed class PointAdventureSounds : GameSounds

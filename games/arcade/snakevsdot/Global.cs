@@ -1,4 +1,4 @@
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.SnakeVsDot;
 
 /// <summary>The row constants of snake-vs-dot and the kinds of rows the generator knows.</summary>
 public sealed class Global

@@ -2,7 +2,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.SnakeVsDot;
 
 /// <summary>The death, the continue offer, the continue, the game over, the replay and the panels' buttons.</summary>
 public sealed partial class LogicPartController

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.SnakeVsDot;
 
 /// <summary>The snake: five units of one colour, head first, with the life label above the head.</summary>
 public sealed class SnakeManage : Behaviour

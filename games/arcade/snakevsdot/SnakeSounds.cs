@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.SnakeVsDot;
 
 /// <summary>Snake-vs-dot's own sounds (a match, the death, the comeback), silent while "SoundKey" is off.</summary>
 public sealed class SnakeSounds : Behaviour

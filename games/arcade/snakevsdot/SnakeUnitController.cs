@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.SnakeVsDot;
 
 /// <summary>One unit of the snake: "Player" (the head) or "SnakeUnit1" to "SnakeUnit4".</summary>
 public sealed partial class SnakeUnitController : Behaviour

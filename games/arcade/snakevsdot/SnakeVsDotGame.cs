@@ -1,7 +1,8 @@
 using Zintra.Engine;
 using Zintra.Shell;
+using Zintra.Games.Arcade.ContinueCountdown;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.SnakeVsDot;
 
 /// <summary>Snake-vs-dot's place in the app: its templates, its scene and its rows in the shell's tables.</summary>
 public static class SnakeVsDotGame

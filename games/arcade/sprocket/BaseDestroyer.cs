@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Sprocket;
 
 /// <summary>The centre: takes every arc that shrinks into it, and ends the run when that arc carries the rider.</summary>
 public sealed class BaseDestroyer : Behaviour

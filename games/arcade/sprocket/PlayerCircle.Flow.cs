@@ -1,7 +1,7 @@
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Sprocket;
 
 /// <summary>The stop of a run, the continue, the final game over, replay, home and the buttons.</summary>
 public sealed partial class PlayerCircle

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Sprocket;
 
 /// <summary>The rider's aim: a ray straight ahead that tells whether the target arc lies there and where a jump lands.</summary>
 public sealed class RayPoint : Behaviour

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Sprocket;
 
 /// <summary>The early sprocket form's spawner: five arcs at first, then one more on request.</summary>
 public sealed class SpRocketSpawner : Behaviour

@@ -2,7 +2,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Sprocket;
 
 /// <summary>The arc list, spawning outside the last arc, the shrink speeds by place and the score.</summary>
 public sealed class SpawnManager : Behaviour

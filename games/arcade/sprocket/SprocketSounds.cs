@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Sprocket;
 
 /// <summary>The sprocket sounds (jump, miss, crash), silent while "SoundKey" is off.</summary>
 public sealed class SprocketSounds : Behaviour

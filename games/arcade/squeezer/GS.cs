@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Squeezer;
 
 /// <summary>The squeezer's state shared by its parts; it lives on the world, so it outlives the scene.</summary>
 public static class GS

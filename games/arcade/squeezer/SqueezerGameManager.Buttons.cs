@@ -1,7 +1,7 @@
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Squeezer;
 
 /// <summary>The panels' buttons: replay, home, sound and music, rate, share and screenshot.</summary>
 public sealed partial class SqueezerGameManager

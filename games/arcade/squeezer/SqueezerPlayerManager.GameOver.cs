@@ -2,7 +2,7 @@ using System.Collections;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Squeezer;
 
 /// <summary>The ball's death, the continue offer or the game over it leads to, and the final game over.</summary>
 public sealed partial class SqueezerPlayerManager

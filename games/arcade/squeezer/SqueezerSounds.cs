@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Squeezer;
 
 /// <summary>The squeezer's own sounds (the burst and the comeback), silent while "SoundKey" is off.</summary>
 public sealed class SqueezerSounds : Behaviour

@@ -2,7 +2,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Squeezer;
 
 /// <summary>The cut ring turns a degree in every frame that runs at normal speed.</summary>
 public sealed class SqueezerTwoHafCutCircle : Behaviour

@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.StairsJump;
 
 /// <summary>The ball: whether it has just landed. Its motion is the manager's, its contacts the body's.</summary>
 public sealed class StairJumpBall : Behaviour

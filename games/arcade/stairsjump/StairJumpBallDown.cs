@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.StairsJump;
 
 /// <summary>The fall zone below the stairs: a ball that drops into it dies a moment later.</summary>
 public sealed class StairJumpBallDown : Behaviour

@@ -2,7 +2,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.StairsJump;
 
 /// <summary>A game's start, the death step with its continue offer, and the continue.</summary>
 public sealed partial class StairJumpGamePlayManager

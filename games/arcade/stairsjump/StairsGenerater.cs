@@ -3,7 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.StairsJump;
 
 /// <summary>
 /// Lays the staircase in batches of 50, one stair per frame, each 70 to the right of and 25

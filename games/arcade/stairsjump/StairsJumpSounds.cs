@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.StairsJump;
 
 /// <summary>The game's own sounds (landing, star, box crash, fall, new best, game over), silent while "SoundKey" is off.</summary>
 public sealed class StairsJumpSounds : Behaviour

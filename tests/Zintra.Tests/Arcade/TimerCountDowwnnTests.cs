@@ -1,6 +1,6 @@
 using Xunit;
 using Zintra.Engine;
-using Zintra.Games.Arcade;
+using Zintra.Games.Arcade.ContinueCountdown;
 using Zintra.Shell;
 using Zintra.Tests.Shell;
 

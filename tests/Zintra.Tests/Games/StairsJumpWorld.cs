@@ -1,6 +1,6 @@
 using System.Numerics;
 using Zintra.Engine;
-using Zintra.Games.Arcade;
+using Zintra.Games.Arcade.StairsJump;
 using Zintra.Tests.Shell;
 
 namespace Zintra.Tests.Games;

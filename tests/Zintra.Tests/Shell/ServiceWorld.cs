@@ -1,6 +1,5 @@
 using Zintra.Clients;
 using Zintra.Engine;
-using Zintra.Games.Arcade;
 using Zintra.Shell;
 using Zintra.Tests.Harness;
 
