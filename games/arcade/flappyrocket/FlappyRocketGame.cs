@@ -9,6 +9,7 @@ public static class FlappyRocketGame
     /// <summary>The ad-error popup's give-up in the game's scene ends the game as the give-up button does.</summary>
     public static void Register(World world)
     {
+        world.Scenes.Add(GameController.SceneName, FlappyRocketScene.Build);
         GameRows.Register(world, FlappyRocketRow.Create());
     }
 }

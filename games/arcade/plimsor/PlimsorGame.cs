@@ -8,10 +8,9 @@ public static class PlimsorGame
 {
     public static void Register(World world)
     {
+        world.Scenes.Add(PlimsorGS.SceneName, PlimsorScene.Build);
         GameRows.Register(world, PlimsorRow.Create());
     }
-
-    public static Action<Scene> Builder => PlimsorScene.Build;
 
     internal static void GiveUp()
     {

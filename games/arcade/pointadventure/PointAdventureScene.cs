@@ -14,6 +14,7 @@ public static class PointAdventureScene
 {
     public static void Register(World world)
     {
+        world.Scenes.Add(PointAdveGamePlayManger.SceneName, Build);
         GameRows.Register(world, PointAdventureRow.Create());
         var expiry = TimerCountDowwnn.ExpiryOf(world);
         expiry[PointAdveGamePlayManger.GameKey] = static () => PointAdveGamePlayManger.Inst?.GameOver();

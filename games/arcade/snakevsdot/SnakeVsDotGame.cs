@@ -9,15 +9,13 @@ public static class SnakeVsDotGame
 {
     public static void Register(World world)
     {
+        world.Scenes.Add(LogicPartController.SceneName, SnakeScene.Build);
         SnakeTemplates.Register(world);
         GameRows.Register(world, SnakeVsDotRow.Create());
         var expiry = TimerCountDowwnn.ExpiryOf(world);
         expiry[LogicPartController.GameKey] = GameOver;
         expiry[LogicPartController.OverName] = GameOver;
     }
-
-    /// <summary>The scene's builder, for the build list.</summary>
-    public static Action<Scene> Builder => SnakeScene.Build;
 
     internal static void GameOver()
     {

@@ -19,6 +19,7 @@ public static class SprocketScene
     /// <summary>The ad-error popup's give-up in the game's scene gives the final game over.</summary>
     public static void Register(World world)
     {
+        world.Scenes.Add(PlayerCircle.SceneName, Build);
         GameRows.Register(world, SprocketRow.Create());
     }
 

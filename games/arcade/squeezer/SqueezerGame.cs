@@ -8,11 +8,9 @@ public static class SqueezerGame
 {
     public static void Register(World world)
     {
+        world.Scenes.Add(SqueezerGameManager.SceneName, SqueezerScene.Build);
         GameRows.Register(world, SqueezerRow.Create());
     }
-
-    /// <summary>The scene's builder, for the build list.</summary>
-    public static Action<Scene> Builder => SqueezerScene.Build;
 
     internal static void GiveUp()
     {

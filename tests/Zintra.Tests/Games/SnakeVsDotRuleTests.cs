@@ -16,7 +16,6 @@ public sealed class SnakeVsDotRuleTests : IDisposable
         world = new World(new WorldOptions { Seed = 5 });
         host = new HeadlessHost(world);
         SnakeVsDotGame.Register(world);
-        world.Scenes.Add(LogicPartController.SceneName, SnakeVsDotGame.Builder);
         world.Boot();
         host.Step(3);
         // No tap-to-play overlay here: time runs.
