@@ -50,7 +50,7 @@ public sealed partial class ClickToPlay : Behaviour
         adLoader.Inst?.GameLoadingScreenHide();
         isTPActive = true;
         Transform.GetChild(0).GameObject.SetActive(true);
-        Time.TimeScale = 0;
+        PlayClock.Pause();
     }
 
     protected override void onFrame()
@@ -67,12 +67,10 @@ public sealed partial class ClickToPlay : Behaviour
     {
         GameObject? shown;
         while ((shown = Find("TapToPlay")) is not null) shown.SetActive(false);
-        Time.TimeScale = 1;
+        PlayClock.RunNormally();
         StartRoutine(Delay());
-        string scene = Scenes.ActiveScene.Name;
-        RunFirstTapRow(scene);
-        float scale = SceneTimeScale(scene);
-        if (scale != 1f) Time.TimeScale = scale;
+        RunFirstTapRow(Scenes.ActiveScene.Name);
+        PlayClock.Resume();
     }
 
     private static void RunFirstTapRow(string scene)

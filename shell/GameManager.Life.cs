@@ -12,7 +12,7 @@ public sealed partial class GameManager
         if (!Prefs.HasKey("SceneName")) Prefs.SetString("SceneName", active);
         if (buildIndex == 1)
         {
-            Time.TimeScale = 1f;
+            PlayClock.RunNormally();
             if (ClickToPlay.Inst is { } overlay)
             {
                 overlay.HideTapToPlay();

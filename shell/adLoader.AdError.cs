@@ -70,7 +70,7 @@ public sealed partial class adLoader
         box.GetChild(1).GameObject.SetActive(!powerUp);
         box.GetChild(2).GameObject.SetActive(powerUp);
         box.GetChild(3).GameObject.SetActive(powerUp);
-        Time.TimeScale = 0;
+        PlayClock.Pause();
     }
 
     /// <summary>The retry button: the whole rewarded request again.</summary>
@@ -100,7 +100,7 @@ public sealed partial class adLoader
 
     private void CloseAdError()
     {
-        Time.TimeScale = 1;
+        PlayClock.Resume();
         isLoaderRotate = false;
         GameObject? open;
         while ((open = Find("AdLoadError")) is not null) open.SetActive(false);

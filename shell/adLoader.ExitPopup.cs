@@ -35,7 +35,7 @@ public sealed partial class adLoader
     public void showGamePause()
     {
         showExitGame("RESUME");
-        Time.TimeScale = 0;
+        PlayClock.Pause();
     }
 
     public void hideExitGame()
@@ -50,7 +50,7 @@ public sealed partial class adLoader
         if (ClickToPlay.Inst is { } tap) tap.isEscape = false;
         PlayClick();
         hideExitGame();
-        Time.TimeScale = ClickToPlay.SceneTimeScale(Scenes.ActiveScene.Name);
+        PlayClock.Resume();
     }
 
     /// <summary>The confirm button: quits the app on the dashboard, leaves a game for the dashboard elsewhere.</summary>
@@ -68,7 +68,7 @@ public sealed partial class adLoader
             return;
         }
         if (RunExitConfirmRow(scene)) return;
-        Time.TimeScale = 1;
+        PlayClock.RunNormally();
         Screen.Orientation = Orientation.Portrait;
         GameLoadingScreenShow("Loading Dashboard...");
         Invoke(nameof(HomeDelay), IsSlowHomeScene(scene) ? 0.5f : 0.02f);

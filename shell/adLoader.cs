@@ -104,7 +104,7 @@ public sealed partial class adLoader : Behaviour
         }
         if (Scenes.ActiveScene.Name == "SplashScreen") return;
         showExitGame("NO");
-        Time.TimeScale = 0;
+        PlayClock.Pause();
     }
 
     protected override void onSceneLoaded(int level)

@@ -319,12 +319,14 @@ public sealed class OverlayTests
 
         w.TapButton("RetryBtn");
         Assert.False(w.AdError.ActiveSelf);
-        Assert.Equal(1f, w.TimeScale);
+        // Back at the speed the scene plays at, not at a literal 1.
+        Assert.Equal(PlayClock.PlaySpeedOf("Rush"), w.TimeScale);
         Assert.True(w.Overlays.LoaderBG!.ActiveSelf);
         Assert.True(adLoader.isLoaderRotate);
-        w.Host.RunSeconds(5);
+        // The popup is armed again for six game seconds: three at the runner's double speed.
+        w.Host.RunSeconds(2.5);
         Assert.False(w.AdError.ActiveSelf);
-        w.Host.RunSeconds(1.5);
+        w.Host.RunSeconds(0.75);
         Assert.True(w.AdError.ActiveSelf);
     }
 
@@ -346,7 +348,7 @@ public sealed class OverlayTests
 
         w.TapButton("OkBtn");
         Assert.Equal(0f, panel.Transform.LocalScale.X);
-        Assert.Equal(1f, w.TimeScale);
+        Assert.Equal(2f, w.TimeScale);
         w.Host.RunSeconds(7);
         Assert.False(w.AdError.ActiveSelf);
     }
