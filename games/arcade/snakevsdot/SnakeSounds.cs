@@ -1,9 +1,10 @@
 using Zintra.Engine;
+using Zintra.Shell;
 
 namespace Zintra.Games.Arcade.SnakeVsDot;
 
 /// <summary>Snake-vs-dot's own sounds (a match, the death, the comeback), silent while "SoundKey" is off.</summary>
-public sealed class SnakeSounds : Behaviour
+public sealed class SnakeSounds : GameSounds
 {
     private static readonly Lazy<AudioClip> MatchClip = new(static () => Synth.Chime("SnakeMatch", 0.4f));
     private static readonly Lazy<AudioClip> DeathClip = new(static () => Synth.Mix("SnakeDeath",
@@ -17,21 +18,15 @@ public sealed class SnakeSounds : Behaviour
 
     public static SnakeSounds? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
-    private AudioSource source = null!;
+    protected override IEnumerable<Lazy<AudioClip>> Clips => [MatchClip, DeathClip, ReviveClip];
 
     protected override void onWake()
     {
         Inst = this;
-        source = GetComponent<AudioSource>() ?? GameObject.AddComponent<AudioSource>();
+        base.onWake();
     }
 
-    public void PlayMatch() => Play(MatchClip.Value);
-    public void PlayDeath() => Play(DeathClip.Value);
-    public void PlayRevive() => Play(ReviveClip.Value);
-
-    private void Play(AudioClip clip)
-    {
-        if (Prefs.GetInt("SoundKey") != 0) return;
-        source.PlayOneShot(clip);
-    }
+    public void PlayMatch() => Play(MatchClip);
+    public void PlayDeath() => Play(DeathClip);
+    public void PlayRevive() => Play(ReviveClip);
 }

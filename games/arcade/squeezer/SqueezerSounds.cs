@@ -1,9 +1,10 @@
 using Zintra.Engine;
+using Zintra.Shell;
 
 namespace Zintra.Games.Arcade.Squeezer;
 
 /// <summary>The squeezer's own sounds (the burst and the comeback), silent while "SoundKey" is off.</summary>
-public sealed class SqueezerSounds : Behaviour
+public sealed class SqueezerSounds : GameSounds
 {
     private static readonly Lazy<AudioClip> DeathClip = new(static () => Synth.Mix("SqueezerDeath",
         Synth.NoiseBurst("SqueezerDeathPop", 0.35f, 0.5f),
@@ -16,20 +17,14 @@ public sealed class SqueezerSounds : Behaviour
 
     public static SqueezerSounds? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
-    private AudioSource source = null!;
+    protected override IEnumerable<Lazy<AudioClip>> Clips => [DeathClip, ReviveClip];
 
     protected override void onWake()
     {
         Inst = this;
-        source = GetComponent<AudioSource>() ?? GameObject.AddComponent<AudioSource>();
+        base.onWake();
     }
 
-    public void PlayDeath() => Play(DeathClip.Value);
-    public void PlayRevive() => Play(ReviveClip.Value);
-
-    private void Play(AudioClip clip)
-    {
-        if (Prefs.GetInt("SoundKey") != 0) return;
-        source.PlayOneShot(clip);
-    }
+    public void PlayDeath() => Play(DeathClip);
+    public void PlayRevive() => Play(ReviveClip);
 }
