@@ -158,7 +158,7 @@ public sealed partial class StairJumpGamePlayManager : Behaviour
         if (ScoreText is null || shownScore == Score) return;
         shownScore = Score;
         ScoreText.Value = StairsJumpScoreText.Of(Score);
-        ScoreText.GetComponent<StairsJumpPop>()?.Pop();
+        ScoreText.GetComponent<ScorePop>()?.Pop();
     }
 
     private static void SetText(Text? text, string value)

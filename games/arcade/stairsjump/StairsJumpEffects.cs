@@ -3,22 +3,6 @@ using Zintra.Engine;
 
 namespace Zintra.Games.Arcade.StairsJump;
 
-/// <summary>The running score's pop when it changes: 1.2 back to 1 over 0.15 s, in real time.</summary>
-public sealed class StairsJumpPop : Behaviour
-{
-    private float left;
-
-    public void Pop() => left = 0.15f;
-
-    protected override void onFrame()
-    {
-        if (left <= 0) return;
-        left = MathF.Max(0, left - World.Clock.UnscaledDeltaTime);
-        float s = 1f + 0.2f * (left / 0.15f);
-        Transform.LocalScale = new Vector3(s, s, 1);
-    }
-}
-
 /// <summary>A short shake of the play field at a death.</summary>
 public sealed class StairsJumpShake : Behaviour
 {
