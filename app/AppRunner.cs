@@ -7,6 +7,9 @@ public static class AppRunner
 {
     public const int ExitBadArguments = 2;
 
+    /// <summary>The app could not start: no display, or a data folder it cannot use.</summary>
+    public const int ExitCannotStart = 1;
+
     public static int Run(AppOptions options)
     {
         InputScript? script = null;
@@ -23,8 +26,18 @@ public static class AppRunner
             }
         }
 
+        if (options.DataDir is "")
+        {
+            Console.Error.WriteLine("zintra: --data-dir needs a folder name");
+            return ExitBadArguments;
+        }
         var dataFolder = options.ResolveDataFolder();
-        Directory.CreateDirectory(dataFolder);
+        using var folderLock = DataFolderLock.TryTake(dataFolder, out string? problem);
+        if (folderLock is null)
+        {
+            Console.Error.WriteLine("zintra: " + problem);
+            return ExitCannotStart;
+        }
         // Only the window opens the sound device; headless runs and tests stay silent.
         var world = CreateWorld(options, dataFolder, options.Headless ? null : Zintra.Raylib.RaylibAudio.Open());
         var run = new RunOptions

@@ -13,26 +13,36 @@ public class ScriptRunTests
     }
 
     [Fact]
-    public void A_script_runs_headless_to_its_end_and_writes_its_screenshots()
+    public void A_script_runs_headless_to_its_end_and_refuses_its_screenshots_rather_than_write_blank_ones()
     {
         using var dir = new TempFolder();
         var shot = dir.File("shots/first.png");
-        int exit = RunHeadless(dir, $"""
-            # a comment, then a walk through the input commands
-            wait 0.5
-            tap 270 480
-            hold 100 100 0.2
-            drag 10 10 200 300 0.3
-            key Escape
-            key space
-            offline on
-            offline off
-            screenshot {shot}
-            quit
-            """);
-        Assert.Equal(HostLoop.ExitOk, exit);
-        var image = Png.Decode(File.ReadAllBytes(shot));
-        Assert.Equal((540, 960), (image.Width, image.Height));
+        var lines = new List<string>();
+        Log.AddListener(lines.Add);
+        int exit;
+        try
+        {
+            exit = RunHeadless(dir, $"""
+                # a comment, then a walk through the input commands
+                wait 0.5
+                tap 270 480
+                hold 100 100 0.2
+                drag 10 10 200 300 0.3
+                key Escape
+                key space
+                offline on
+                offline off
+                screenshot {shot}
+                quit
+                """);
+        }
+        finally
+        {
+            Log.RemoveListener(lines.Add);
+        }
+        Assert.Equal(HostLoop.ExitNotSaved, exit);
+        Assert.False(File.Exists(shot));
+        Assert.Contains(lines, l => l.Contains("headless run draws no pixels"));
         Assert.True(File.Exists(dir.File("prefs.json")));
     }
 
@@ -81,6 +91,9 @@ public class ScriptRunTests
     public void Seconds_stops_a_run_after_that_much_app_time()
     {
         using var dir = new TempFolder();
-        Assert.Equal(HostLoop.ExitOk, AppRunner.Run(new AppOptions { Headless = true, DataDir = dir.Path, Seconds = 2, Seed = 1 }));
+        Assert.Equal(HostLoop.ExitOk, AppRunner.Run(new AppOptions { Headless = true, DataDir = dir.Path, Seconds = 4, Seed = 1 }));
+        // Four seconds of app time outlast the first run's 3 s splash, which a run that quit at once never does.
+        Assert.True(File.Exists(dir.File("prefs.json")));
+        Assert.Contains("DashBoard", File.ReadAllText(dir.File("prefs.json")));
     }
 }
