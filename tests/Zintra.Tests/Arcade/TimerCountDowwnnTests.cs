@@ -15,8 +15,8 @@ public sealed class TimerCountDowwnnTests
 
         public Panel()
         {
-            Log.AddListener(Capture);
             World = new World(new WorldOptions { Seed = 1 });
+            Log.AddListener(World, Capture);
             Host = new HeadlessHost(World);
             World.Scenes.Add("Game", _ =>
             {

@@ -18,7 +18,6 @@ internal sealed class BounceBallFixture : IDisposable
     public BounceBallFixture(BounceForm form, string? gameName = null, bool quiet = true)
     {
         Form = form;
-        Log.AddListener(Capture);
         World = new World(new WorldOptions
         {
             Seed = 5,
@@ -26,6 +25,7 @@ internal sealed class BounceBallFixture : IDisposable
             DataFolder = folder.Path,
             Orientation = form.IsLandscape ? Orientation.Landscape : Orientation.Portrait,
         });
+        Log.AddListener(World, Capture);
         Host = new HeadlessHost(World);
         BackgroundImages.Register(World);
         BounceBallGame.Register(World);

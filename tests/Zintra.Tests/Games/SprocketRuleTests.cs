@@ -10,7 +10,6 @@ public sealed class SprocketRuleTests
 {
     private static (World world, HeadlessHost host, SpawnManager manager) Field(int arcs)
     {
-        GameManager.SpRocketScore = 0;
         var world = new World(new WorldOptions { Seed = 3 });
         var host = new HeadlessHost(world);
         SpawnManager? manager = null;
