@@ -108,11 +108,11 @@ public sealed class TimerCountDowwnnTests
         p.Host.RunSeconds(1);
         Assert.InRange(p.Fill, 0.19f, 0.21f);
 
-        // Game time stands still at time scale 0, and so does the countdown.
-        p.World.Clock.TimeScale = 0;
+        // Game time stands still while paused, and so does the countdown.
+        PlayClock.Pause();
         p.Host.RunSeconds(2);
         Assert.InRange(p.Fill, 0.19f, 0.21f);
-        p.World.Clock.TimeScale = 1;
+        PlayClock.Resume();
 
         p.Root.SetActive(false);
         p.Root.SetActive(true);

@@ -37,7 +37,7 @@ internal sealed class SnakeVsDotApp : DashboardApp
     public void StartPlay()
     {
         Host.Tap(270, 700);
-        Host.RunUntil(() => World.Clock.TimeScale == 1, 2, "the start");
+        Host.RunUntil(() => PlayClock.AtPlaySpeed, 2, "the start");
     }
 
     /// <summary>The nearest row above the head: its standing dots.</summary>

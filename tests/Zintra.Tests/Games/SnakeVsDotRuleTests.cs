@@ -2,6 +2,7 @@ using System.Numerics;
 using Xunit;
 using Zintra.Engine;
 using Zintra.Games.Arcade.SnakeVsDot;
+using Zintra.Shell;
 
 namespace Zintra.Tests.Games;
 
@@ -19,7 +20,7 @@ public sealed class SnakeVsDotRuleTests : IDisposable
         world.Boot();
         host.Step(3);
         // No tap-to-play overlay here: time runs.
-        world.Clock.TimeScale = 1;
+        PlayClock.Resume();
     }
 
     private static LogicPartController Manager => LogicPartController.instance!;
