@@ -15,11 +15,27 @@ public static class AppRunner
         InputScript? script = null;
         if (options.ScriptPath is { } scriptPath)
         {
+            if (Directory.Exists(scriptPath))
+            {
+                Console.Error.WriteLine($"zintra: the script {scriptPath} is a folder, not a script file");
+                return HostLoop.ExitScriptFailed;
+            }
             try
             {
-                script = InputScript.Parse(File.ReadAllText(scriptPath), Path.GetFileName(scriptPath));
+                string text = File.ReadAllText(scriptPath);
+                if (text.Contains('\0'))
+                {
+                    Console.Error.WriteLine($"zintra: the script {scriptPath} is not a text file");
+                    return HostLoop.ExitScriptFailed;
+                }
+                script = InputScript.Parse(text, Path.GetFileName(scriptPath));
             }
-            catch (Exception e) when (e is ScriptException or IOException or UnauthorizedAccessException)
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"zintra: the script {scriptPath} could not be read: {e.Message}");
+                return HostLoop.ExitScriptFailed;
+            }
+            catch (ScriptException e)
             {
                 Console.Error.WriteLine($"zintra: {e.Message}");
                 return HostLoop.ExitScriptFailed;

@@ -84,7 +84,20 @@ public class ScriptRunTests
         {
             Log.RemoveListener(lines.Add);
         }
-        Assert.Contains(lines, l => l.Contains("line 2") && l.Contains("Nowhere"));
+        Assert.Contains(lines, l => l.Contains("run.script:2") && l.Contains("Nowhere"));
+    }
+
+    [Fact]
+    public void Only_a_line_that_starts_with_a_hash_is_a_comment_and_unreadable_scripts_are_named()
+    {
+        var script = InputScript.Parse("  # a note\nscreenshot shots/a#1.png\n", "run.script");
+        Assert.Equal("shots/a#1.png", Assert.Single(script.Commands).Text);
+
+        using var dir = new TempFolder();
+        Directory.CreateDirectory(dir.File("folder.script"));
+        File.WriteAllBytes(dir.File("binary.script"), [0x7F, 0x45, 0x4C, 0x46, 0, 0, 1]);
+        foreach (var name in new[] { "folder.script", "binary.script" })
+            Assert.Equal(HostLoop.ExitScriptFailed, AppRunner.Run(new AppOptions { Headless = true, DataDir = dir.Path, ScriptPath = dir.File(name) }));
     }
 
     [Fact]
