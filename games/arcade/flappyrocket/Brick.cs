@@ -76,7 +76,7 @@ public sealed class Brick : Behaviour
         bool wasFlying = Constant.isPlayerMove;
         Constant.isPlayerMove = false;
         var plane = PlayerMovement.Inst;
-        if (plane is not null && plane != null)
+        if (plane is not null)
         {
             plane.StopBullet();
             plane.ShowCrash(hideFirstChild: true, firstContact: wasFlying);

@@ -13,7 +13,7 @@ public sealed class FlappyTapControl : Behaviour
     {
         if (!Input.GetMouseButtonDown(0) || ClickToPlay.isTPActive) return;
         var plane = PlayerMovement.Inst;
-        if (plane is null || plane == null || plane.isFirstTime || plane.firstTapFrame == Time.FrameCount) return;
+        if (plane is null || plane.isFirstTime || plane.firstTapFrame == Time.FrameCount) return;
         if (EventSystem.For(World).IsPointerOverUI) return;
         plane.planMove();
     }

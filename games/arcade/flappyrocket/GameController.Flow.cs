@@ -54,7 +54,7 @@ public sealed partial class GameController
     public void FlappyRocketContinueGame()
     {
         var plane = PlayerMovement.Inst;
-        if (plane is null || plane == null) return;
+        if (plane is null) return;
         RemoveBricksBehind(plane.Transform.Position.Z);
         GameManager.Inst?.GameFireBaseEvent("FlappyRocket_Video");
         GameManager.Inst?.SendFireBaseEvent("Video", GameKey);

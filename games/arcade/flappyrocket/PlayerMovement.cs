@@ -75,7 +75,7 @@ public sealed class PlayerMovement : Behaviour
             firstTapFrame = Time.FrameCount;
         }
         var controller = GameController.Inst;
-        if (controller is not null && controller != null && !controller.isbestScore
+        if (controller is not null && !controller.isbestScore
             && Prefs.GetInt("Flappy_Rocket_HighScore") < Prefs.GetInt("Score"))
         {
             controller.isbestScore = true;

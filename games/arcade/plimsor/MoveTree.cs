@@ -9,7 +9,7 @@ public sealed class MoveTree : Behaviour
     protected override void onFrame()
     {
         var gs = PlimsorGS.Inst;
-        if (gs is null || gs == null || !gs.IsGamePlay) return;
+        if (gs is null || !gs.IsGamePlay) return;
         if (gs.currentScore >= 100)
         {
             gs.DelayTimeTreeGenrate = 0.4f;
@@ -23,6 +23,6 @@ public sealed class MoveTree : Behaviour
     public void OnContact(GameObject other)
     {
         var gs = PlimsorGS.Inst;
-        if (gs is not null && gs != null && other == gs.TreeKiller) Destroy(GameObject);
+        if (gs is not null && other == gs.TreeKiller) Destroy(GameObject);
     }
 }

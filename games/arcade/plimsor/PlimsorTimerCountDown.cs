@@ -17,7 +17,7 @@ public sealed class PlimsorTimerCountDown : Shell.ContinueCountdown
     {
         AdsManager.Inst?.ShowinterstitialAd();
         var gs = PlimsorGS.Inst;
-        if (gs is null || gs == null) return;
+        if (gs is null) return;
         gs.Event("Dormanth_Over");
         gs.ContinueScreen?.SetActive(false);
         gs.GameOverPopup?.SetActive(true);

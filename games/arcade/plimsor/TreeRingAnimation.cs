@@ -27,7 +27,7 @@ public sealed class TreeRingAnimation : Behaviour
     public void OnContact(GameObject other)
     {
         var gs = PlimsorGS.Inst;
-        if (gs is null || gs == null || other != gs.Player) return;
+        if (gs is null || other != gs.Player) return;
         Log.Info("#############");
         RingAnim?.SetActive(true);
         int d = Transform.Parent is { } tree ? gs.LengthBetweenPoints(tree.GameObject) : 0;

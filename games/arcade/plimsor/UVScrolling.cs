@@ -22,13 +22,13 @@ public sealed class UVScrolling : Behaviour
     protected override void onFirstRun()
     {
         var gs = PlimsorGS.Inst;
-        if (gs is not null && gs != null) uvAnimationRate = new Vector2(uvAnimationRate.X, gs.BackgroundSpeed);
+        if (gs is not null) uvAnimationRate = new Vector2(uvAnimationRate.X, gs.BackgroundSpeed);
     }
 
     protected override void onLateFrame()
     {
         var gs = PlimsorGS.Inst;
-        if (gs is null || gs == null || !gs.IsGamePlay) return;
+        if (gs is null || !gs.IsGamePlay) return;
         uvOffset += uvAnimationRate * Time.DeltaTime;
         float shift = (uvOffset.Y - MathF.Floor(uvOffset.Y)) * TileHeight;
         if (TileA is not null) TileA.AnchoredPosition = new Vector2(0, -shift);

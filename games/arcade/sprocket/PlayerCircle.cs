@@ -101,7 +101,7 @@ public sealed partial class PlayerCircle : Behaviour
         }
         Array.Clear(found, 0, n);
         var manager = SpawnManager.Instance;
-        if (planet is null || manager is null || manager == null) return;
+        if (planet is null || manager is null) return;
         int j = manager.allCircles.IndexOf(planet.GameObject);
         if (j < 0) return;
         currentObjectIndex = j == manager.allCircles.Count - 1 ? j : j + 1;
@@ -122,7 +122,7 @@ public sealed partial class PlayerCircle : Behaviour
     {
         if (!Input.GetMouseButtonDown(0) || ClickToPlay.isTPActive) return;
         var manager = SpawnManager.Inst;
-        if (manager is null || manager == null || manager.Gameover) return;
+        if (manager is null || manager.Gameover) return;
         aim ??= movePoint?.GameObject.GetComponent<RayPoint>();
         if (aim is not null && aim.lineInSight) Jump(aim);
         else

@@ -24,7 +24,7 @@ public sealed class RayPoint : Behaviour
         if (!hit || hit.Collider!.GameObject.Tag != "Line") return;
         rider ??= rootObj?.GetComponent<PlayerCircle>();
         var manager = SpawnManager.Instance;
-        if (rider is null || manager is null || manager == null) return;
+        if (rider is null || manager is null) return;
         int index = rider.currentObjectIndex;
         if ((uint)index >= (uint)manager.allCircles.Count) return;
         var hitObject = hit.Collider.GameObject;

@@ -85,7 +85,7 @@ public sealed class SpRocketLine : Behaviour
     protected override void onPhysicsStep()
     {
         var manager = SpRocketGameManager.Instance;
-        bool allowed = manager is not null && manager != null && manager.rotatePermission;
+        bool allowed = manager is not null && manager.rotatePermission;
         if (allowed)
         {
             var e = Transform.LocalEulerAngles;

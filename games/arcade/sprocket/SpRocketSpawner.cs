@@ -32,7 +32,7 @@ public sealed class SpRocketSpawner : Behaviour
     public void Spawn()
     {
         var manager = SpRocketGameManager.Instance;
-        if (manager is not null && manager != null && manager.GameOver) return;
+        if (manager is not null && manager.GameOver) return;
         Make(false, 50f);
     }
 

@@ -56,7 +56,7 @@ public sealed class SqueezerMoveCam : Behaviour
         var low = bg1.Position;
         bg1.Position = new Vector3(low.X, bg2.Position.Y + size, low.Z);
         var manager = SqueezerGameManager.Inst;
-        if (manager is not null && manager != null)
+        if (manager is not null)
         {
             manager.PlaceObstacle(bg1.Position, null);
             manager.PlaceObstacle(bg1.Position + new Vector3(0, LeapObstacleGap, 0), null);
