@@ -9,10 +9,9 @@ public static class BallSportsGames
 {
     public static void Register(World world)
     {
-        world.Scenes.Add("FennickGamePlay", PlaceholderGameScene.Builder("Fennick", static go => go.AddComponent<UIMANAGER>()));
+        FennickGame.Register(world);
         world.Scenes.Add("BaseBall", PlaceholderGameScene.Builder("BaseBall", static go => go.AddComponent<BaseBall_GameManager>()));
 
-        ShellTables.GiveUp["FennickGamePlay"] = static () => { if (UIMANAGER.inst is { } m && m) m.GameOver(); };
         ShellTables.GiveUp["BaseBall"] = static () => { if (BaseBall_GameManager.inst is { } m && m) m.GameOver(); };
     }
 
