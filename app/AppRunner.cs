@@ -25,7 +25,8 @@ public static class AppRunner
 
         var dataFolder = options.ResolveDataFolder();
         Directory.CreateDirectory(dataFolder);
-        var world = CreateWorld(options, dataFolder);
+        // Only the window opens the sound device; headless runs and tests stay silent.
+        var world = CreateWorld(options, dataFolder, options.Headless ? null : Zintra.Raylib.RaylibAudio.Open());
         var run = new RunOptions
         {
             Seconds = options.Seconds,
@@ -44,15 +45,15 @@ public static class AppRunner
         return Zintra.Raylib.WindowHost.Run(world, run, "Zintra");
     }
 
-    /// <summary>A world with the app's build list, ready to boot.</summary>
-    public static World CreateWorld(AppOptions options, string dataFolder)
+    /// <summary>A world with the app's build list, ready to boot; silent unless the host gives it a sound device.</summary>
+    public static World CreateWorld(AppOptions options, string dataFolder, IAudioBackend? audio = null)
     {
         var world = new World(new WorldOptions
         {
             PrefsPath = Path.Combine(dataFolder, "prefs.json"),
             DataFolder = dataFolder,
             Seed = options.Seed ?? Environment.TickCount,
-            Audio = options.Headless ? null : Zintra.Raylib.RaylibAudio.Open(),
+            Audio = audio,
         });
         BuildList.Register(world, options);
         return world;

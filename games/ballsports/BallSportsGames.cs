@@ -12,7 +12,8 @@ public static class BallSportsGames
         FennickGame.Register(world);
         world.Scenes.Add("BaseBall", PlaceholderGameScene.Builder("BaseBall", static go => go.AddComponent<BaseBall_GameManager>()));
 
-        ShellTables.GiveUp["BaseBall"] = static () => { if (BaseBall_GameManager.inst is { } m && m) m.GameOver(); };
+        GameRows.Register(world, FennickRow.Create());
+        GameRows.Register(world, BaseBallRow.Create());
     }
 
     public static void ResetStatics()
