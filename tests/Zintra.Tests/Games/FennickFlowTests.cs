@@ -29,8 +29,12 @@ public sealed class FennickFlowTests
         using var app = InMatch();
         new FennickCourse().PlayUntilLoss(app);
         app.RunUntil(() => FennickCourse.Ui.WatchvideoPopup!.ActiveSelf, 4, "the offer");
-        FennickCourse.Swipe(app, new Vector2(270, 820), new Vector2(270, 600), 0.2);
-        Assert.False(BallMovement.inst!.movenow, "the ball stays on its spot");
+        // The kick area's own handlers, as its pointer events would call them under the offer.
+        var ball = BallMovement.inst!;
+        ball.DragStart(new Vector2(270, 820));
+        app.Host.Step(6);
+        ball.DragEnd(new Vector2(270, 600));
+        Assert.False(ball.movenow, "the ball stays on its spot");
         app.RunSeconds(3.5);
         Assert.Equal(0, app.Prefs.GetInt("LIFE"));
 
