@@ -78,7 +78,7 @@ internal static class FennickHud
 
         var ringBack = UiKit.Image(root, "LifeRingBack", Sprite.Ring(12), Color.White.WithAlpha(0.25f));
         ringBack.RaycastTarget = false;
-        ((RectTransform)ringBack.Transform).Place(new Vector2(1, 0), new Vector2(-134, 20), new Vector2(92, 92), new Vector2(1, 0));
+        ((RectTransform)ringBack.Transform).Place(new Vector2(1, 0), new Vector2(-22, 20), new Vector2(92, 92), new Vector2(1, 0));
         var ring = UiKit.Image(ringBack.Transform, "LifeRing", Sprite.Ring(12), FennickLook.Danger);
         ring.RaycastTarget = false;
         ring.Type = ImageType.Filled;

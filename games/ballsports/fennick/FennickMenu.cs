@@ -87,6 +87,7 @@ internal static class FennickMenu
         var content = (RectTransform)GameObject.CreateUI("Content", view).Transform;
         content.SetAnchors(Vector2.Zero, new Vector2(1, 0));
         content.Pivot = new Vector2(0.5f, 0);
+        content.SizeDelta = Vector2.Zero;
         var grid = content.GameObject.AddComponent<GridLayoutGroup>();
         grid.Spacing = new Vector2(0, 12);
         scroll.Content = content;

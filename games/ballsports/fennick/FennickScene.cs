@@ -15,7 +15,8 @@ namespace Zintra.Games.BallSports.Fennick;
 /// keeper's line is 119), a goal 36 wide and 12 high that holds the bonus target's ±16.5 slide.
 /// The ball rests 80 units before the line; mass 0.7, drag 1, fixed step 0.02 s, so a firm
 /// swipe flies about 1.7 s and lands under the bar while a hurried flick clears it. Five kick
-/// spots swing the goal end by up to 14° and shift it by up to 18 units, so every kick asks for a
+/// spots swing the goal end by up to 10° and shift it by up to 14 units (the goal's middle moves
+/// at most 7 units, so it stays on the screen), so every kick asks for a
 /// different aim. Walls stand 22 units ahead of the ball, the dive detectors 20 before the line,
 /// the bend ends 8 before it and the ball drops behind the net. The dashboard lists ten rivals; the last one is on the
 /// versus panel as the scene opens, and each row's PLAY starts a match against it.
@@ -27,12 +28,12 @@ public static class FennickScene
     public const float BallRadius = 1f, BallMass = 0.7f, BallDrag = 1f;
     public const float KickDistance = 80f;
     public static readonly Vector3 BallSpot = new(0, BallRadius, GoalLine - KickDistance);
-    public static readonly Vector3 CameraSpot = BallSpot + new Vector3(0, 6.5f, -17f);
+    public static readonly Vector3 CameraSpot = BallSpot + new Vector3(0, 7f, -21f);
 
     /// <summary>The kick spots: x the goal end's shift, y its turn in degrees.</summary>
     public static readonly Vector3[] KickSpots =
     [
-        new(0, 0, 0), new(-10, 8, 0), new(10, -8, 0), new(-18, 14, 0), new(18, -14, 0),
+        new(0, 0, 0), new(-8, 6, 0), new(8, -6, 0), new(-14, 10, 0), new(14, -10, 0),
     ];
 
     public static void Build(Scene scene)
@@ -86,7 +87,7 @@ public static class FennickScene
         go.Transform.LookAt(new Vector3(0, 3.5f, GoalLine - 10));
         var cam = go.AddComponent<Camera>();
         cam.Orthographic = false;
-        cam.FieldOfView = 52;
+        cam.FieldOfView = 54;
         cam.FarClip = 600;
         cam.ClearFlags = CameraClearFlags.Nothing;
         cam.CullingMask = ~(1 << BackdropLayer);
