@@ -139,8 +139,8 @@ internal static class FennickHud
         note.Wrap = true;
         var alert = panel.Root.AddComponent<AlertManager>();
         alert.AlertPlaying = panel.Root;
-        UiKit.Button(panel.ButtonRow, "NoBtn", "STAY", UiKit.Palette.Green, new Vector2(180, 96), PanelKit.Clicked(alert.onClickNoPLaying));
-        UiKit.Button(panel.ButtonRow, "YesBtn", "LEAVE", UiKit.Palette.Danger, new Vector2(180, 96), PanelKit.Clicked(alert.OnclickYesPlaying));
+        UiKit.Button(panel.ButtonRow, "StayInMatch", "STAY", UiKit.Palette.Green, new Vector2(180, 96), PanelKit.Clicked(alert.onClickNoPLaying));
+        UiKit.Button(panel.ButtonRow, "LeaveMatch", "LEAVE", UiKit.Palette.Danger, new Vector2(180, 96), PanelKit.Clicked(alert.OnclickYesPlaying));
         UiKit.LayoutRow(panel.ButtonRow, 24);
         panel.Root.SetActive(false);
         return panel.Root;

@@ -69,7 +69,7 @@ public sealed class FennickFlowTests
         app.Prefs.SetInt("POINTS", 55);
         app.Tap("LeaveBtn");
         Assert.Equal(0f, app.TimeScale);
-        app.Tap("YesBtn");
+        app.Tap("LeaveMatch");
         app.Host.Step(2);
         Assert.Equal(1f, app.TimeScale);
         Assert.Equal(55, app.Prefs.GetInt("HIGHSCORE"));
@@ -77,6 +77,30 @@ public sealed class FennickFlowTests
         Assert.Equal("false", app.Prefs.GetString("FirstBonus"));
         Assert.False(FennickCourse.Ui.PlayingCanvas!.ActiveSelf);
         Assert.True(FennickCourse.Ui.DBcanvas!.ActiveSelf, "back on the list of rivals");
+    }
+
+    [Fact]
+    public void The_back_key_pauses_a_flying_kick_and_resume_lets_it_land()
+    {
+        using var app = InMatch();
+        var ball = BallMovement.inst!;
+        FennickCourse.Swipe(app, new Vector2(270, 820), new Vector2(270, 600), 0.2);
+        Assert.True(ball.movenow);
+        app.PressKey(Key.Escape);
+        app.Host.Step(2);
+        Assert.True(adLoader.Inst!.IsExitPopupOpen);
+        Assert.Equal(0f, app.TimeScale);
+        var held = ball.Transform.Position;
+        app.RunSeconds(4);
+        Assert.Equal(held, ball.Transform.Position);
+        Assert.Equal(3, app.Prefs.GetInt("LIFE"));
+
+        app.Tap("NoBtn");
+        app.Host.Step(2);
+        Assert.Equal(1f, app.TimeScale);
+        app.RunUntil(() => !ball.movenow, 4, "the kick to be booked and the ball back");
+        app.Host.Step();
+        Assert.Equal("Level  2", levelManager.inst!.Level!.Value);
     }
 
     [Fact]
