@@ -23,11 +23,11 @@ internal static class FennickMenu
         ui.DBcanvas = canvas.GameObject;
 
         var dashboard = canvas.GameObject.AddComponent<FennickDashBoard>();
-        Header(root, ui);
+        var profile = Header(root, ui);
         var list = Rivals(root, dashboard);
 
         ui.SettingPopup = Settings(root, ui);
-        ui.ProfileScreen = Profile(root, ui);
+        ui.ProfileScreen = Profile(root, ui, profile);
         ui.SelectAvtarPopup = PictureChoice(root, ui);
         ui.AvtarPanel = Avatars(root, ui);
         ui.AlertPopup = LeaveGame(root, ui);
@@ -40,7 +40,7 @@ internal static class FennickMenu
         rivals.TransFormContent = list.GameObject;
     }
 
-    private static void Header(Transform root, UIMANAGER ui)
+    private static ProfileManager Header(Transform root, UIMANAGER ui)
     {
         var home = UiKit.IconButton(root, "MenuHomeBtn", UiIcon.Home, UiKit.Palette.Blue, onClick: PanelKit.Clicked(ui.OpenAlert));
         ((RectTransform)home.Transform).Place(Vector2.Zero, new Vector2(24, 24), new Vector2(96, 96), Vector2.Zero);
@@ -55,11 +55,16 @@ internal static class FennickMenu
 
         var strip = UiKit.Image(root, "PlayerStrip", Sprite.RoundedRect(24), Color.White.WithAlpha(0.12f));
         ((RectTransform)strip.Transform).Place(new Vector2(0.5f, 0), new Vector2(0, 136), new Vector2(500, 116), new Vector2(0.5f, 0));
+        var profile = strip.GameObject.AddComponent<ProfileManager>();
         var frame = UiKit.Image(strip.Transform, "PictureFrame", Sprite.Circle(), Color.White);
         ((RectTransform)frame.Transform).Place(new Vector2(0, 0.5f), new Vector2(14, 0), new Vector2(96, 96), new Vector2(0, 0.5f));
         var open = frame.GameObject.AddComponent<Button>();
         open.TargetGraphic = frame;
-        open.onClick.AddListener(PanelKit.Clicked(ui.openProfile));
+        open.onClick.AddListener(PanelKit.Clicked(() =>
+        {
+            profile.SetUsername();
+            ui.openProfile();
+        }));
         var picture = UiKit.Image(frame.Transform, "ProfileImageDB", null, Color.White);
         picture.RaycastTarget = false;
         ((RectTransform)picture.Transform).Stretch(5, 5, 5, 5);
@@ -68,11 +73,11 @@ internal static class FennickMenu
         ((RectTransform)field.Transform).Place(new Vector2(0, 0.5f), new Vector2(124, 0), new Vector2(250, 64), new Vector2(0, 0.5f));
         field.CharacterLimit = 14;
         field.Interactable = false;
-        var profile = strip.GameObject.AddComponent<ProfileManager>();
         profile.uname = field;
         profile.ProfileImageDB = picture;
         var edit = UiKit.Button(strip.Transform, "EditName", "EDIT", UiKit.Palette.Orange, new Vector2(104, 96), PanelKit.Clicked(profile.OnClickEditBtnName));
         ((RectTransform)edit.Transform).Place(new Vector2(1, 0.5f), new Vector2(-10, 0), new Vector2(104, 96), new Vector2(1, 0.5f));
+        return profile;
     }
 
     private static RectTransform Rivals(Transform root, FennickDashBoard dashboard)
@@ -261,7 +266,7 @@ internal static class FennickMenu
         return panel.Root;
     }
 
-    private static GameObject Profile(Transform root, UIMANAGER ui)
+    private static GameObject Profile(Transform root, UIMANAGER ui, ProfileManager profile)
     {
         var panel = UiKit.Panel(root, "ProfileScreen", new Vector2(460, 420), "PROFILE");
         var frame = UiKit.Image(panel.Content, "PictureFrame", Sprite.Circle(), FennickLook.Hero);
@@ -271,6 +276,11 @@ internal static class FennickMenu
         picture.RaycastTarget = false;
         ((RectTransform)picture.Transform).Stretch(6, 6, 6, 6);
         picture.GameObject.AddComponent<PictureMirror>().Source = () => ui.profileimage;
+        var name = UiKit.Label(panel.Content, "profilename", "", UiKit.HeadingSize - 6, UiKit.Palette.TextDark, TextAnchor.MiddleCenter, bold: true);
+        name.RaycastTarget = false;
+        name.BestFit = true;
+        PanelKit.Top(name.Transform, 146, new Vector2(380, 50));
+        profile.profilename = name;
         UiKit.Button(panel.ButtonRow, "ChangePicture", "PICTURE", UiKit.Palette.Green, new Vector2(200, 96), PanelKit.Clicked(ui.OpenAvtrpu));
         UiKit.IconButton(panel.ButtonRow, "CloseProfile", UiIcon.Close, UiKit.Palette.Danger, onClick: PanelKit.Clicked(ui.Close));
         UiKit.LayoutRow(panel.ButtonRow, 18);

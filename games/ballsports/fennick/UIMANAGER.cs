@@ -58,7 +58,6 @@ public sealed partial class UIMANAGER : Behaviour
             OnPhotoPick(path);
         }
         else ShowBuiltInPicture();
-        FilePath = Prefs.GetString(DuelKeys.FilePath);
     }
 
     /// <summary>The built-in avatar of the stored number ("0" is the first one).</summary>
@@ -97,8 +96,14 @@ public sealed partial class UIMANAGER : Behaviour
         }
         ShowLivesAndScore();
 
-        FilePath = Prefs.GetString(DuelKeys.FilePath);
-        if (FilePath.Length > 0) foreach (var mark in FindGameObjectsWithTag("AvtarCheck")) mark.SetActive(false);
+        // A photo in use marks no avatar; choosing an avatar deletes the path, so the marks need
+        // hiding only when a path arrives.
+        var path = Prefs.GetString(DuelKeys.FilePath);
+        if (path != FilePath)
+        {
+            FilePath = path;
+            if (FilePath.Length > 0) foreach (var mark in FindGameObjectsWithTag(AvtarManager.MarkTag)) mark.SetActive(false);
+        }
 
         if (LifeRing is not null)
         {
