@@ -268,7 +268,7 @@ internal static class FennickMenu
 
     private static GameObject Profile(Transform root, UIMANAGER ui, ProfileManager profile)
     {
-        var panel = UiKit.Panel(root, "ProfileScreen", new Vector2(460, 420), "PROFILE");
+        var panel = UiKit.Panel(root, "ProfileScreen", new Vector2(460, 450), "PROFILE");
         var frame = UiKit.Image(panel.Content, "PictureFrame", Sprite.Circle(), FennickLook.Hero);
         frame.RaycastTarget = false;
         PanelKit.Top(frame.Transform, 0, new Vector2(130, 130));
