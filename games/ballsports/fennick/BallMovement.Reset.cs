@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Zintra.Engine;
-using Zintra.Shell;
 
 namespace Zintra.Games.BallSports.Fennick;
 

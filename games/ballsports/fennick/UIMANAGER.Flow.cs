@@ -1,4 +1,3 @@
-using System.Numerics;
 using Zintra.Engine;
 using Zintra.Games.BallSports.Duel;
 using Zintra.Shell;
