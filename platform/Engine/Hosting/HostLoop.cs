@@ -50,6 +50,7 @@ public static class HostLoop
     {
         long frames = 0;
         int exit = ExitOk;
+        var focus = new FocusWatch();
         while (!world.QuitRequested && !backend.ShouldClose)
         {
             double dt = backend.NextFrameDelta(world.Clock.TargetFrameRate);
@@ -60,6 +61,7 @@ public static class HostLoop
                 exit = ExitScriptFailed;
                 break;
             }
+            focus.Poll(world, backend as IFocusSource);
             var painter = backend.BeginFrame(world);
             try
             {
