@@ -8,12 +8,11 @@ public static class RunnerGames
 {
     public static void Register(World world)
     {
-        world.Scenes.Add("Main", PlaceholderGameScene.Builder("Trenvik", static go => go.AddComponent<TrenvikGameManager>()));
+        Trenvik.TrenvikGame.Register(world);
         world.Scenes.Add("Rush", RushScene.Build);
         GateRusherScene.Register(world);
         AutoSplitScene.Register(world);
 
-        ShellTables.GiveUp["Main"] = static () => { if (TrenvikGameManager.Inst is { } m && m) m.NoThanksBtnClick(); };
         RushGame.Register(world);
         ShellTables.GiveUp["GateRusher"] = static () => { if (GateRusherGameManager.Inst is { } m && m) m.GiveUpBtnClick(); };
         ShellTables.GiveUp["AutoSplitGamePlay"] = static () => { if (AutoSplitgameManager.inst is { } m && m) m.GameOverClick(); };
@@ -38,7 +37,6 @@ public static class RunnerGames
     public static void ResetStatics()
     {
         GateRusherScene.ResetStatics();
-        TrenvikGameManager.Inst = null;
         RushGame.ResetStatics();
         AutoSplitScene.ResetStatics();
     }
