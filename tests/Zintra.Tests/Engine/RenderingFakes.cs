@@ -11,7 +11,7 @@ internal readonly record struct PaintOp(string Kind, RectF Rect, Color Color, fl
 /// so tests can read the order and places of a frame. With Record off it only counts calls
 /// (for allocation tests).
 /// </summary>
-internal sealed class RecordingPainter : IPainter
+internal sealed class RecordingPainter : IPainter, IGlowPainter
 {
     private readonly Stack<Matrix3x2> transforms = new();
     private Matrix3x2 current = Matrix3x2.Identity;
@@ -95,6 +95,7 @@ internal sealed class RecordingPainter : IPainter
 
     public void Begin3D(in View3D view) => Add("Begin3D", default, Color.Clear);
     public void DrawMesh(MeshKind mesh, in Matrix4x4 world, Color color) => Add("Mesh", default, color);
+    public void DrawMeshGlow(MeshKind mesh, in Matrix4x4 world, Color color, float spread) => Add("Glow", default, color, spread);
     public void DrawLine3D(Vector3 a, Vector3 b, Color color) => Add("Line3D", default, color);
     public void End3D() => Add("End3D", default, Color.Clear);
 

@@ -11,7 +11,7 @@ namespace Zintra.Tests.Harness;
 internal static class Overlays
 {
     /// <summary>Names of overlays of games, which freeze time behind their own popups.</summary>
-    public static readonly List<string> GamePopups = [];
+    public static readonly List<string> GamePopups = ["ExitPopup"];
 
     public static bool AnyUp(World world) => Describe(world) is not null;
 
