@@ -12,13 +12,9 @@ public static class VehicleGames
         world.Scenes.Add("EndlessCarRace", PlaceholderGameScene.Builder("CarRaceEndless", static go => go.AddComponent<CarRaceEndless_GameManager>()));
         world.Scenes.Add("Level0", PlaceholderGameScene.Builder("HillClimb", static go => go.AddComponent<GameManager1>()));
 
-        ShellTables.GiveUp["EndlessCarRace"] = static () => { if (CarRaceEndless_GameManager.Inst is { } m && m) m.GiveUpBtnClick(); };
-        ShellTables.GiveUp["Level0"] = static () => { if (GameManager1.Instance is { } m && m) m.GameOver(); };
-        ShellTables.ExitConfirm["EndlessCarRace"] = static () =>
-        {
-            CarRaceEndless_GameManager.GameOverCounter = 0;
-            return false;
-        };
+        GameRows.Register(world, CarRaceEndlessRow.Create());
+        GameRows.Register(world, CarRaceNormalRow.Create());
+        GameRows.Register(world, HillClimbRow.Create());
     }
 
     public static void ResetStatics()
