@@ -349,6 +349,8 @@ public sealed class TrenvikTests
     public void Missing_track_instances_are_skipped_without_a_fault()
     {
         using var app = Playing();
+        PastHint(app);
+        Assert.Null(FirstCheck.Inst);
         app.World.Destroy(app.Find("ObstaclePassCheck"));
         app.World.Destroy(ColorCycler.Inst!.GameObject.GetComponent<ColorCycler>());
         app.Host.Step(2);
@@ -511,6 +513,7 @@ public sealed class TrenvikTests
     public void Home_from_the_pause_popup_reaches_the_dashboard()
     {
         using var app = Playing();
+        PastHint(app);
         app.Tap("PauseBtn");
         app.Tap("PauseHomeBtn");
         app.RunUntilScene("DashBoard", 3);
