@@ -22,7 +22,7 @@ internal static class TrenvikLook
     public static readonly Color[] RoadColours = Hex("#1B1F3B", "#2B1640", "#0F2E2A", "#2A1A0E", "#1A1034", "#301018", "#0E2236", "#13301A", "#2E2A10", "#10242E");
     public static readonly Color[] RoadLights = Hex("#00E5FF", "#FF4FD8", "#2BFFB0", "#FFB23F", "#9D7BFF", "#FF4F5E", "#4FA3FF", "#7CFF6B", "#FFEA4F", "#4FFFF0");
     public static readonly Color[] ObstacleGlows = Hex("#FF3D7F", "#FFD23F", "#FF6B35", "#3DDCFF", "#7CFF4F", "#4FFFE1", "#FFE14F", "#FF4FA3", "#B04FFF", "#FF8A3D");
-    public static readonly Color[] ObstacleBases = Hex("#5A1634", "#5A4A10", "#5A250E", "#0E4660", "#22540E", "#0E524A", "#5A5010", "#5A1638", "#3E1660", "#5A2E10");
+    public static readonly Color[] ObstacleBases = Hex("#C2185B", "#C79A12", "#D2521C", "#1C7FB0", "#3F9E1C", "#17A391", "#B8A012", "#B81F72", "#7B2CC4", "#C4641C");
 
     /// <summary>The road's own cycle, which nothing starts: the lights of the themes.</summary>
     public static Color[] CycleColours => RoadLights;

@@ -106,13 +106,22 @@ public static class TrenvikScene
         var shell = ball.AddComponent<MeshRenderer>();
         shell.Mesh = MeshKind.Sphere;
         shell.SharedMaterial = new SurfaceMaterial("Ball") { Color = TrenvikLook.Ball };
-        var band = new GameObject("Band", ball.Transform);
-        band.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
-        band.Transform.LocalScale = new Vector3(1.04f, 0.22f, 1.04f);
-        var bandMesh = band.AddComponent<MeshRenderer>();
-        bandMesh.Mesh = MeshKind.Cylinder;
-        bandMesh.Color = TrenvikLook.BallBand;
-        bandMesh.Glow = true;
+        // Four dots round the rolling plane show the spin from behind.
+        var skin = ball.AddComponent<TrenvikBallSkin>();
+        skin.Surface = shell;
+        skin.Spots = new MeshRenderer[4];
+        for (int i = 0; i < 4; i++)
+        {
+            float a = i * MathF.PI / 2 + MathF.PI / 4;
+            var dot = new GameObject("Dot", ball.Transform);
+            dot.Transform.LocalPosition = new Vector3(MathF.Cos(a) * 0.4f, MathF.Sin(a) * 0.4f, 0);
+            dot.Transform.LocalScale = new Vector3(0.3f, 0.3f, 0.3f);
+            var spot = dot.AddComponent<MeshRenderer>();
+            spot.Mesh = MeshKind.Sphere;
+            spot.Color = TrenvikLook.BallBand;
+            spot.Glow = true;
+            skin.Spots[i] = spot;
+        }
         var ring = new GameObject("Ring", ball.Transform);
         ring.Transform.LocalScale = new Vector3(1.5f, 0.05f, 1.5f);
         var ringMesh = ring.AddComponent<MeshRenderer>();

@@ -65,8 +65,8 @@ public sealed class TrenvikFollow : Behaviour
 public sealed class TrenvikCameraFollow : Behaviour
 {
     public Transform? Target;
-    public Vector3 Offset = new(10.5f, 7.5f, 0f);
-    public Vector3 LookAhead = new(-9f, 0f, 0f);
+    public Vector3 Offset = new(9f, 6.5f, 0f);
+    public Vector3 LookAhead = new(-8f, 0f, 0f);
     public float Ease = 5f;
 
     protected override void onFirstRun() => Snap();
@@ -105,4 +105,21 @@ public sealed class TrenvikSpin : Behaviour
     public float DegreesPerSecond = 120f;
 
     protected override void onFrame() => Transform.Rotate(new Vector3(0, DegreesPerSecond * Time.DeltaTime, 0));
+}
+
+/// <summary>The ball's spots show exactly while the ball's own surface does, so a burst ball leaves nothing behind.</summary>
+public sealed class TrenvikBallSkin : Behaviour
+{
+    public MeshRenderer? Surface;
+    public MeshRenderer[] Spots = [];
+
+    protected override void onLateFrame()
+    {
+        if (Surface is null) return;
+        bool shown = Surface.Enabled;
+        for (int i = 0; i < Spots.Length; i++)
+        {
+            if (Spots[i].Enabled != shown) Spots[i].Enabled = shown;
+        }
+    }
 }

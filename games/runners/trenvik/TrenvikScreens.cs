@@ -20,8 +20,8 @@ internal static class TrenvikScreens
         ball.T1 = Hint(root, "T1", "HOLD TO STOP", "Press and keep your finger down");
         ball.T2 = Hint(root, "T2", "NOW LET GO", "Release to roll on");
         ball.T3 = Hint(root, "T3", "NICE!", "Stop before the blocks, go when clear");
-        firstPrompt = Prompt(root, "FirstPrompt", "HOLD while a block is in the way", 250);
-        secondPrompt = Prompt(root, "SecondPrompt", "LET GO once the road is clear", 330);
+        firstPrompt = Prompt(root, "FirstPrompt", "HOLD while a block is in the way", 330);
+        secondPrompt = Prompt(root, "SecondPrompt", "LET GO once the road is clear", 406);
         (manager.No3, manager.No2, manager.No1) = (Digit(root, "No3", "3"), Digit(root, "No2", "2"), Digit(root, "No1", "1"));
         ball._2XPowerCollectAnim = PowerBadge(root);
 
@@ -63,7 +63,7 @@ internal static class TrenvikScreens
     {
         var plate = UiKit.Image(root, name, Sprite.RoundedRect(28), UiKit.Palette.DeepCard.WithAlpha(0.88f));
         plate.RaycastTarget = false;
-        ((RectTransform)plate.Transform).Place(new Vector2(0.5f, 1f), new Vector2(0, -250), new Vector2(440, 128), new Vector2(0.5f, 1f));
+        ((RectTransform)plate.Transform).Place(new Vector2(0.5f, 1f), new Vector2(0, -36), new Vector2(440, 128), new Vector2(0.5f, 1f));
         var big = UiKit.Label(plate.Transform, "Line", line, UiKit.HeadingSize, TrenvikLook.Power, TextAnchor.MiddleCenter, bold: true, shadow: true);
         big.RaycastTarget = false;
         ((RectTransform)big.Transform).Place(new Vector2(0.5f, 0), new Vector2(0, 14), new Vector2(420, 56), new Vector2(0.5f, 0));
@@ -115,9 +115,9 @@ internal static class TrenvikScreens
         var (score, best) = ScoreCardLines.Add(panel.Content, "ScoreTextGameover", "HighScoreText");
         manager.ScoreTextGameover = score;
         manager.HighScoreText = best;
-        var coins = UiKit.Label(panel.Content, "FreeCoinGivenText", "+0", UiKit.BodySize, TrenvikLook.Power, TextAnchor.MiddleRight, bold: true, shadow: true);
+        var coins = UiKit.Label(panel.Content, "FreeCoinGivenText", "+0 COINS", UiKit.BodySize, TrenvikLook.Power, TextAnchor.MiddleRight, bold: true, shadow: true);
         coins.RaycastTarget = false;
-        ((RectTransform)coins.Transform).Place(new Vector2(1, 0), new Vector2(-18, 10), new Vector2(160, 34), new Vector2(1, 0));
+        ((RectTransform)coins.Transform).Place(new Vector2(1, 0), new Vector2(-18, 10), new Vector2(220, 34), new Vector2(1, 0));
         ball.FreeCoinGivenText = coins;
 
         UiKit.IconButton(panel.ButtonRow, "HomeBtn", UiIcon.Home, UiKit.Palette.Blue, onClick: manager.HomeBtn);

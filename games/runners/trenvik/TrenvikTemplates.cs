@@ -187,8 +187,8 @@ internal static class TrenvikTemplates
     public static GameObject Sweeper(Transform parent, Materials m)
     {
         var root = new GameObject("Sweeper", parent);
-        var body = Deadly(root.Transform, "Block", new Vector3(1.4f, 1.4f, 1.6f), m);
-        body.Transform.LocalPosition = new Vector3(0, 0.7f, 0);
+        var body = Deadly(root.Transform, "Block", new Vector3(1.6f, 1.8f, 1.8f), m);
+        body.Transform.LocalPosition = new Vector3(0, 0.9f, 0);
         var motion = body.AddComponent<TrenvikObstacleMotion>();
         motion.Move = ObstacleMove.Sweep;
         motion.Period = 2.6f;

@@ -137,7 +137,7 @@ public sealed class movePlayer : Behaviour
     {
         long divisor = TrenvikGS.score_to_coins;
         FreeCoin = divisor > 0 ? (int)(Score / divisor) : 0;
-        if (FreeCoinGivenText is not null) FreeCoinGivenText.Value = "+" + FreeCoin;
+        if (FreeCoinGivenText is not null) FreeCoinGivenText.Value = "+" + FreeCoin + " COINS";
         Prefs.SetInt(DisKey, Score);
         if (addToTotal) Prefs.SetInt(TotalScoreKey, Prefs.GetInt(TotalScoreKey) + Score);
         if (Prefs.GetInt(BestKey) < Score) Prefs.SetInt(BestKey, Score);
