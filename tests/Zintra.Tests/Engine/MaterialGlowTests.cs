@@ -3,8 +3,8 @@ using Zintra.Engine;
 
 namespace Zintra.Tests.Engine;
 
-/// <summary>Shared mesh materials, the bloom's glow pass, trigger filters and window focus.</summary>
-public sealed class MaterialGlowFocusTests
+/// <summary>Shared mesh materials, the bloom's glow pass and trigger filters.</summary>
+public sealed class MaterialGlowTests
 {
     [Fact]
     public void Renderers_sharing_a_material_all_take_a_change_of_the_colour_they_show()
@@ -109,33 +109,5 @@ public sealed class MaterialGlowFocusTests
         Assert.Equal(2 * 50, byTag.Stays - tagged);
         Assert.Equal(50, byName.Stays - named);
         Assert.False(new ContactFilter("Player").Accepts((GameObject?)null));
-    }
-
-    internal sealed class FocusNotes : Behaviour
-    {
-        public readonly List<bool> Seen = [];
-        protected override void onAppFocus(bool focused) => Seen.Add(focused);
-    }
-
-    private sealed class Window : IFocusSource
-    {
-        public bool Focused { get; set; } = true;
-    }
-
-    [Fact]
-    public void Focus_changes_reach_behaviours_once_each()
-    {
-        FocusNotes? notes = null;
-        var f = new EngineFixture(_ => notes = new GameObject("n").AddComponent<FocusNotes>());
-        var watch = new FocusWatch();
-        var window = new Window();
-        watch.Poll(f.World, window);
-        window.Focused = false;
-        watch.Poll(f.World, window);
-        watch.Poll(f.World, window);
-        window.Focused = true;
-        watch.Poll(f.World, window);
-        watch.Poll(f.World, null);
-        Assert.Equal(new[] { false, true }, notes!.Seen);
     }
 }
