@@ -55,7 +55,7 @@ internal static class TrenvikTemplates
         if (!firstRoad)
         {
             Trigger<DestroyRoad>(triggers.Transform, "RemoveOldest", new Vector3(-40, 1, 0));
-            Alternatives(triggers.Transform, m);
+            Alternatives(triggers.Transform);
         }
 
         var spots = new GameObject("Spots", root.Transform);
@@ -162,7 +162,7 @@ internal static class TrenvikTemplates
 
         TriggerAlong<changeTarget>(triggers.Transform, "BuildStraight", points, 2);
         TriggerAlong<DestroyRoad>(triggers.Transform, "RemoveOldest", points, 7);
-        if (k is 2 or 3) SpeedPad(TriggerAlong<DisplayTrail>(triggers.Transform, "SpeedUp", points, 5).GameObject.Transform, m);
+        if (k is 2 or 3) SpeedPad(TriggerAlong<DisplayTrail>(triggers.Transform, "SpeedUp", points, 5).GameObject.Transform);
         return root;
     }
 
@@ -252,7 +252,7 @@ internal static class TrenvikTemplates
     }
 
     /// <summary>The five things a straight segment may carry just after its start, one of them shown.</summary>
-    private static void Alternatives(Transform triggers, Materials m)
+    private static void Alternatives(Transform triggers)
     {
         var holder = new GameObject("Surprise", triggers);
         var random = holder.AddComponent<DisplayRandomOb>();
@@ -260,7 +260,7 @@ internal static class TrenvikTemplates
         [
             PowerPickup(holder.Transform, new Vector3(-13, 1, 0)),
             PaperPatch(holder.Transform, -12),
-            SpeedPad(Trigger<DisplayTrail>(holder.Transform, "SpeedUp", new Vector3(-12, 1, 0)).GameObject.Transform, m),
+            SpeedPad(Trigger<DisplayTrail>(holder.Transform, "SpeedUp", new Vector3(-12, 1, 0)).GameObject.Transform),
             PaperPatch(holder.Transform, -15),
             new GameObject("Clear", holder.Transform),
         ];
@@ -317,9 +317,9 @@ internal static class TrenvikTemplates
         return patch;
     }
 
-    private static GameObject SpeedPad(Transform pad, Materials m)
+    /// <summary>Glowing chevrons on a speed-up trigger.</summary>
+    private static GameObject SpeedPad(Transform pad)
     {
-        _ = m;
         for (int i = 0; i < 2; i++)
         {
             foreach (float side in new[] { -1f, 1f })

@@ -492,6 +492,9 @@ public sealed class TrenvikTests
         Assert.True(Ball.T3!.ActiveSelf);
         app.RunSeconds(1.2);
         Assert.False(Ball.HintShown);
+        // The tutorial road's check pair shows its two prompts as the ball passes.
+        app.RunUntil(() => FirstCheck.Inst is { First.ActiveSelf: true, Second.ActiveSelf: true }, 6, "the road's prompts");
+        app.RunUntil(() => !FirstCheck.Inst!.First!.ActiveSelf, 4, "the prompts to go by themselves");
 
         Manager.PlayNow();
         app.RunUntil(() => app.Shows("TapToPlay"), 4, "the replay's overlay");
