@@ -102,7 +102,7 @@ internal static class TrenvikScreens
     {
         var badge = UiKit.Image(root, "2XPower", Sprite.RoundedRect(26), TrenvikLook.Power);
         badge.RaycastTarget = false;
-        ((RectTransform)badge.Transform).Place(new Vector2(0, 0), new Vector2(24, 40), new Vector2(150, 72), Vector2.Zero);
+        ((RectTransform)badge.Transform).Place(new Vector2(0.5f, 0), new Vector2(0, 166), new Vector2(150, 64), new Vector2(0.5f, 0));
         var text = UiKit.Label(badge.Transform, "Label", "2X", UiKit.HeadingSize, UiKit.Palette.TextDark, TextAnchor.MiddleCenter, bold: true);
         text.RaycastTarget = false;
         badge.GameObject.SetActive(false);

@@ -34,7 +34,7 @@ public sealed class Bloom : Behaviour
     /// <summary>The halo colour for a surface of the given colour.</summary>
     public Color HaloOf(Color surface)
     {
-        var c = TintOverride ? Color.Lerp(surface, Tint, 0.65f) : surface;
+        var c = TintOverride ? Color.Lerp(surface, Tint, 0.35f) : surface;
         return c.WithAlpha(Math.Clamp(Intensity, 0f, 1f) * 0.45f);
     }
 

@@ -62,7 +62,7 @@ public sealed class MaterialGlowTests
         Assert.True(bloom.TintOverride);
         painter = new RecordingPainter();
         f.World.RunFrame(1.0 / 60, painter);
-        Assert.True(Assert.Single(painter.OfKind("Glow")).Color.B > 0.5f, "the tint colours the halo");
+        Assert.True(Assert.Single(painter.OfKind("Glow")).Color.B > 0.3f, "the tint colours the halo");
 
         bloom.Enabled = false;
         painter = new RecordingPainter();
