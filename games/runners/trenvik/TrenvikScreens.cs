@@ -149,6 +149,8 @@ internal static class TrenvikScreens
     {
         var panel = UiKit.Panel(root, "SettingScreen", new Vector2(440, 330), "SOUND");
         var screen = panel.Root;
+        var line = UiKit.Label(panel.Content, "Line", "Switch the effects and the music.", UiKit.BodySize, UiKit.Palette.TextDark, TextAnchor.MiddleCenter, bold: true);
+        line.RaycastTarget = false;
         UiKit.IconButton(panel.ButtonRow, "SettingSoundBtn", UiIcon.SoundOn, UiKit.Palette.Blue, onClick: manager.SoundbtnClick);
         UiKit.IconButton(panel.ButtonRow, "SettingMusicBtn", UiIcon.MusicOn, UiKit.Palette.Violet, onClick: manager.MusicbtnClick);
         UiKit.Button(panel.ButtonRow, "CloseBtn", "CLOSE", UiKit.Palette.Green, new Vector2(170, 96), () => manager.CloseScreen(screen));
