@@ -179,13 +179,22 @@ public sealed partial class TrenvikGameManager
     public void SoundbtnClick()
     {
         GameManager.Inst?.SoundOnOff();
-        SoundOnOffCheck = SoundButtons.ShowSound(soundBtn, Prefs);
+        ShowSwitches();
     }
 
     public void MusicbtnClick()
     {
         GameManager.Inst?.MusicOnOff();
+        ShowSwitches();
+    }
+
+    /// <summary>The sound and music buttons of the game-over screen and of the sound panel show the stored switches.</summary>
+    private void ShowSwitches()
+    {
+        SoundOnOffCheck = SoundButtons.ShowSound(soundBtn, Prefs);
         MusicOnOffCheck = SoundButtons.ShowMusic(musicBtn, Prefs);
+        SoundButtons.ShowSound(settingSoundBtn, Prefs);
+        SoundButtons.ShowMusic(settingMusicBtn, Prefs);
     }
 
     public void RateUsBtnClick() => GameManager.Inst?.RateUsBtn();

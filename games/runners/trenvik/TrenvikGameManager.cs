@@ -58,6 +58,7 @@ public sealed partial class TrenvikGameManager : Behaviour
     public SpriteRenderer? BackGround;
     public int SoundOnOffCheck, MusicOnOffCheck;
     public GameObject? soundBtn, musicBtn;
+    public GameObject? settingSoundBtn, settingMusicBtn;
     public RawImage? SSImage;
 
     private int shownScore = -1;
@@ -119,8 +120,7 @@ public sealed partial class TrenvikGameManager : Behaviour
 
     protected override void onFirstRun()
     {
-        SoundOnOffCheck = SoundButtons.ShowSound(soundBtn, Prefs);
-        MusicOnOffCheck = SoundButtons.ShowMusic(musicBtn, Prefs);
+        ShowSwitches();
         int total = GameManager.Inst is { } hub && hub ? hub.totalBG : BackgroundImages.Count;
         int r = Random.RangeInclusive(1, Math.Max(total, 1));
         if (BackGround is not null && Resources.Load<Sprite>(BackgroundImages.Folder + "/" + r) is { } picture) BackGround.Sprite = picture;

@@ -151,8 +151,8 @@ internal static class TrenvikScreens
         var screen = panel.Root;
         var line = UiKit.Label(panel.Content, "Line", "Switch the effects and the music.", UiKit.BodySize, UiKit.Palette.TextDark, TextAnchor.MiddleCenter, bold: true);
         line.RaycastTarget = false;
-        UiKit.IconButton(panel.ButtonRow, "SettingSoundBtn", UiIcon.SoundOn, UiKit.Palette.Blue, onClick: manager.SoundbtnClick);
-        UiKit.IconButton(panel.ButtonRow, "SettingMusicBtn", UiIcon.MusicOn, UiKit.Palette.Violet, onClick: manager.MusicbtnClick);
+        manager.settingSoundBtn = UiKit.IconButton(panel.ButtonRow, "SettingSoundBtn", UiIcon.SoundOn, UiKit.Palette.Blue, onClick: manager.SoundbtnClick).GameObject;
+        manager.settingMusicBtn = UiKit.IconButton(panel.ButtonRow, "SettingMusicBtn", UiIcon.MusicOn, UiKit.Palette.Violet, onClick: manager.MusicbtnClick).GameObject;
         UiKit.Button(panel.ButtonRow, "CloseBtn", "CLOSE", UiKit.Palette.Green, new Vector2(170, 96), () => manager.CloseScreen(screen));
         UiKit.LayoutRow(panel.ButtonRow);
         screen.SetActive(false);
