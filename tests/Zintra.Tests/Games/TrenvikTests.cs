@@ -505,6 +505,28 @@ public sealed class TrenvikTests
     }
 
     [Fact]
+    public void A_video_closed_unrewarded_ends_the_game_and_an_earned_one_always_continues()
+    {
+        using var app = Playing();
+        PastHint(app);
+        Under(app, TrenvikTags.Obstacle, Vector3.One * 3);
+        app.RunUntil(() => Manager.GOverPop!.ActiveSelf, 3, "the offer");
+        AdsManager.isUserClosedAd = true;
+        app.Host.Step();
+        Assert.False(AdsManager.isUserClosedAd);
+        Assert.True(Manager.GameOverScreen!.ActiveSelf);
+        Assert.Equal(1, Events(app, TrenvikGameManager.OverEvent));
+
+        // The poll acts whether or not the offer is open.
+        AdsManager.isUserClosedAd = true;
+        AdsManager.isUserEarned = true;
+        app.Host.Step();
+        Assert.False(AdsManager.isUserEarned);
+        Assert.False(Ball.isGameOver);
+        Assert.Equal(1, Events(app, TrenvikGameManager.VideoEvent));
+    }
+
+    [Fact]
     public void A_stored_ball_look_out_of_range_leaves_the_scenes_own()
     {
         using var app = Playing(beforeLaunch: a => a.Prefs.SetInt(TrenvikGameManager.CurrentNoBallKey, 6));
