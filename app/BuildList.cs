@@ -38,10 +38,8 @@ public static class BuildList
     private static void ResetStatics()
     {
         ArcadeGames.ResetStatics();
-        RunnerGames.ResetStatics();
         BasketballGames.ResetStatics();
         BallSportsGames.ResetStatics();
         VehicleGames.ResetStatics();
-        ThrowingGames.ResetStatics();
     }
 }

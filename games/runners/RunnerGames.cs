@@ -15,11 +15,4 @@ public static class RunnerGames
 
         GameRows.Register(world, RushRow.Create());
     }
-
-    public static void ResetStatics()
-    {
-        GateRusherScene.ResetStatics();
-        RushGame.ResetStatics();
-        AutoSplitScene.ResetStatics();
-    }
 }
