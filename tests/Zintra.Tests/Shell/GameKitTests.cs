@@ -1,0 +1,55 @@
+using Xunit;
+using Zintra.Engine;
+using Zintra.Games.Arcade.Plimsor;
+using Zintra.Games.Runners.Rush;
+using Zintra.Shell;
+
+namespace Zintra.Tests.Shell;
+
+/// <summary>The shared pieces the games stand on: sounds behind their switch, ...</summary>
+public sealed class GameKitTests
+{
+    private sealed class KitWorld : IDisposable
+    {
+        private readonly TempFolder folder = new();
+
+        public KitWorld(Action<PrefsStore>? prefs = null)
+        {
+            World = new World(new WorldOptions { Seed = 1, DataFolder = folder.Path, PrefsPath = folder.File("prefs.json"), Audio = Audio });
+            prefs?.Invoke(World.Prefs);
+            Host = new HeadlessHost(World);
+            World.Scenes.Add("Kit", _ => { });
+            World.Boot();
+            Host.Step();
+        }
+
+        public RecordingAudio Audio { get; } = new();
+        public World World { get; }
+        public HeadlessHost Host { get; }
+
+        public T Add<T>() where T : Behaviour, new()
+        {
+            var added = new GameObject(typeof(T).Name).AddComponent<T>();
+            Host.Step();
+            return added;
+        }
+
+        public void Dispose() => folder.Dispose();
+    }
+
+    // Plimsor's sounds follow the older service's word switch "SFX"; the rest follow the hub's "SoundKey".
+    [Theory]
+    [InlineData("plimsor", 0, "ON", true)]
+    [InlineData("plimsor", 1, "ON", true)]
+    [InlineData("plimsor", 0, "OFF", false)]
+    [InlineData("rush", 0, "OFF", true)]
+    [InlineData("rush", 1, "ON", false)]
+    public void Game_sounds_obey_their_own_switch(string game, int soundKey, string sfx, bool heard)
+    {
+        using var w = new KitWorld(p => { p.SetInt("SoundKey", soundKey); p.SetString("SFX", sfx); });
+        Action play = game == "plimsor" ? w.Add<PlimsorSounds>().PlayCrash : w.Add<RushSounds>().PlayCrash;
+        int before = w.Audio.Voices.Count;
+        play();
+        Assert.Equal(heard ? before + 1 : before, w.Audio.Voices.Count);
+    }
+}
