@@ -1,12 +1,14 @@
+using System.Numerics;
 using Xunit;
 using Zintra.Engine;
 using Zintra.Games.Arcade.Plimsor;
 using Zintra.Games.Runners.Rush;
+using BounceShake = Zintra.Games.Arcade.BounceBall.CameraShake;
 using Zintra.Shell;
 
 namespace Zintra.Tests.Shell;
 
-/// <summary>The shared pieces the games stand on: sounds behind their switch, ...</summary>
+/// <summary>The shared pieces the games stand on: sounds behind their switch, the camera shake, the best score.</summary>
 public sealed class GameKitTests
 {
     private sealed class KitWorld : IDisposable
@@ -51,5 +53,24 @@ public sealed class GameKitTests
         int before = w.Audio.Voices.Count;
         play();
         Assert.Equal(heard ? before + 1 : before, w.Audio.Voices.Count);
+    }
+
+    // A shake jolts the camera while the game is paused and leaves it exactly where it woke.
+    [Theory]
+    [InlineData("rush")]
+    [InlineData("bounce")]
+    public void A_shake_moves_the_camera_in_real_time_and_puts_it_back(string game)
+    {
+        using var w = new KitWorld();
+        var rest = new Vector3(0, 5.5f, -10f);
+        var camera = new GameObject("Main Camera");
+        camera.Transform.LocalPosition = rest;
+        LensShake shake = game == "rush" ? camera.AddComponent<RushCameraShake>() : camera.AddComponent<BounceShake>();
+        w.World.Clock.TimeScale = 0;
+        shake.Shake();
+        w.Host.Step(3);
+        Assert.NotEqual(rest, camera.Transform.LocalPosition);
+        w.Host.Step((int)(shake.Seconds * 60) + 2);
+        Assert.Equal(rest, camera.Transform.LocalPosition);
     }
 }
