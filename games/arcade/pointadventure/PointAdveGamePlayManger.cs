@@ -118,7 +118,7 @@ public sealed partial class PointAdveGamePlayManger : Behaviour
     {
         Mscore++;
         SetText(MScoreTxt, Mscore.ToString());
-        MScoreTxt?.GetComponent<PointAdventurePop>()?.Pop();
+        MScoreTxt?.GetComponent<ScorePop>()?.Pop();
     }
 
     public void SoundOnOffBtnSprite()

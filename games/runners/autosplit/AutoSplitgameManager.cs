@@ -91,7 +91,7 @@ public sealed partial class AutoSplitgameManager : Behaviour
         ScoreTxt.Value = AutoSplitScoreText.Of(Score);
         holdHint?.SetActive(Score < HintUntilScore);
         if (first) return;
-        ScoreTxt.GetComponent<AutoSplitPop>()?.Pop();
+        ScoreTxt.GetComponent<ScorePop>()?.Pop();
         AutoSplitSounds.Inst?.PlayPoint();
     }
 

@@ -88,7 +88,7 @@ public sealed partial class KnifeThrow_GamePlayManafer : Behaviour
         if (ScoreTxt is not null)
         {
             ScoreTxt.Value = KnifeThrowNumbers.Of(Score);
-            ScoreTxt.GetComponent<KnifeThrowPop>()?.Pop();
+            ScoreTxt.GetComponent<ScorePop>()?.Pop();
         }
         KnifeThrowSounds.Inst?.PlayHit();
     }
