@@ -1,4 +1,5 @@
 using Zintra.Engine;
+using Zintra.Games.Vehicles.HillClimb;
 using Zintra.Shell;
 
 namespace Zintra.Games.Vehicles;
@@ -10,10 +11,9 @@ public static class VehicleGames
     {
         world.Scenes.Add("CarAsItIs", PlaceholderGameScene.Builder("CarRaceNormal", static go => go.AddComponent<CarRaceEndless_GameManager>()));
         world.Scenes.Add("EndlessCarRace", PlaceholderGameScene.Builder("CarRaceEndless", static go => go.AddComponent<CarRaceEndless_GameManager>()));
-        world.Scenes.Add("Level0", PlaceholderGameScene.Builder("HillClimb", static go => go.AddComponent<GameManager1>()));
+        HillClimbGame.Register(world);
 
         ShellTables.GiveUp["EndlessCarRace"] = static () => { if (CarRaceEndless_GameManager.Inst is { } m && m) m.GiveUpBtnClick(); };
-        ShellTables.GiveUp["Level0"] = static () => { if (GameManager1.Instance is { } m && m) m.GameOver(); };
         ShellTables.ExitConfirm["EndlessCarRace"] = static () =>
         {
             CarRaceEndless_GameManager.GameOverCounter = 0;
@@ -25,6 +25,5 @@ public static class VehicleGames
     {
         CarRaceEndless_GameManager.Inst = null;
         CarRaceEndless_GameManager.GameOverCounter = 0;
-        GameManager1.Instance = null;
     }
 }
