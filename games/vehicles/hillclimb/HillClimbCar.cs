@@ -12,7 +12,7 @@ namespace Zintra.Games.Vehicles.HillClimb;
 public static class HillClimbCar
 {
     public static readonly Vector2 HullSize = new(3.2f, 0.62f);
-    public const float WheelRadius = 0.55f;
+    public const float WheelRadius = 0.5f;
     public static readonly Vector2 BackWheelAt = new(-1.15f, -0.62f);
     public static readonly Vector2 FrontWheelAt = new(1.2f, -0.62f);
     public static readonly Vector2 HeadAt = new(-0.2f, 0.71f);
@@ -47,8 +47,10 @@ public static class HillClimbCar
     {
         var go = new GameObject("Body", car) { Tag = "Player", Layer = HillClimbLayers.Car };
         var body = go.AddComponent<Rigidbody2D>();
-        body.Mass = 4f;
-        body.AngularDrag = 2.5f;
+        // Heavy enough, and damped enough in its turning, that gas in the air tips the nose up at
+        // about a quarter turn a second: a jump taken on full gas lands on its back wheel.
+        body.Mass = 6f;
+        body.AngularDrag = 9f;
         body.GravityScale = 4.1f;
         var hull = go.AddComponent<PolygonCollider2D>();
         hull.Points =

@@ -100,8 +100,8 @@ internal static class HillClimbScreens
         ((RectTransform)back.Transform).Place(Vector2.Zero, at, size, Vector2.Zero);
         var bar = UiKit.Image(back.Transform, "Fill", Sprite.RoundedRect(size.Y / 2), fill);
         bar.RaycastTarget = false;
+        // Touches pass through it (no raycast target), so it stays at full colour and no one drags it.
         var slider = back.GameObject.AddComponent<Slider>();
-        slider.Interactable = false;
         slider.FillRect = (RectTransform)bar.Transform;
         ((RectTransform)bar.Transform).SizeDelta = Vector2.Zero;
         slider.Max = max;

@@ -61,7 +61,8 @@ public sealed class GroundRenderer2D : Behaviour, IWorldDrawable
         for (int i = first; i < profile.Length - 1 && profile[i].X <= right; i++)
         {
             var a = view.ToScreen(profile[i] + offset);
-            var b = view.ToScreen(profile[i + 1] + offset);
+            // Half a pixel of overlap hides the seams between neighbouring quads.
+            var b = view.ToScreen(profile[i + 1] + offset) + new Vector2(0.5f, 0);
             Quad(painter, quad, a, b, bottom, bottom, Fill);
             // Bands are drawn deepest first so each shallower one lies over the one below it.
             for (int k = Bands.Length - 1; k >= 0; k--)
