@@ -35,7 +35,6 @@ public static class BuildList
     /// <summary>Static state of the shell and the games belongs to one run; a new world starts clean.</summary>
     private static void ResetStatics()
     {
-        ShellState.Reset();
         ArcadeGames.ResetStatics();
         RunnerGames.ResetStatics();
         BasketballGames.ResetStatics();

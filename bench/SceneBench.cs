@@ -79,9 +79,8 @@ internal static class SceneBench
     private static void Enter(World world, string scene)
     {
         world.Clock.TimeScale = 1;
-        foreach (var row in LaunchTable.All)
+        if (world.State.Get<GameRows>().ForScene(scene) is { } row)
         {
-            if (row.Scene != scene) continue;
             GameManager.GameName = row.Key;
             world.Screen.Orientation = row.Landscape ? Orientation.Landscape : Orientation.Portrait;
         }

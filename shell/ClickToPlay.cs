@@ -13,24 +13,28 @@ public sealed partial class ClickToPlay : Behaviour
     /// <summary>Game seconds after the lifting press before the games take input again.</summary>
     public const float InputHoldAfterTap = 0.1f;
 
-    public static ClickToPlay? Inst;
+    private sealed class Statics
+    {
+        public ClickToPlay? Inst;
+        public bool isTPActive;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live instance of this world, or null once it is gone.</summary>
+    public static ClickToPlay? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     /// <summary>The overlay's animated prompt (bound by the builder).</summary>
     public GameObject? TapToPlayAni;
 
     /// <summary>From <see cref="ShowTapToPlay"/> until a moment after the lifting press; games ignore input meanwhile.</summary>
-    public static bool isTPActive;
+    public static ref bool isTPActive => ref S.isTPActive;
 
     /// <summary>Set when the exit popup lifted the overlay; cleared by the popup's buttons and the dashboard.</summary>
     public bool isEscape;
 
     /// <summary>The time scale a scene plays at once the overlay is lifted.</summary>
-    public static float SceneTimeScale(string scene) => scene switch
-    {
-        "DunkHit" => 1.8f,
-        "Rush" => 2f,
-        _ => 1f,
-    };
+    public static float SceneTimeScale(string scene) => PlayClock.PlaySpeedOf(scene);
 
     protected override void onWake()
     {
@@ -46,7 +50,7 @@ public sealed partial class ClickToPlay : Behaviour
         adLoader.Inst?.GameLoadingScreenHide();
         isTPActive = true;
         Transform.GetChild(0).GameObject.SetActive(true);
-        Time.TimeScale = 0;
+        PlayClock.Pause();
     }
 
     protected override void onFrame()
@@ -63,20 +67,18 @@ public sealed partial class ClickToPlay : Behaviour
     {
         GameObject? shown;
         while ((shown = Find("TapToPlay")) is not null) shown.SetActive(false);
-        Time.TimeScale = 1;
+        PlayClock.RunNormally();
         StartRoutine(Delay());
-        string scene = Scenes.ActiveScene.Name;
-        RunFirstTapRow(scene);
-        float scale = SceneTimeScale(scene);
-        if (scale != 1f) Time.TimeScale = scale;
+        RunFirstTapRow(Scenes.ActiveScene.Name);
+        PlayClock.Resume();
     }
 
     private static void RunFirstTapRow(string scene)
     {
-        if (!ShellTables.FirstTap.TryGetValue(scene, out var row)) return;
+        if (GameRows.Current.ForScene(scene)?.FirstTap is not { } firstTap) return;
         try
         {
-            row();
+            firstTap();
         }
         catch (Exception e)
         {
@@ -87,12 +89,6 @@ public sealed partial class ClickToPlay : Behaviour
     public IEnumerator Delay()
     {
         yield return new WaitForSeconds(InputHoldAfterTap);
-        isTPActive = false;
-    }
-
-    internal static void ResetStatics()
-    {
-        Inst = null;
         isTPActive = false;
     }
 }

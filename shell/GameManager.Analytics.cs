@@ -41,7 +41,7 @@ public sealed partial class GameManager
     {
         if (scenename != "SplashScreen" && scenename != "DashBoard" && isGamePauseLeave)
             AdsManager.Inst?.ShowBackToDashboardAd();
-        if (QuitEvents.ForScene(scenename) is { } quit) GameFireBaseEvent(quit);
+        if (GameRows.Current.ForScene(scenename)?.QuitEvent is { } quit) GameFireBaseEvent(quit);
         Log.Info("Game Quit :- " + World.Prefs.GetString("SceneName"));
         isGamePauseLeave = false;
     }

@@ -1,63 +1,66 @@
+using System.Runtime.CompilerServices;
+using Zintra.Engine;
+
 namespace Zintra.Shell;
 
-/// <summary>The dashboard buttons' launchers, one per game, and the landscape games' delayed loads.</summary>
+/// <summary>
+/// The dashboard buttons' launchers, one per game, and the landscape games' delayed loads.
+/// Each finds its game's row by its own name, so what a launcher does is written in the row.
+/// </summary>
 public sealed partial class GameManager
 {
-    public void LandscapeBounceBall() => Launch(LaunchTable.LandscapeBounceBall);
-    public void PortraitBounceBall() => Launch(LaunchTable.PortraitBounceBall);
-    public void StairsJump() => Launch(LaunchTable.StairsJump);
-    public void PointAdventure() => Launch(LaunchTable.PointAdventure);
-    public void SnakevsDot() => Launch(LaunchTable.SnakevsDot);
-    public void DunkHit() => Launch(LaunchTable.DunkHit);
-    public void DunkHoop() => Launch(LaunchTable.DunkHoop);
-    public void Brasko() => Launch(LaunchTable.Brasko);
-    public void FlappyRocket() => Launch(LaunchTable.FlappyRocket);
-    public void Kestrum() => Launch(LaunchTable.Kestrum);
-    public void Squeezer() => Launch(LaunchTable.Squeezer);
-    public void GateRusher() => Launch(LaunchTable.GateRusher);
-    public void Trenvik() => Launch(LaunchTable.Trenvik);
-    public void CarRaceNormal() => Launch(LaunchTable.CarRaceNormal);
-    public void CarRaceEndless() => Launch(LaunchTable.CarRaceEndless);
-    public void Plimsor() => Launch(LaunchTable.Plimsor);
-    public void Fennick() => Launch(LaunchTable.Fennick);
-    public void KnifeThrow() => Launch(LaunchTable.KnifeThrow);
-    public void BaseBall() => Launch(LaunchTable.BaseBall);
-    public void Rush() => Launch(LaunchTable.Rush);
-    public void SpRocket() => Launch(LaunchTable.SpRocket);
-    public void AutoSplit() => Launch(LaunchTable.AutoSplit);
-    public void HillClimb() => Launch(LaunchTable.HillClimb);
+    public void LandscapeBounceBall() => Launch();
+    public void PortraitBounceBall() => Launch();
+    public void StairsJump() => Launch();
+    public void PointAdventure() => Launch();
+    public void SnakevsDot() => Launch();
+    public void DunkHit() => Launch();
+    public void DunkHoop() => Launch();
+    public void Brasko() => Launch();
+    public void FlappyRocket() => Launch();
+    public void Kestrum() => Launch();
+    public void Squeezer() => Launch();
+    public void GateRusher() => Launch();
+    public void Trenvik() => Launch();
+    public void CarRaceNormal() => Launch();
+    public void CarRaceEndless() => Launch();
+    public void Plimsor() => Launch();
+    public void Fennick() => Launch();
+    public void KnifeThrow() => Launch();
+    public void BaseBall() => Launch();
+    public void Rush() => Launch();
+    public void SpRocket() => Launch();
+    public void AutoSplit() => Launch();
+    public void HillClimb() => Launch();
 
-    public void LandscapeBounceBallDelay() => Scenes.LoadScene(LaunchTable.LandscapeBounceBall.Scene);
-    public void CarRaceNormalDelay() => Scenes.LoadScene(LaunchTable.CarRaceNormal.Scene);
-    public void CarRaceDelay() => Scenes.LoadScene(LaunchTable.CarRaceEndless.Scene);
-    public void HillClimbDelay() => Scenes.LoadScene(LaunchTable.HillClimb.Scene);
+    public void LandscapeBounceBallDelay() => LoadDelayed();
+    public void CarRaceNormalDelay() => LoadDelayed();
+    public void CarRaceDelay() => LoadDelayed();
+    public void HillClimbDelay() => LoadDelayed();
 
     /// <summary>The launcher that a dashboard button named by the game key calls.</summary>
-    public Action LauncherFor(string key) => key switch
+    /// <exception cref="ArgumentException">No row of this world holds the key.</exception>
+    public Action LauncherFor(string key)
     {
-        "LandscapeBounceBall" => LandscapeBounceBall,
-        "PortraitBounceBall" => PortraitBounceBall,
-        "StairsJump" => StairsJump,
-        "PointAdvanture" => PointAdventure,
-        "SnakeVsDot" => SnakevsDot,
-        "DunkHit" => DunkHit,
-        "DunkHoop" => DunkHoop,
-        "Brasko" => Brasko,
-        "FlappyRocket" => FlappyRocket,
-        "Kestrum" => Kestrum,
-        "Squeezer" => Squeezer,
-        "GateRusher" => GateRusher,
-        "Trenvik" => Trenvik,
-        "CarRaceNormal" => CarRaceNormal,
-        "CarRaceEndless" => CarRaceEndless,
-        "Dormanth" => Plimsor,
-        "Fennick" => Fennick,
-        "KnifeThrow" => KnifeThrow,
-        "BaseBall" => BaseBall,
-        "Rush" => Rush,
-        "SpRocket" => SpRocket,
-        "AutoSplit" => AutoSplit,
-        "HillClimb" => HillClimb,
-        _ => throw new ArgumentException($"no launcher for the game key {key}", nameof(key)),
-    };
+        var row = GameRows.Current.ByKey(key) ?? throw new ArgumentException($"no launcher for the game key {key}", nameof(key));
+        return () => Launch(row.Launcher);
+    }
+
+    private void Launch([CallerMemberName] string launcher = "")
+    {
+        if (GameRows.Current.ByLauncher(launcher) is { } row) Launch(row);
+        else Log.Warn($"hub: no game row is launched by {launcher}");
+    }
+
+    /// <summary>The synchronous load of the game whose row names this delayed method.</summary>
+    private void LoadDelayed([CallerMemberName] string method = "")
+    {
+        foreach (var row in GameRows.Current.All)
+        {
+            if (row.DelayMethod != method) continue;
+            Scenes.LoadScene(row.Scene);
+            return;
+        }
+        Log.Warn($"hub: no game row loads through {method}");
+    }
 }

@@ -12,7 +12,7 @@ public sealed partial class GameManager
         if (!Prefs.HasKey("SceneName")) Prefs.SetString("SceneName", active);
         if (buildIndex == 1)
         {
-            Time.TimeScale = 1f;
+            PlayClock.RunNormally();
             if (ClickToPlay.Inst is { } overlay)
             {
                 overlay.HideTapToPlay();
@@ -29,7 +29,7 @@ public sealed partial class GameManager
             MusicOnOffBtnSprite();
         }
         // Game hooks run once per load, from the hub that lives on.
-        if (IsPersistentHub && ShellTables.SceneLoadedHooks.TryGetValue(active, out var hook)) RunHook(hook, active);
+        if (IsPersistentHub && GameRows.Current.ForScene(active)?.SceneLoaded is { } hook) RunHook(hook, active);
         Prefs.SetString("SceneName", active);
     }
 
@@ -40,12 +40,11 @@ public sealed partial class GameManager
             ads.isCloseBtnClick = false;
             adLoader.Inst?.hideLoader();
             AdsManager.isUserClosedAd = true;
-            // The Kestrum game's result is settled here, once per close.
-            if (GameName == "Kestrum") SettleKestrumReward();
+            // A game that settles rewards through the hub has its result settled here, once per close.
+            if (GameRows.Current.ByKey(GameName)?.RewardRelay is { } relayOf) SettleRelayedReward(relayOf());
         }
         if (MyFireBaseRemoteConfig.Inst is { firebaseDataset: true }) (Inst ?? this).setData();
-        if (IsPersistentHub && ShellTables.FrameHooks.Count > 0
-            && ShellTables.FrameHooks.TryGetValue(Scenes.ActiveScene.Name, out var hook)) hook();
+        if (IsPersistentHub && GameRows.Current.ForScene(Scenes.ActiveScene.Name)?.Frame is { } hook) hook();
     }
 
     protected override void onAppQuit()
@@ -71,9 +70,9 @@ public sealed partial class GameManager
         Prefs.SetInt("back_to_lobby_ads", AdsManager.back_to_lobby_ads);
     }
 
-    private static void SettleKestrumReward()
+    private static void SettleRelayedReward(IRewardRelay? relay)
     {
-        if (ShellTables.Kestrum is not { IsPresent: true } ins) return;
+        if (relay is not { IsPresent: true } ins) return;
         bool earned = AdsManager.isUserEarned;
         if (ins.ispowerused)
         {

@@ -6,7 +6,7 @@ namespace Zintra.Shell;
 /// <summary>The launch steps, the step-wise scene load and the hub's home action.</summary>
 public sealed partial class GameManager
 {
-    private void Launch(LauncherRow row)
+    private void Launch(GameRow row)
     {
         if (!Application.InternetReachable)
         {
@@ -15,39 +15,27 @@ public sealed partial class GameManager
         }
         if (isGameclicked) return;
         isGameclicked = true;
-        if (row.Key == "PointAdvanture") Prefs.SetInt("gamecount", 0);
         changeposition(row.Key);
         GameFireBaseEvent(row.StartEvent);
         if (row.DayWord is { } dayWord) SendFireBaseEvent("Start", dayWord);
         DashBoardSoundManager.Inst?.PlayClick();
         if (row.Landscape) adLoader.Inst?.GameLoadingScreenShow("Loading Game...");
         else adLoader.Inst?.ShowGameLoader();
-        RenderPipeline.Current = row.Key == "Trenvik" ? TrenvikPipelineAsset : null;
+        RenderPipeline.Current = row.UsesPipelineAsset ? TrenvikPipelineAsset : null;
         if (row.Gravity is { } gravity) PhysicsWorld3D.Of(World).Gravity = gravity;
-        if (row.Counter != LoadCounter.None)
-        {
-            int count = ++CounterRef(row.Counter);
-            if (row.Counter == LoadCounter.LoadGateRusher) Log.Info("Get Rusher Count : " + count);
-        }
+        RunLaunchStep(row);
         GameName = row.Key;
         Screen.Orientation = row.Landscape ? Orientation.Landscape : Orientation.Portrait;
         if (row.DelayMethod is { } delayed) Invoke(delayed, 0.5f);
         else StartRoutine(LoadScene(row.Scene));
     }
 
-    private static ref int CounterRef(LoadCounter counter)
+    /// <summary>A failing launch step of a game is logged; the game still loads.</summary>
+    private static void RunLaunchStep(GameRow row)
     {
-        switch (counter)
-        {
-            case LoadCounter.LoadCount: return ref LoadCount;
-            case LoadCounter.LoadCountDH: return ref LoadCountDH;
-            case LoadCounter.LoadCountBR: return ref LoadCountBR;
-            case LoadCounter.LoadFlappy: return ref LoadFlappy;
-            case LoadCounter.KestrumLoaded: return ref KestrumLoaded;
-            case LoadCounter.LoadSqueezer: return ref LoadSqueezer;
-            case LoadCounter.LoadGateRusher: return ref LoadGateRusher;
-            default: throw new ArgumentOutOfRangeException(nameof(counter));
-        }
+        if (row.OnLaunch is not { } step) return;
+        try { step(); }
+        catch (Exception e) { Log.Error($"the launch step of {row.Key} failed: {e}"); }
     }
 
     /// <summary>
@@ -80,7 +68,7 @@ public sealed partial class GameManager
         RenderPipeline.Current = null;
         GameName = "DashBoard";
         World.Screen.Orientation = Orientation.Portrait;
-        float delay = World.Scenes.ActiveScene.Name == "landscapeplayingbouncedot" ? 0.5f : 0f;
+        float delay = GameRows.Current.ForScene(World.Scenes.ActiveScene.Name)?.HomeDelay ?? 0f;
         // The current instance may have gone with its dashboard; the one that lives on runs the wait.
         var runner = IsLiveHub(persistentHub) ? persistentHub! : this;
         runner.Invoke(nameof(HomeDelay), delay);

@@ -14,7 +14,7 @@ public sealed partial class GameManager
     public const int HiddenPosition = -1;
 
     // The hubs that run a dashboard load's steps order its buttons once between them.
-    private static Scene? orderedScene;
+    private static Scene? orderedScene { get => S.orderedScene; set => S.orderedScene = value; }
 
     /// <summary>Moves the launched game to the front of the dashboard order: 0 for it, one more for every other listed game.</summary>
     public void changeposition(string changeGameName)
@@ -72,7 +72,5 @@ public sealed partial class GameManager
         GoogleServices.Inst?.SignInClick();
     }
 
-    private static GameOrder CurrentOrder() => MyFireBaseRemoteConfig.Inst?.Order ?? BuiltInOrder;
-
-    private static readonly GameOrder BuiltInOrder = GameOrder.BuiltIn();
+    private static GameOrder CurrentOrder() => MyFireBaseRemoteConfig.Inst?.Order ?? GameOrder.BuiltIn();
 }

@@ -5,34 +5,51 @@ namespace Zintra.Shell;
 /// <summary>
 /// The hub controller. One stands in each dashboard scene and serves that dashboard's buttons;
 /// the newest is current (<see cref="Inst"/>). One instance also lives on across scene loads and
-/// runs the hub's steps in every scene. State that must outlive a scene is static.
+/// runs the hub's steps in every scene. State that must outlive a scene lives on the world.
 /// </summary>
 public sealed partial class GameManager : Behaviour
 {
-    /// <summary>The current hub: the one that woke last. Its members work after its scene is gone.</summary>
-    public static GameManager? Inst;
+    private sealed class Statics
+    {
+        public GameManager? Inst;
+        public GameManager? persistentHub;
+        public string? GameName;
+        public int LoadCount, LoadCountDH, LoadCountBR, LoadFlappy, KestrumLoaded, LoadSqueezer, LoadGateRusher;
+        public int SpRocketScore, SpRocketgameCount, AutoSplitScore, AutoSplitgameCount;
+        public bool isGamePauseLeave;
+        public Scene? orderedScene;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>
+    /// The current hub: the one that woke last. Its members work after its scene is gone (the
+    /// launchers' loads and the home action run on the hub that lives on), so it reads as set
+    /// even once its dashboard went.
+    /// </summary>
+    public static GameManager? Inst { get => S.Inst; set => S.Inst = value; }
 
     /// <summary>The instance that lives on across scene loads.</summary>
-    private static GameManager? persistentHub;
+    private static GameManager? persistentHub { get => S.persistentHub; set => S.persistentHub = value; }
 
     /// <summary>The launched game's key; home actions set "DashBoard".</summary>
-    public static string? GameName;
+    public static string? GameName { get => S.GameName; set => S.GameName = value; }
 
-    public static int LoadCount;
-    public static int LoadCountDH;
-    public static int LoadCountBR;
-    public static int LoadFlappy;
-    public static int KestrumLoaded;
-    public static int LoadSqueezer;
-    public static int LoadGateRusher;
+    public static ref int LoadCount => ref S.LoadCount;
+    public static ref int LoadCountDH => ref S.LoadCountDH;
+    public static ref int LoadCountBR => ref S.LoadCountBR;
+    public static ref int LoadFlappy => ref S.LoadFlappy;
+    public static ref int KestrumLoaded => ref S.KestrumLoaded;
+    public static ref int LoadSqueezer => ref S.LoadSqueezer;
+    public static ref int LoadGateRusher => ref S.LoadGateRusher;
 
-    public static int SpRocketScore;
-    public static int SpRocketgameCount;
-    public static int AutoSplitScore;
-    public static int AutoSplitgameCount;
+    public static ref int SpRocketScore => ref S.SpRocketScore;
+    public static ref int SpRocketgameCount => ref S.SpRocketgameCount;
+    public static ref int AutoSplitScore => ref S.AutoSplitScore;
+    public static ref int AutoSplitgameCount => ref S.AutoSplitgameCount;
 
     /// <summary>The player left a game through the exit or pause popup's confirm button.</summary>
-    public static bool isGamePauseLeave;
+    public static ref bool isGamePauseLeave => ref S.isGamePauseLeave;
 
     public Sprite? SoundOn;
     public Sprite? SoundOff;
@@ -78,7 +95,10 @@ public sealed partial class GameManager : Behaviour
 
     public void prepareDashboard()
     {
-        SpRocketScore = SpRocketgameCount = AutoSplitgameCount = AutoSplitScore = 0;
+        SpRocketScore = 0;
+        SpRocketgameCount = 0;
+        AutoSplitgameCount = 0;
+        AutoSplitScore = 0;
         Log.Info("DashBoard Loaded...........");
         Screen.AutoRotate = false;
         Invoke(nameof(gameclickon), 0.5f);
@@ -93,13 +113,4 @@ public sealed partial class GameManager : Behaviour
     private static readonly string[] SwitchKeys = ["SoundKey", "MusicKey", "NotificationKey"];
 
     private bool IsLiveHub(GameManager? hub) => hub != null && hub.World == World;
-
-    internal static void ResetStatics()
-    {
-        Inst = persistentHub = null;
-        GameName = null;
-        LoadCount = LoadCountDH = LoadCountBR = LoadFlappy = KestrumLoaded = LoadSqueezer = LoadGateRusher = 0;
-        SpRocketScore = SpRocketgameCount = AutoSplitScore = AutoSplitgameCount = 0;
-        isGamePauseLeave = false;
-    }
 }

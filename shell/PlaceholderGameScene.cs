@@ -13,7 +13,9 @@ public static class PlaceholderGameScene
     public static Action<Scene> Builder(string gameKey, Action<GameObject>? addGame = null) => scene =>
     {
         _ = scene;
-        var card = GameCards.ByKey(gameKey) ?? new GameCard(gameKey, gameKey, UiKit.Palette.Violet);
+        var row = GameRows.Current.ByKey(gameKey);
+        string titleText = row?.Title ?? gameKey;
+        var colour = row?.Colour ?? UiKit.Palette.Violet;
         // Launchers turn the screen before the scene loads. The tap-to-play prompt stands in the
         // middle of the lower part, so on a wide screen the picture moves aside.
         bool landscape = World.Current?.Screen.Orientation == Orientation.Landscape;
@@ -22,19 +24,19 @@ public static class PlaceholderGameScene
         float artSize = landscape ? 190 : 240;
         var canvas = UiKit.Canvas("GameCanvas");
         var root = canvas.Transform;
-        UiKit.Background(root, card.Colour.Shade(-0.55f), card.Colour.Shade(-0.05f));
+        UiKit.Background(root, colour.Shade(-0.55f), colour.Shade(-0.05f));
         var pattern = UiKit.Image(root, "Pattern", DashboardPattern.Sprite, Color.White);
         pattern.RaycastTarget = false;
         ((RectTransform)pattern.Transform).Stretch();
 
-        var title = UiKit.Label(root, "Title", card.Title.ToUpperInvariant(), UiKit.TitleSize, Color.White, TextAnchor.MiddleCenter, bold: true, shadow: true);
+        var title = UiKit.Label(root, "Title", titleText.ToUpperInvariant(), UiKit.TitleSize, Color.White, TextAnchor.MiddleCenter, bold: true, shadow: true);
         title.BestFit = true;
         ((RectTransform)title.Transform).Place(titleAt, Vector2.Zero, new Vector2(480, 80), new Vector2(0.5f, 0.5f));
 
         var glow = UiKit.Image(root, "Glow", Sprite.Circle(), Color.White.WithAlpha(0.12f));
         glow.RaycastTarget = false;
         ((RectTransform)glow.Transform).Place(artAt, Vector2.Zero, new Vector2(artSize * 1.25f, artSize * 1.25f), new Vector2(0.5f, 0.5f));
-        var art = UiKit.Image(root, "Art", GameCardArt.SpriteFor(gameKey), Color.White);
+        var art = UiKit.Image(root, "Art", GameCardArt.SpriteFor(gameKey, row?.Art), Color.White);
         art.RaycastTarget = false;
         ((RectTransform)art.Transform).Place(artAt, Vector2.Zero, new Vector2(artSize, artSize), new Vector2(0.5f, 0.5f));
         art.GameObject.AddComponent<PlaceholderBob>();

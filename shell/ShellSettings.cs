@@ -23,8 +23,11 @@ public sealed class ShellSettings
         Converters = { new JsonStringEnumConverter() },
     };
 
-    private static ShellSettings? cached;
-    private static string? cachedFolder;
+    /// <summary>The settings a world read once, at its first use.</summary>
+    private sealed class Slot
+    {
+        public ShellSettings? Read;
+    }
 
     public string AdAppId { get; init; } = "zintra-local~0000000001";
     public string RewardedUnitId { get; init; } = "zintra-local/rewarded";
@@ -34,50 +37,37 @@ public sealed class ShellSettings
     public string StoreLink { get; init; } = "https://play.zintra.example/store/apps/zintra";
     public string SupportEmail { get; init; } = "support@zintra.example";
 
-    /// <summary>Leaderboard ids by board name (a game key, or "CarRace" for both car races).</summary>
-    public Dictionary<string, string> Leaderboards { get; init; } = new(StringComparer.Ordinal)
-    {
-        ["LandscapeBounceBall"] = "zintra.board.landscapebounceball",
-        ["PortraitBounceBall"] = "zintra.board.portraitbounceball",
-        ["StairsJump"] = "zintra.board.stairsjump",
-        ["Squeezer"] = "zintra.board.squeezer",
-        ["SnakeVsDot"] = "zintra.board.snakevsdot",
-        ["FlappyRocket"] = "zintra.board.flappyrocket",
-        ["Trenvik"] = "zintra.board.trenvik",
-        ["Rush"] = "zintra.board.rush",
-        ["GateRusher"] = "zintra.board.gaterusher",
-        ["Brasko"] = "zintra.board.brasko",
-        ["DunkHoop"] = "zintra.board.dunkhoop",
-        ["DunkHit"] = "zintra.board.dunkhit",
-        ["Fennick"] = "zintra.board.fennick",
-        ["CarRace"] = "zintra.board.carrace",
-        ["HillClimb"] = "zintra.board.hillclimb",
-        ["Kestrum"] = "zintra.board.kestrum",
-    };
+    /// <summary>Leaderboard ids by board name (a game row's board); a board missing here gets its built-in id.</summary>
+    public Dictionary<string, string> Leaderboards { get; init; } = new(StringComparer.Ordinal);
 
     /// <summary>The local ad network: fill rate 0 to 1, seconds to answer, how an unfilled request ends.</summary>
     public AdNetworkSettings AdNetwork { get; init; } = new();
 
     public GameServicesSettings GameServices { get; init; } = new();
 
-    /// <summary>The id of a board by its name; an unknown name gets a made-up id, logged, so a report still lands somewhere visible.</summary>
+    /// <summary>
+    /// The id of a board by its name: the settings' id, else the built-in one made from the name.
+    /// A name no game reports to is logged, so a report still lands somewhere visible.
+    /// </summary>
     public string LeaderboardId(string board)
     {
         if (Leaderboards.TryGetValue(board, out var id)) return id;
-        Log.Warn($"settings: no leaderboard id for \"{board}\"");
+        if (!IsGameBoard(board)) Log.Warn($"settings: no leaderboard id for \"{board}\"");
         return "zintra.board." + board.ToLowerInvariant();
     }
 
-    /// <summary>The settings of a world's data folder, read once per folder.</summary>
-    public static ShellSettings For(World world) => Load(world.Application.DataFolder);
+    private static bool IsGameBoard(string board) =>
+        World.Current is not null && LeaderboardResend.Boards(GameRows.Current).Contains(board);
 
-    public static ShellSettings Load(string dataFolder)
+    /// <summary>The settings of a world's data folder, read once per folder.</summary>
+    public static ShellSettings For(World world)
     {
-        if (cached is not null && cachedFolder == dataFolder) return cached;
-        cached = Read(Path.Combine(dataFolder, FileName));
-        cachedFolder = dataFolder;
-        return cached;
+        var slot = world.State.Get<Slot>();
+        return slot.Read ??= Load(world.Application.DataFolder);
     }
+
+    /// <summary>Reads the settings file of a data folder (built-in values where it has none).</summary>
+    public static ShellSettings Load(string dataFolder) => Read(Path.Combine(dataFolder, FileName));
 
     private static ShellSettings Read(string path)
     {
@@ -108,12 +98,6 @@ public sealed class ShellSettings
             Log.Warn($"settings: {path} could not be read ({e.Message}); using the built-in settings");
             return new ShellSettings();
         }
-    }
-
-    internal static void ResetStatics()
-    {
-        cached = null;
-        cachedFolder = null;
     }
 }
 

@@ -36,14 +36,19 @@ public sealed partial class adLoader
         var ads = AdsManager.Inst;
         if (ads is not null && !IsRewardedLoaded(ads)) ads.CreateAndLoadRewardedAd();
         string scene = Scenes.ActiveScene.Name;
-        if (scene == "Kestrum" && ShellTables.Kestrum is { IsPresent: true, ispowerused: true })
+        // A game that settles its own rewards through the hub offers its power-up variant while
+        // a power-up video is pending, and the continue variant whether or not an ad showed.
+        if (GameRows.Current.ForScene(scene)?.RewardRelay is { } relayOf)
         {
-            ads?.CreateAndLoadRewardedAd();
-            ShowAdError(powerUp: true, "<color=green>Error. Ad not loaded ........</color>");
-        }
-        else if (scene == "Kestrum")
-        {
-            ShowAdError(powerUp: false, "Error. Ad not loaded ........");
+            if (relayOf() is { IsPresent: true, ispowerused: true })
+            {
+                ads?.CreateAndLoadRewardedAd();
+                ShowAdError(powerUp: true, "<color=green>Error. Ad not loaded ........</color>");
+            }
+            else
+            {
+                ShowAdError(powerUp: false, "Error. Ad not loaded ........");
+            }
         }
         else if (!AdsManager.isadDisplayed && scene != "DashBoard")
         {
@@ -65,7 +70,7 @@ public sealed partial class adLoader
         box.GetChild(1).GameObject.SetActive(!powerUp);
         box.GetChild(2).GameObject.SetActive(powerUp);
         box.GetChild(3).GameObject.SetActive(powerUp);
-        Time.TimeScale = 0;
+        PlayClock.Pause();
     }
 
     /// <summary>The retry button: the whole rewarded request again.</summary>
@@ -82,10 +87,10 @@ public sealed partial class adLoader
         PlayClick();
         CloseAdError();
         string scene = Prefs.GetString("SceneName");
-        if (!ShellTables.GiveUp.TryGetValue(scene, out var row)) return;
+        if (GameRows.Current.ForScene(scene)?.GiveUp is not { } giveUp) return;
         try
         {
-            row();
+            giveUp();
         }
         catch (Exception e)
         {
@@ -95,7 +100,7 @@ public sealed partial class adLoader
 
     private void CloseAdError()
     {
-        Time.TimeScale = 1;
+        PlayClock.Resume();
         isLoaderRotate = false;
         GameObject? open;
         while ((open = Find("AdLoadError")) is not null) open.SetActive(false);

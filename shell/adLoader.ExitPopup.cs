@@ -7,8 +7,7 @@ namespace Zintra.Shell;
 public sealed partial class adLoader
 {
     /// <summary>The scenes whose way home waits longer, so their full loading screen is seen before the load.</summary>
-    private static bool IsSlowHomeScene(string scene) =>
-        scene is "landscapeplayingbouncedot" or "EndlessCarRace" or "Level0";
+    private static bool IsSlowHomeScene(string scene) => GameRows.Current.ForScene(scene) is { SlowHome: true };
 
     /// <summary>True while the exit or pause popup is up.</summary>
     public bool IsExitPopupOpen => ExitGame is not null && ExitGame.Transform.LocalScale.X > 0;
@@ -36,7 +35,7 @@ public sealed partial class adLoader
     public void showGamePause()
     {
         showExitGame("RESUME");
-        Time.TimeScale = 0;
+        PlayClock.Pause();
     }
 
     public void hideExitGame()
@@ -51,7 +50,7 @@ public sealed partial class adLoader
         if (ClickToPlay.Inst is { } tap) tap.isEscape = false;
         PlayClick();
         hideExitGame();
-        Time.TimeScale = ClickToPlay.SceneTimeScale(Scenes.ActiveScene.Name);
+        PlayClock.Resume();
     }
 
     /// <summary>The confirm button: quits the app on the dashboard, leaves a game for the dashboard elsewhere.</summary>
@@ -69,7 +68,7 @@ public sealed partial class adLoader
             return;
         }
         if (RunExitConfirmRow(scene)) return;
-        Time.TimeScale = 1;
+        PlayClock.RunNormally();
         Screen.Orientation = Orientation.Portrait;
         GameLoadingScreenShow("Loading Dashboard...");
         Invoke(nameof(HomeDelay), IsSlowHomeScene(scene) ? 0.5f : 0.02f);
@@ -78,10 +77,10 @@ public sealed partial class adLoader
     /// <summary>The game's own step before it is left; true when the game has taken itself home.</summary>
     private static bool RunExitConfirmRow(string scene)
     {
-        if (!ShellTables.ExitConfirm.TryGetValue(scene, out var row)) return false;
+        if (GameRows.Current.ForScene(scene)?.ExitConfirm is not { } confirm) return false;
         try
         {
-            return row();
+            return confirm();
         }
         catch (Exception e)
         {

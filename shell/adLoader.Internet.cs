@@ -8,14 +8,14 @@ public sealed partial class adLoader
     /// <summary>Offline at a rewarded request: time stands still under the panel.</summary>
     public void showInternetError()
     {
-        Time.TimeScale = 0;
+        PlayClock.Pause();
         if (InternetError is not null) InternetError.Transform.LocalScale = Vector3.One;
     }
 
     public void hideInternetError()
     {
         PlayClick();
-        Time.TimeScale = 1;
+        PlayClock.Resume();
         if (InternetError is not null) InternetError.Transform.LocalScale = Vector3.Zero;
     }
 

@@ -11,7 +11,7 @@ public sealed partial class adLoader
 {
     /// <summary>The scenes that show the full loading screen with its message; the others the small pre-loader.</summary>
     private static bool ShowsFullLoadingScreen(string scene) =>
-        scene is "DashBoard" or "landscapeplayingbouncedot" or "EndlessCarRace" or "Level0";
+        scene == DashBoardScene.Name || GameRows.Current.ForScene(scene) is { SlowHome: true };
 
     /// <summary>Hides the banner and shows the small pre-loader.</summary>
     public void ShowGameLoader()

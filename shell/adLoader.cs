@@ -11,7 +11,16 @@ namespace Zintra.Shell;
 /// </summary>
 public sealed partial class adLoader : Behaviour
 {
-    public static adLoader? Inst;
+    private sealed class Statics
+    {
+        public adLoader? Inst;
+        public bool isLoaderRotate;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live instance of this world, or null once it is gone.</summary>
+    public static adLoader? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     /// <summary>The spinner, child 0 of the loader background.</summary>
     public GameObject? Loader;
@@ -31,7 +40,7 @@ public sealed partial class adLoader : Behaviour
     public GameObject? ExitGameNoText;
 
     /// <summary>A rewarded video is being fetched, or its error popup is up; the continue countdowns stand still on it.</summary>
-    public static bool isLoaderRotate;
+    public static ref bool isLoaderRotate => ref S.isLoaderRotate;
 
     /// <summary>The message line of the full game-loading screen (bound by the builder).</summary>
     public Text? GameLoadingText;
@@ -95,7 +104,7 @@ public sealed partial class adLoader : Behaviour
         }
         if (Scenes.ActiveScene.Name == "SplashScreen") return;
         showExitGame("NO");
-        Time.TimeScale = 0;
+        PlayClock.Pause();
     }
 
     protected override void onSceneLoaded(int level)
@@ -107,12 +116,4 @@ public sealed partial class adLoader : Behaviour
     private static void HideBanner() => AdsManager.Inst?.HideBanner();
 
     private static void PlayClick() => DashBoardSoundManager.Inst?.PlayClick();
-
-    internal static void ResetStatics()
-    {
-        Inst = null;
-        isLoaderRotate = false;
-        PreeLoader.ResetStatics();
-        GameLoader.ResetStatics();
-    }
 }

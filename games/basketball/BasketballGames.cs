@@ -16,32 +16,9 @@ public static class BasketballGames
             go.AddComponent<DashBoardController>();
         }));
 
-        ShellTables.GiveUp["DunkHit"] = static () => { if (DunkHitBasketballplayer.Inst is { } m && m) m.GiveUpBtnClick(); };
-        ShellTables.GiveUp["DunkHoop"] = static () => { if (DHGamePlayer.Inst is { } m && m) m.GiveUpBtnClick(); };
-        ShellTables.GiveUp["Brasko"] = static () => { if (PlayingController.Inst is { } m && m) m.GiveUpBtnClick(); };
-
-        ShellTables.FirstTap["Brasko"] = static () => { if (DashBoardController.Inst is { } m && m) m.startGame(); };
-        ShellTables.FirstTap["DunkHoop"] = static () =>
-        {
-            if (DHGamePlayer.Inst is { } m && m && !m.World.Prefs.HasKey("dunkhoopTutorials")) m.displayTutorials();
-        };
-        ShellTables.FirstTap["DunkHit"] = static () =>
-        {
-            if (DunkHitBasketballplayer.Inst is { } m && m && !m.World.Prefs.HasKey("dunkhitTutorials")) m.desplayTutorial();
-        };
-
-        // Leaving through the exit popup: dunk-hit goes home by itself; Brasko stops its play first.
-        ShellTables.ExitConfirm["DunkHit"] = static () =>
-        {
-            if (DunkHitBasketballplayer.Inst is not { } m || !m) return false;
-            m.Home();
-            return true;
-        };
-        ShellTables.ExitConfirm["Brasko"] = static () =>
-        {
-            GlobalControl.GameStartAll = false;
-            return false;
-        };
+        GameRows.Register(world, DunkHitRow.Create());
+        GameRows.Register(world, DunkHoopRow.Create());
+        GameRows.Register(world, BraskoRow.Create());
     }
 
     public static void ResetStatics()

@@ -13,12 +13,8 @@ public static class VehicleGames
         world.Scenes.Add("EndlessCarRace", PlaceholderGameScene.Builder("CarRaceEndless", static go => go.AddComponent<CarRaceEndless_GameManager>()));
         HillClimbGame.Register(world);
 
-        ShellTables.GiveUp["EndlessCarRace"] = static () => { if (CarRaceEndless_GameManager.Inst is { } m && m) m.GiveUpBtnClick(); };
-        ShellTables.ExitConfirm["EndlessCarRace"] = static () =>
-        {
-            CarRaceEndless_GameManager.GameOverCounter = 0;
-            return false;
-        };
+        GameRows.Register(world, CarRaceEndlessRow.Create());
+        GameRows.Register(world, CarRaceNormalRow.Create());
     }
 
     public static void ResetStatics()

@@ -8,7 +8,15 @@ public sealed class AlertPop : Behaviour
 {
     public const string NoMessage = "No Message";
 
-    public static AlertPop? Inst;
+    private sealed class Statics
+    {
+        public AlertPop? Inst;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live instance of this world, or null once it is gone.</summary>
+    public static AlertPop? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public Text? Message_text;
     public Text? Heading;
@@ -30,6 +38,4 @@ public sealed class AlertPop : Behaviour
         Transform.LocalScale = Vector3.Zero;
         if (Message_text is not null) Message_text.Value = NoMessage;
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

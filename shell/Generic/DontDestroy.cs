@@ -5,7 +5,15 @@ namespace Zintra.Shell;
 /// <summary>Keeps the first object that carries it across scene loads; later copies remove themselves.</summary>
 public sealed class DontDestroy : Behaviour
 {
-    public static DontDestroy? Inst;
+    private sealed class Statics
+    {
+        public DontDestroy? Inst;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live instance of this world, or null once it is gone.</summary>
+    public static DontDestroy? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     protected override void onFirstRun()
     {
@@ -17,6 +25,4 @@ public sealed class DontDestroy : Behaviour
         Inst = this;
         DontDestroyOnLoad(GameObject);
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

@@ -9,17 +9,22 @@ namespace Zintra.Shell;
 /// </summary>
 public abstract class Singleton<T> : Behaviour where T : Behaviour
 {
-    private static T? instance;
+    private sealed class Statics
+    {
+        public T? instance;
+    }
 
-    /// <summary>The registered instance, or null.</summary>
-    public static T? Instance => instance is { } i && i != null ? i : null;
+    private static T? instance { get => World.StateOf<Statics>().instance; set => World.StateOf<Statics>().instance = value; }
+
+    /// <summary>The registered instance of this world, or null.</summary>
+    public static T? Instance => instance.Alive();
 
     protected override void onWake() => onCreated();
 
     /// <summary>The creation hook, run when the object wakes.</summary>
     protected virtual void onCreated()
     {
-        if (instance is { } live && live != null && live.World == World)
+        if (instance.Alive() is not null)
         {
             Log.Error(string.Format("Trying to instantiate a second instance of singleton class {0}", GetType().Name));
             return;
@@ -32,7 +37,4 @@ public abstract class Singleton<T> : Behaviour where T : Behaviour
     {
         if (ReferenceEquals(instance, this)) instance = null;
     }
-
-    /// <summary>Forgets the registration, for a new run in the same process.</summary>
-    internal static void ResetStatics() => instance = null;
 }

@@ -5,7 +5,15 @@ namespace Zintra.Shell;
 /// <summary>An older loader that nothing shows: its flag is never set, so it never says anything.</summary>
 public sealed class GameLoader : Behaviour
 {
-    public static GameLoader? Inst;
+    private sealed class Statics
+    {
+        public GameLoader? Inst;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live instance of this world, or null once it is gone.</summary>
+    public static GameLoader? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public bool isLoaderRotate;
     public GameObject? Loader;
@@ -24,6 +32,4 @@ public sealed class GameLoader : Behaviour
     public void ShowLoader() { }
 
     public void HideLoader() { }
-
-    internal static void ResetStatics() => Inst = null;
 }

@@ -9,7 +9,15 @@ public sealed class PreeLoader : Behaviour
     /// <summary>Degrees per frame (not per second).</summary>
     public const float StepDegrees = -10f;
 
-    public static PreeLoader? Inst;
+    private sealed class Statics
+    {
+        public PreeLoader? Inst;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live instance of this world, or null once it is gone.</summary>
+    public static PreeLoader? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public Image? preloader;
     private RectTransform? _rectLoader;
@@ -38,6 +46,4 @@ public sealed class PreeLoader : Behaviour
         Transform.LocalScale = Vector3.Zero;
         if (preloader is not null) preloader.Enabled = false;
     }
-
-    internal static void ResetStatics() => Inst = null;
 }
