@@ -17,17 +17,20 @@ internal static class HillClimbScreens
     {
         var canvas = UiKit.Canvas("GameCanvas");
         var root = canvas.Transform;
-        var board = UiKit.Group(root, "ScoreBoard");
+        // The driving screen is laid out for landscape; the panels that open in portrait cover it.
+        var hud = UiKit.Group(root, "Hud");
+        canvas.GameObject.AddComponent<HillClimbHud>().hud = hud.GameObject;
+        var board = UiKit.Group(hud, "ScoreBoard");
         area.rootGameObjScoreBoard = board.GameObject;
 
         Gauges(board, manager);
         Score(board, manager, area);
-        var pause = UiKit.IconButton(root, "PauseBtn", UiIcon.Pause, UiKit.Palette.Orange, onClick: manager.PauseGame);
+        var pause = UiKit.IconButton(hud, "PauseBtn", UiIcon.Pause, UiKit.Palette.Orange, onClick: manager.PauseGame);
         ((RectTransform)pause.Transform).Place(new Vector2(1, 0), new Vector2(-20, 20), new Vector2(96, 96), new Vector2(1, 0));
         manager.pauseButton = pause.GameObject;
-        Pedals(root);
-        Speedometer(root, manager);
-        Award(root, manager);
+        Pedals(hud);
+        Speedometer(hud, manager);
+        Award(hud, manager);
         Continue(root, manager);
         GameOverCard(root, manager);
     }
@@ -200,6 +203,23 @@ internal static class HillClimbScreens
         rect.SizeDelta = new Vector2(0, 50);
         rect.AnchoredPosition = new Vector2(0, top);
         return text;
+    }
+}
+
+/// <summary>Shows the driving screen only while the screen is landscape.</summary>
+internal sealed class HillClimbHud : Behaviour
+{
+    public GameObject? hud;
+
+    protected override void onLateFrame()
+    {
+        bool landscape = Screen.Orientation == Orientation.Landscape;
+        if (hud is null || hud.ActiveSelf == landscape) return;
+        hud.SetActive(landscape);
+        // Hidden pedals hear no release, so a pedal still down is let go as they hide.
+        if (landscape || CarInput.Instance is not { } input) return;
+        if (input.acceleration) input.ReleaseGas();
+        if (input.brake) input.ReleaseBrake();
     }
 }
 
