@@ -47,8 +47,15 @@ public static class HillClimbCourse
         return y;
     }
 
-    /// <summary>The height the bridge's deck hangs from: the ground just before the pit.</summary>
+    /// <summary>The height of the bank at the near end of a bridge: the ground just before it.</summary>
     public static float BankHeight(float start) => Rolling(start - BankLength);
+
+    /// <summary>The height of the bank at the far end of a bridge over a pit of the given span.</summary>
+    public static float FarBankHeight(float start, float span) => Rolling(start + span + BankLength);
+
+    /// <summary>Where a bridge's deck hangs at local x, between its two banks.</summary>
+    public static float DeckHeight(float start, float span, float x) =>
+        Lerp(BankHeight(start), FarBankHeight(start, span), Mathx.Clamp01((x - start) / span));
 
     private static Vector2[] MakeProfile()
     {
@@ -70,16 +77,15 @@ public static class HillClimbCourse
         return wave * fade;
     }
 
-    /// <summary>Level banks either side of a pit that dips <see cref="PitDepth"/> under them.</summary>
+    /// <summary>Level banks either side of a pit that dips <see cref="PitDepth"/> under the line between them.</summary>
     private static float Bridge(float x, float y, float start, float span)
     {
-        float bank = BankHeight(start);
         float end = start + span;
         if (x < start - BankLength || x > end + BankLength) return y;
-        if (x < start) return Lerp(y, bank, Smooth(start - BankLength, start - 3, x));
-        if (x > end) return Lerp(bank, y, Smooth(end + 3, end + BankLength, x));
+        if (x < start) return Lerp(y, BankHeight(start), Smooth(start - BankLength, start - 3, x));
+        if (x > end) return FarBankHeight(start, span);
         float t = (x - start) / span;
-        return bank - PitDepth * (1 - MathF.Cos(MathF.Tau * t)) / 2;
+        return DeckHeight(start, span, x) - PitDepth * (1 - MathF.Cos(MathF.Tau * t)) / 2;
     }
 
     /// <summary>A ramp that rises over 22 units and drops away in 4.</summary>
@@ -150,10 +156,10 @@ public static class HillClimbCourse
     private static void RopeBridge(Transform chunk, float start, float span)
     {
         var bridge = new GameObject("Bridge", chunk);
-        float deck = BankHeight(start);
-        bridge.Transform.LocalPosition = new Vector3(start, deck, 0);
-        Post(bridge.Transform, -0.4f);
-        Post(bridge.Transform, span + 0.4f);
+        float near = BankHeight(start), rise = FarBankHeight(start, span) - near;
+        bridge.Transform.LocalPosition = new Vector3(start, near, 0);
+        Post(bridge.Transform, -0.4f, 0);
+        Post(bridge.Transform, span + 0.4f, rise);
 
         const float sag = 0.7f;
         int count = (int)MathF.Round(span / 1.1f);
@@ -161,8 +167,8 @@ public static class HillClimbCourse
         for (int i = 0; i < count; i++)
         {
             float t0 = i / (float)count, t1 = (i + 1) / (float)count;
-            var a = new Vector2(span * t0, -sag * 4 * t0 * (1 - t0));
-            var b = new Vector2(span * t1, -sag * 4 * t1 * (1 - t1));
+            var a = new Vector2(span * t0, rise * t0 - sag * 4 * t0 * (1 - t0));
+            var b = new Vector2(span * t1, rise * t1 - sag * 4 * t1 * (1 - t1));
             var plank = new GameObject("Plank", bridge.Transform) { Tag = "rope2D" };
             var mid = (a + b) / 2;
             plank.Transform.LocalPosition = new Vector3(mid, 0);
@@ -193,10 +199,10 @@ public static class HillClimbCourse
         }
     }
 
-    private static void Post(Transform bridge, float x)
+    private static void Post(Transform bridge, float x, float y)
     {
         var post = new GameObject("Post", bridge);
-        post.Transform.LocalPosition = new Vector3(x, 0.4f, 0);
+        post.Transform.LocalPosition = new Vector3(x, y + 0.4f, 0);
         var look = post.AddComponent<SpriteRenderer>();
         look.Sprite = HillClimbLook.Post;
         look.Size = new Vector2(0.3f, 1.4f);
@@ -228,8 +234,11 @@ public static class HillClimbCourse
         }
         foreach (var (start, span) in Bridges)
         {
-            float deck = BankHeight(start);
-            for (int k = 1; k < 5; k++) Coin(chunk, new Vector2(start + span * k / 5f, deck + 1.1f), 100, 0.9f);
+            for (int k = 1; k < 5; k++)
+            {
+                float cx = start + span * k / 5f;
+                Coin(chunk, new Vector2(cx, DeckHeight(start, span, cx) + 1.1f), 100, 0.9f);
+            }
         }
         foreach (float j in Jumps)
         {
