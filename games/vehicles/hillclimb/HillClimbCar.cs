@@ -6,8 +6,9 @@ namespace Zintra.Games.Vehicles.HillClimb;
 /// <summary>
 /// The car templates: a light chassis (first child, "Body", tagged "Player") on two soft-sprung
 /// wheels, the driver's head as the crash sensor, a pickup collider round the whole car, the
-/// back sensor for the start wall, wheel dust and exhaust smoke. Car 0 is the red jeep, car 1
-/// the blue pickup with a little more grip and a lower centre of mass.
+/// back sensor for the start wall, wheel dust and exhaust smoke. The centre of mass sits low and
+/// forward, so full gas up a climb lifts the nose without flipping at once. Car 0 is the red
+/// jeep, car 1 the blue pickup with a little more air control and a lower centre of mass.
 /// </summary>
 public static class HillClimbCar
 {
@@ -72,7 +73,7 @@ public static class HillClimbCar
         engine.PlayOnAwake = true;
 
         var controller = go.AddComponent<CarController1>();
-        controller.centerOfMass = Marker(go.Transform, "CenterOfMass", carId == 0 ? new Vector2(0.05f, -0.25f) : new Vector2(0.05f, -0.32f));
+        controller.centerOfMass = Marker(go.Transform, "CenterOfMass", carId == 0 ? new Vector2(0.4f, -0.35f) : new Vector2(0.45f, -0.42f));
         controller.particlePosition = Marker(go.Transform, "DustBack", BackWheelAt + new Vector2(-0.3f, -0.45f));
         controller.particlePositionFront = Marker(go.Transform, "DustFront", FrontWheelAt + new Vector2(-0.3f, -0.45f));
         controller.wheelParticle = Dust(car, "WheelDust");

@@ -7,7 +7,7 @@ namespace Zintra.Games.Vehicles.HillClimb;
 /// The course chunk that the terrain spawner copies every 1199.9 units. It starts and ends on
 /// level meadow at height 0 (so copies meet), and in between the hills grow from gentle waves to
 /// steep climbs, with four rope bridges over pits, three jumps, coins along the way (big ones over
-/// the bridges and the jumps), a fuel can about every 250 units, and a "HillTurn" zone on every
+/// the bridges and the jumps), a fuel can every 400 units, and a "HillTurn" zone on every
 /// steep climb where the engine gets its hill torque.
 /// </summary>
 public static class HillClimbCourse
@@ -27,8 +27,8 @@ public static class HillClimbCourse
     /// <summary>The jumps: where each kicker ends and the ground drops away (local x).</summary>
     public static readonly float[] Jumps = [372, 668, 946];
 
-    /// <summary>The fuel cans (local x), about one tank's easy stretch apart.</summary>
-    public static readonly float[] FuelCans = [150, 410, 650, 900, 1130];
+    /// <summary>The fuel cans (local x), 400 apart: a run that dawdles or backs up a lot runs dry between them.</summary>
+    public static readonly float[] FuelCans = [150, 550, 950];
 
     public const float BankLength = 12f;
     public const float PitDepth = 9f;
