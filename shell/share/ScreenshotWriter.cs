@@ -34,19 +34,9 @@ public sealed class ScreenshotWriter
             try
             {
                 if (job.Number < Interlocked.Read(ref settled)) return false;
-                string temp = job.Path + ".part";
-                using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-                {
-                    stream.Write(job.Bytes);
-                    stream.Flush(flushToDisk: true);
-                }
-                File.Move(temp, job.Path, overwrite: true);
-                return true;
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
+                if (AtomicFile.TryWrite(job.Path, job.Bytes, out string error)) return true;
                 // A newer capture may have emptied the folder under this write; its own write follows.
-                Log.Warn("screenshot: could not write " + job.Path + ": " + e.Message);
+                Log.Warn("screenshot: could not write " + job.Path + ": " + error);
                 return false;
             }
             finally

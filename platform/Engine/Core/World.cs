@@ -208,7 +208,7 @@ public sealed class World
     /// <summary>Asks the host to stop after this frame.</summary>
     public void Quit() => quitRequested = true;
 
-    /// <summary>The app-quit step for every running behaviour, then the preferences are written.</summary>
+    /// <summary>The app-quit step for every running behaviour, then the preferences are written and the sound device closed.</summary>
     public void Shutdown()
     {
         if (shutDown) return;
@@ -216,6 +216,11 @@ public sealed class World
         MakeCurrent();
         Lifecycle.Broadcast(static b => b.SendAppQuit(), "app quit");
         Prefs.Save();
+        if (Audio is IDisposable device)
+        {
+            try { device.Dispose(); }
+            catch (Exception e) { Log.Error("closing the sound device failed: " + e.Message); }
+        }
     }
 
     public void SendFocus(bool focused) => Lifecycle.Broadcast(focused ? static b => b.SendAppFocus(true) : static b => b.SendAppFocus(false), "app focus");

@@ -1,15 +1,13 @@
-using System.Globalization;
-
 namespace Zintra.Engine;
 
 /// <summary>
-/// The prefs file on disk. Writes go to a temp file beside the real one, are flushed to the
-/// device and then renamed over it, so after a crash the real file is the old one or the new
-/// one, whole. A file that cannot be read is renamed aside rather than overwritten.
+/// The prefs file on disk, written through <see cref="AtomicFile"/>: after a crash the real file
+/// is the old one or the new one, whole. A file that cannot be read is set aside rather than
+/// overwritten.
 /// </summary>
 internal static class PrefsFile
 {
-    public static string TempPathFor(string path) => path + ".tmp";
+    public static string TempPathFor(string path) => AtomicFile.TempPathFor(path);
 
     /// <summary>
     /// Loads the values at <paramref name="path"/>, starting empty when there is no file or it is
@@ -40,47 +38,22 @@ internal static class PrefsFile
     }
 
     /// <summary>Writes the bytes atomically; on failure the old file is untouched and the reason is returned.</summary>
-    public static bool TryWrite(string path, ReadOnlySpan<byte> bytes, out string error)
-    {
-        string temp = TempPathFor(path);
-        try
-        {
-            string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
-            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temp, path, overwrite: true);
-            error = "";
-            return true;
-        }
-        catch (Exception e)
-        {
-            TryDeleteFile(temp);
-            error = e.Message;
-            return false;
-        }
-    }
+    public static bool TryWrite(string path, ReadOnlySpan<byte> bytes, out string error) => AtomicFile.TryWrite(path, bytes, out error);
 
     private static void RemoveStaleTemp(string path)
     {
         string temp = TempPathFor(path);
         if (!File.Exists(temp)) return;
-        if (TryDeleteFile(temp)) Log.Info($"prefs: removed {temp} left by an interrupted write; {path} is used as it is");
+        if (AtomicFile.RemoveStaleTemp(path)) Log.Info($"prefs: removed {temp} left by an interrupted write; {path} is used as it is");
         else Log.Warn($"prefs: could not remove {temp} left by an interrupted write; it is ignored");
     }
 
     private static bool KeepAside(string path, string problem)
     {
-        string stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        string kept = path + ".corrupt-" + stamp;
-        // Two damaged files in the same second must not overwrite each other.
-        for (int n = 2; File.Exists(kept); n++) kept = path + ".corrupt-" + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
+        string kept;
         try
         {
-            File.Move(path, kept);
+            kept = AtomicFile.SetAside(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -89,18 +62,5 @@ internal static class PrefsFile
         }
         Log.Error($"prefs: {path} is unusable ({problem}); kept it as {kept} and started empty");
         return true;
-    }
-
-    private static bool TryDeleteFile(string path)
-    {
-        try
-        {
-            File.Delete(path);
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return false;
-        }
     }
 }

@@ -54,6 +54,20 @@ public sealed class PrefsStore
 
     public string? FilePath { get; }
 
+    /// <summary>
+    /// False when the store has a file and its last values are not in it: writing failed, or a
+    /// damaged file could not be set aside (so nothing is written over it). A store without a file
+    /// never meant to save.
+    /// </summary>
+    public bool AllSaved
+    {
+        get
+        {
+            if (FilePath is null) return true;
+            lock (gate) return canWrite && version == savedVersion;
+        }
+    }
+
     public int GetInt(string key, int defaultValue = 0)
     {
         ArgumentNullException.ThrowIfNull(key);
@@ -153,7 +167,7 @@ public sealed class PrefsStore
             {
                 // Logged once per run of failures; the values stay in memory and later writes retry.
                 writeFailing = true;
-                Log.Error($"prefs: could not write {FilePath} ({error}); values are kept in memory and the write will be retried");
+                Log.Error($"prefs: could not write {FilePath} ({error}): progress is not being saved; this run's values are kept in memory and the write is retried");
             }
         }
     }

@@ -61,7 +61,7 @@ public sealed class ShareImageTests
         Assert.False(writer.Write(older));
         Assert.Equal([2, 2], File.ReadAllBytes(path));
         Assert.False(writer.Pending);
-        Assert.Empty(Directory.GetFiles(folder.Path, "*.part"));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp"));
     }
 
     [Fact]

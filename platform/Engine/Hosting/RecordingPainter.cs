@@ -1,17 +1,17 @@
 using System.Numerics;
-using Zintra.Engine;
 
-namespace Zintra.Tests.Engine;
+namespace Zintra.Engine;
 
 /// <summary>One painter call: what it was, the screen rect it covered (transform applied) and its colour.</summary>
-internal readonly record struct PaintOp(string Kind, RectF Rect, Color Color, float A = 0, float B = 0, string? Text = null);
+public readonly record struct PaintOp(string Kind, RectF Rect, Color Color, float A = 0, float B = 0, string? Text = null);
 
 /// <summary>
 /// A painter that writes down what it is asked to draw, with its transform applied to rects,
-/// so tests can read the order and places of a frame. With Record off it only counts calls
-/// (for allocation tests).
+/// so tests can read the order and places of a frame. With Record off it only counts calls, with
+/// no allocation: the headless host draws every frame through one such, so headless runs walk
+/// the drawing code as the window does.
 /// </summary>
-internal sealed class RecordingPainter : IPainter
+public sealed class RecordingPainter : IPainter
 {
     private readonly Stack<Matrix3x2> transforms = new();
     private Matrix3x2 current = Matrix3x2.Identity;
@@ -24,8 +24,8 @@ internal sealed class RecordingPainter : IPainter
         transforms.EnsureCapacity(16);
     }
 
-    public int Width { get; }
-    public int Height { get; }
+    public int Width { get; set; }
+    public int Height { get; set; }
     public bool Record { get; set; } = true;
     public int Calls { get; private set; }
     public int ClipDepth => clipDepth;
