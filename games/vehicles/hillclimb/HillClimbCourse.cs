@@ -129,6 +129,7 @@ public static class HillClimbCourse
     {
         var chunk = new GameObject("Terrain", holder);
         chunk.Transform.Position = ChunkOrigin;
+        chunk.AddComponent<HillClimbChunk>();
         Ground(chunk.Transform);
         foreach (var (start, span) in Bridges) RopeBridge(chunk.Transform, start, span);
         foreach (var (from, to) in SteepClimbs()) Zone(chunk.Transform, from, to);
@@ -158,6 +159,7 @@ public static class HillClimbCourse
         var bridge = new GameObject("Bridge", chunk);
         float near = BankHeight(start), rise = FarBankHeight(start, span) - near;
         bridge.Transform.LocalPosition = new Vector3(start, near, 0);
+        bridge.AddComponent<HillClimbBridge>().span = span;
         Post(bridge.Transform, -0.4f, 0);
         Post(bridge.Transform, span + 0.4f, rise);
 

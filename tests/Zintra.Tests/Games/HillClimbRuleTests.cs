@@ -234,4 +234,29 @@ public sealed class HillClimbRuleTests
         app.RunSeconds(0.6);
         Assert.Equal(RigidbodyConstraints2D.None, body.Constraints);
     }
+
+    [Fact]
+    public void Only_the_stretch_around_the_car_keeps_its_pickups_zones_and_bridges_awake()
+    {
+        using var app = Open();
+        Launch(app);
+        app.TapToPlay();
+        app.Host.Step(3);
+        float origin = HillClimbCourse.ChunkOrigin.X;
+        var items = PlayAreaGameManager.Instance!.allTerains[0].GetComponentsInChildren<ScoreItem>();
+        bool Awake(ScoreItem i) => i.Enabled && i.GetComponent<Collider2D>()!.Enabled;
+        Assert.All(items.Where(i => i.Transform.Position.X - origin < 200), i => Assert.True(Awake(i)));
+        Assert.All(items.Where(i => i.Transform.Position.X - origin >= 200), i => Assert.False(Awake(i)));
+        var farPlank = app.World.FindGameObjectsWithTag("rope2D").Last().GetComponent<Rigidbody2D>()!;
+        Assert.False(farPlank.Simulated);
+
+        // Where the car goes, the course wakes; where it has left, it sleeps.
+        var stub = app.World.CreateObject("Stub");
+        stub.Transform.Position = new Vector3(origin + HillClimbCourse.Bridges[^1].Start, 0, 0);
+        Manager.player = stub.Transform;
+        app.Host.Step(3);
+        Assert.True(farPlank.Simulated);
+        Assert.All(items.Where(i => i.Transform.Position.X - origin < 200), i => Assert.False(Awake(i)));
+        Assert.All(items.Where(i => i.Transform.Position.X - origin > 1000), i => Assert.True(Awake(i)));
+    }
 }
