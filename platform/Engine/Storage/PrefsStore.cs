@@ -48,7 +48,9 @@ public sealed class PrefsStore
         }
         else
         {
-            canWrite = PrefsFile.Load(filePath, out values);
+            canWrite = PrefsFile.Load(filePath, out values, out bool rewrite);
+            // The entries that survived a damaged file are written back at the next save.
+            if (rewrite) version++;
         }
     }
 
