@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 using Zintra.Games.Vehicles.HillClimb;
+using Zintra.Shell;
 using Zintra.Tests.Harness;
 using static Zintra.Tests.Games.HillClimbApp;
 
@@ -258,5 +259,34 @@ public sealed class HillClimbRuleTests
         Assert.True(farPlank.Simulated);
         Assert.All(items.Where(i => i.Transform.Position.X - origin < 200), i => Assert.False(Awake(i)));
         Assert.All(items.Where(i => i.Transform.Position.X - origin > 1000), i => Assert.True(Awake(i)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_back_key_or_the_pause_button_freezes_the_drive_and_resume_goes_on(bool backKey)
+    {
+        using var app = Open();
+        Launch(app);
+        StartDriving(app);
+        app.Host.Input.SetKey(Key.D, true);
+        app.RunSeconds(1);
+        if (backKey) app.PressKey(Key.Escape);
+        else app.Tap("PauseBtn");
+        app.Host.Step(2);
+        Assert.True(adLoader.Inst!.IsExitPopupOpen);
+        Assert.Equal(0f, app.TimeScale);
+        float x = ChassisAt.X;
+        float fuel = Manager.TotalFuel;
+        app.RunSeconds(2);
+        Assert.Equal(x, ChassisAt.X);
+        Assert.Equal(fuel, Manager.TotalFuel);
+
+        app.Tap("NoBtn");
+        app.RunSeconds(1);
+        Assert.Equal(1f, app.TimeScale);
+        Assert.True(ChassisAt.X > x + 5, "the car drives on");
+        app.Host.Input.SetKey(Key.D, false);
+        CourseWalk.NoErrors(app);
     }
 }
