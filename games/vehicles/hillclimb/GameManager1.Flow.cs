@@ -16,6 +16,7 @@ public sealed partial class GameManager1
     {
         if (Finished) return;
         Finished = true;
+        if (crash is not null && player is { } chassis && chassis.IsAlive) crash.Crash(chassis.TransformPoint(new Vector3(HillClimbCar.HeadAt, 0)));
         Invoke(nameof(SSDelay), 0.2f);
         Invoke(nameof(GamePause), 1f);
     }

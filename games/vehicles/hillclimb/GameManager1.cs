@@ -85,6 +85,9 @@ public sealed partial class GameManager1 : Behaviour
     /// <summary>Pops the running score when it changes.</summary>
     public ScorePop? scorePop;
 
+    /// <summary>The burst and the shake of a crash.</summary>
+    public HillClimbCrash? crash;
+
     private Routine? fuelDrain;
     private Routine? coinPulse;
 

@@ -56,8 +56,11 @@ public static class HillClimbScene
         settings.coinAudio = coins;
         settings.musicTemplate = music;
         go.AddComponent<PlayerName>();
+        var crash = camera.GameObject.AddComponent<HillClimbCrash>();
+        crash.cameraRig = camera.Transform;
+        crash.burst = HillClimbCrash.Burst(playArea.Transform);
+        manager.crash = crash;
         HillClimbScreens.Build(manager, area);
-        _ = camera;
     }
 
     private static void Backdrop()
