@@ -7,8 +7,8 @@ using static Zintra.Tests.Games.HillClimbApp;
 
 namespace Zintra.Tests.Games;
 
-/// <summary>Faults of the run as first written, each played into and shown mended.</summary>
-public sealed class HillClimbMendTests
+/// <summary>The run's guards: instances after a reload, stored choices out of range, no smoothing time, the fuel hint's choice, a coin met twice.</summary>
+public sealed class HillClimbGuardTests
 {
     [Fact]
     public void After_a_retry_every_scene_instance_is_the_new_scenes_and_the_second_run_drives()
