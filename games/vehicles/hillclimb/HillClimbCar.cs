@@ -71,6 +71,8 @@ public static class HillClimbCar
         engine.Clip = HillClimbSounds.EngineLoop;
         engine.Loop = true;
         engine.PlayOnAwake = true;
+        // Silent until the stored "EngineVolume" is read as the car wakes.
+        engine.Volume = 0f;
 
         var controller = go.AddComponent<CarController1>();
         controller.centerOfMass = Marker(go.Transform, "CenterOfMass", carId == 0 ? new Vector2(0.4f, -0.35f) : new Vector2(0.45f, -0.42f));
