@@ -42,6 +42,5 @@ public static class BuildList
         BasketballGames.ResetStatics();
         BallSportsGames.ResetStatics();
         VehicleGames.ResetStatics();
-        ThrowingGames.ResetStatics();
     }
 }

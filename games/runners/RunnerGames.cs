@@ -19,9 +19,6 @@ public static class RunnerGames
 
     public static void ResetStatics()
     {
-        GateRusherScene.ResetStatics();
         TrenvikGameManager.Inst = null;
-        RushGame.ResetStatics();
-        AutoSplitScene.ResetStatics();
     }
 }

@@ -11,9 +11,4 @@ public static class ThrowingGames
         KestrumGame.Register(world);
         KnifeThrowScene.Register(world);
     }
-
-    public static void ResetStatics()
-    {
-        KnifeThrowScene.ResetStatics();
-    }
 }

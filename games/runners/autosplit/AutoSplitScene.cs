@@ -19,13 +19,6 @@ public static class AutoSplitScene
         GameRows.Register(world, AutoSplitRow.Create());
     }
 
-    public static void ResetStatics()
-    {
-        AutoSplitgameManager.ResetStatics();
-        AutoSplitFigure.ResetStatics();
-        AutoSplitSounds.ResetStatics();
-    }
-
     public static void Build(Scene scene)
     {
         _ = scene;

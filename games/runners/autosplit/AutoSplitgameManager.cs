@@ -15,7 +15,15 @@ public sealed partial class AutoSplitgameManager : Behaviour
     public const string GameKey = "AutoSplit";
     public const string BestScoreKey = "AutoSplitBestScore";
 
-    public static AutoSplitgameManager? inst;
+    private sealed class Statics
+    {
+        public AutoSplitgameManager? inst;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live instance of this world, or null once it is gone.</summary>
+    public static AutoSplitgameManager? inst { get => S.inst.Alive(); set => S.inst = value; }
 
     public bool GameOver;
     public GameObject? GameOverScreen;
@@ -128,6 +136,4 @@ public sealed partial class AutoSplitgameManager : Behaviour
     {
         if (text is not null) text.Value = value;
     }
-
-    internal static void ResetStatics() => inst = null;
 }

@@ -14,7 +14,15 @@ public sealed partial class GateRusherGameManager : Behaviour
     public const string GameKey = "GateRusher";
     public const string SceneName = "GateRusher";
 
-    public static GateRusherGameManager? Inst;
+    private sealed class Statics
+    {
+        public GateRusherGameManager? Inst;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live instance of this world, or null once it is gone.</summary>
+    public static GateRusherGameManager? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public GameObject? RoadTemplate;
     public GameObject? TrailObg;
@@ -108,6 +116,4 @@ public sealed partial class GateRusherGameManager : Behaviour
         LayOutCourse();
         GateRusherGS.isGameOver = false;
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

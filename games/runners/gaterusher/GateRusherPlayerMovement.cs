@@ -13,7 +13,15 @@ public sealed partial class GateRusherPlayerMovement : Behaviour
 {
     public const float ForwardSpeed = 15f;
 
-    public static GateRusherPlayerMovement? Inst;
+    private sealed class Statics
+    {
+        public GateRusherPlayerMovement? Inst;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live instance of this world, or null once it is gone.</summary>
+    public static GateRusherPlayerMovement? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public CharacterController? player;
     public Vector3 movement;
@@ -61,6 +69,4 @@ public sealed partial class GateRusherPlayerMovement : Behaviour
     }
 
     private static readonly WaitForSecondsRealtime ScorePause = new(0.05f);
-
-    internal static void ResetStatics() => Inst = null;
 }

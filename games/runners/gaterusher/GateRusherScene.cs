@@ -20,18 +20,6 @@ public static class GateRusherScene
         GameRows.Register(world, GateRusherRow.Create());
     }
 
-    public static void ResetStatics()
-    {
-        GateRusherGS.ResetStatics();
-        GateRusherGameManager.ResetStatics();
-        GateRusherPlayerMovement.ResetStatics();
-        GateRusherCheckCollision.ResetStatics();
-        GateRusherEventFunction.ResetStatics();
-        GateRusherObstacleGenerator.ResetStatics();
-        GateRusherCamFollow.ResetStatics();
-        GateRusherSounds.ResetStatics();
-    }
-
     public static void Build(Scene scene)
     {
         _ = scene;

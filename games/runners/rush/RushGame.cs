@@ -19,13 +19,4 @@ public static class RushGame
         }
         if (present) manager!.startGame();
     }
-
-    public static void ResetStatics()
-    {
-        RushGamePlayManager.ResetStatics();
-        PathFollower.Inst = null;
-        RushBallMove.ResetStatics();
-        RushSounds.ResetStatics();
-        RushCameraShake.ResetStatics();
-    }
 }

@@ -19,16 +19,6 @@ public static class KnifeThrowScene
         GameRows.Register(world, KnifeThrowRow.Create());
     }
 
-    public static void ResetStatics()
-    {
-        KnifeThrow_GamePlayManafer.ResetStatics();
-        KnifeShoot.ResetStatics();
-        DottedLine.ResetStatics();
-        KT_knifemanage.ResetStatics();
-        KT_Wall1.ResetStatics();
-        KnifeThrowSounds.ResetStatics();
-    }
-
     public static void Build(Scene scene)
     {
         _ = scene;

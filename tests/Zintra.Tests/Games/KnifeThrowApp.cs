@@ -12,7 +12,7 @@ internal sealed class KnifeThrowApp : DashboardApp
     public static readonly Vector2 PullFrom = new(270, 420);
 
     public KnifeThrowApp(int seed = 1)
-        : base(seed, KnifeThrowScene.ResetStatics)
+        : base(seed)
     {
     }
 

@@ -11,7 +11,6 @@ public sealed class RushRuleTests
     public void Obstacles_mostly_alternate_sides_and_count_up()
     {
         AppDriver.ResetStatics();
-        RushGame.ResetStatics();
         var world = new World(new WorldOptions { Seed = 5 });
         var host = new HeadlessHost(world);
         var placed = new List<RushObstcle>();
