@@ -90,6 +90,7 @@ public sealed partial class GameManager1 : Behaviour
 
     private Routine? fuelDrain;
     private Routine? coinPulse;
+    private string shownFuel = "";
 
     private static readonly WaitForSeconds TenthSecond = new(0.1f);
     private static readonly WaitForSeconds TwoSeconds = new(2f);
@@ -259,8 +260,6 @@ public sealed partial class GameManager1 : Behaviour
             SetFuelText(" ");
         }
     }
-
-    private string shownFuel = "";
 
     private void SetFuelText(string text)
     {

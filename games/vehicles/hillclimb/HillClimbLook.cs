@@ -143,17 +143,15 @@ internal static class HillClimbLook
         p.FillRoundedRect(r.Inset(r.Width * 0.18f), r.Width * 0.2f, Wood * tint);
     });
 
-    /// <summary>The start gate: a striped barrier on posts.</summary>
-    public static readonly Sprite StartGate = Sprite.Custom("HillStartGate", new Vector2(120, 400), static (p, r, tint) =>
+    /// <summary>The start gate: a tall post striped red and white, a stripe every 0.6 units (at 1.2 × 40 units).</summary>
+    public static readonly Sprite StartGate = Sprite.Custom("HillStartGate", new Vector2(120, 4000), static (p, r, tint) =>
     {
         p.FillRoundedRect(r, 18, Outline * tint);
-        var inner = r.Inset(8);
-        p.FillRoundedRect(inner, 14, Color.White * tint);
-        for (int i = 0; i < 8; i++)
-        {
-            float y = inner.Y + inner.Height * i / 8f;
-            if ((i & 1) == 0) p.FillRect(new RectF(inner.X, y, inner.Width, inner.Height / 8f), Danger * tint);
-        }
+        var inner = r.Inset(10);
+        p.FillRect(inner, Color.White * tint);
+        const int stripes = 66;
+        float h = inner.Height / stripes;
+        for (int i = 0; i < stripes; i += 2) p.FillRect(new RectF(inner.X, inner.Y + i * h, inner.Width, h), Danger * tint);
     });
 
     public static readonly Sprite Tree = Sprite.Custom("HillTree", new Vector2(120, 200), static (p, r, tint) =>

@@ -17,8 +17,8 @@ public static class HillClimbScene
     /// <summary>The camera's half height in world units: the car is about an eighth of the screen's width.</summary>
     public const float ViewHalfHeight = 7f;
 
-    public static readonly Vector3 StartAt = new(-12f, 1.6f, 0);
-    public static readonly Vector3 StartWallAt = new(-26f, 6f, 0);
+    public static readonly Vector3 StartAt = new(-10f, 1.6f, 0);
+    public static readonly Vector3 StartWallAt = new(-16.5f, 6f, 0);
 
     public static void Build(Scene scene)
     {
@@ -82,7 +82,7 @@ public static class HillClimbScene
         return cam;
     }
 
-    /// <summary>The striped gate behind the start: the car cannot back off the course.</summary>
+    /// <summary>The striped gate just behind the start, in sight as the run begins: the car cannot back off the course.</summary>
     private static void StartWall()
     {
         var wall = new GameObject("StartCollider");
@@ -92,7 +92,8 @@ public static class HillClimbScene
         var look = wall.AddComponent<SpriteRenderer>();
         look.Sprite = HillClimbLook.StartGate;
         look.Size = new Vector2(1.2f, 40f);
-        look.SortingOrder = 3;
+        // Behind the ground, so only the part above the meadow shows.
+        look.SortingOrder = 1;
     }
 
     private static GameObject MusicTemplate(Transform holder)
