@@ -151,9 +151,11 @@ public sealed partial class GameManager1 : Behaviour
     /// <summary>Drains the tank every <see cref="FuelTime"/> seconds by <see cref="FuelVal"/> until the run ends.</summary>
     public IEnumerator FuelDecrease()
     {
+        // The fuel upgrade has set the interval before the drain first starts; it holds for the run.
+        var tick = new WaitForSeconds(FuelTime);
         while (true)
         {
-            yield return new WaitForSeconds(FuelTime);
+            yield return tick;
             TotalFuel -= FuelVal;
             if (FuelSlider is not null) FuelSlider.Value = TotalFuel;
             if (TotalFuel is >= 0 and <= 20) lowFuelImage?.SetActive(true);
