@@ -22,6 +22,8 @@ internal static class HillClimbLook
     public static readonly Color Rope = Color.FromHex("#E8D3A0");
     public static readonly Color Outline = Color.FromHex("#2A2235");
     public static readonly Color Tyre = Color.FromHex("#26232B");
+    public static readonly Color FarHill = Color.FromHex("#9CCBA0");
+    public static readonly Color FarHillTop = Color.FromHex("#AFD8AE");
 
     /// <summary>The two cars' body colours: a red jeep and a blue pickup.</summary>
     public static readonly Color[] CarColours = [Color.FromHex("#E63946"), Color.FromHex("#2F8CF0")];

@@ -26,6 +26,7 @@ public static class HillClimbScene
         var world = World.Current!;
         Backdrop();
         var camera = Camera();
+        FarHills(camera.Transform);
 
         var holder = new GameObject("Templates");
         holder.SetActive(false);
@@ -68,6 +69,17 @@ public static class HillClimbScene
         SceneBackdrop.Camera(BackdropLayer, HillClimbLook.SkyTop);
         var sky = SceneBackdrop.Picture("Sky", BackdropLayer, HillClimbLook.Sky);
         sky.Size = new Vector2(10f * 960 / 540, 10f);
+    }
+
+    private static void FarHills(Transform cameraRig)
+    {
+        var hills = new GameObject("FarHills");
+        var look = hills.AddComponent<GroundRenderer2D>();
+        look.Profile = HillClimbParallax.Profile();
+        look.Bands = [(0.35f, HillClimbLook.FarHillTop)];
+        look.Fill = HillClimbLook.FarHill;
+        look.SortingOrder = -5;
+        hills.AddComponent<HillClimbParallax>().cameraRig = cameraRig;
     }
 
     private static Camera Camera()
