@@ -1,5 +1,6 @@
 using Zintra.Engine;
 using Zintra.Games.Throwing.Kestrum;
+using Zintra.Games.Throwing.KnifeThrow;
 
 namespace Zintra.Games.Throwing;
 

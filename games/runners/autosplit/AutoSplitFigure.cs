@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.AutoSplit;
 
 /// <summary>
 /// The player figure's pose: standing tall and narrow, or, while the animator's "Down" is set,

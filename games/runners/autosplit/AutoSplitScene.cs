@@ -2,7 +2,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.AutoSplit;
 
 /// <summary>
 /// The scene "AutoSplitGamePlay" (portrait): one of the shared backgrounds behind a perspective

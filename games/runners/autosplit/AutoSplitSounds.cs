@@ -1,7 +1,7 @@
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.AutoSplit;
 
 /// <summary>The game's own sounds (the split, a point, the crash, the game over), silent while "SoundKey" is off.</summary>
 public sealed class AutoSplitSounds : GameSounds

@@ -2,7 +2,7 @@ using System.Collections;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.AutoSplit;
 
 /// <summary>
 /// Auto-split's manager: the score of the visit, the tap-to-play overlay on a fresh visit, the

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.GateRusher;
 
 /// <summary>The camera: above and behind the ball, looking down the road; it does not follow sideways.</summary>
 public sealed class GateRusherCamFollow : Behaviour

@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.GateRusher;
 
 /// <summary>The player's trigger contacts: an obstacle or a gate bar ends the run, a scoring trigger counts once.</summary>
 public sealed class GateRusherCheckCollision : Behaviour

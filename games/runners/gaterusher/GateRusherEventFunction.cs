@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.GateRusher;
 
 /// <summary>
 /// The gate's animation events: each hides two of the ten bars (children 1 to 10) and shows the

@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.GateRusher;
 
 /// <summary>Gate-rusher's state that outlives a scene load.</summary>
 public sealed class GateRusherGS : Behaviour

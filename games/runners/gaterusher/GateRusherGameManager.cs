@@ -2,7 +2,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.GateRusher;
 
 /// <summary>
 /// One visit to gate-rusher: the background, switches, road and best score, the course behind

@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.GateRusher;
 
 /// <summary>Holds the course's templates: the three obstacle kinds and the animated gate.</summary>
 public sealed class GateRusherObstacleGenerator : Behaviour

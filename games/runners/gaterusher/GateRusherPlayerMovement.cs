@@ -3,7 +3,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.GateRusher;
 
 /// <summary>
 /// The player: rolls ahead at a constant 15 units a second, steers with the horizontal axis,

@@ -2,7 +2,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.GateRusher;
 
 /// <summary>
 /// Builds the scene "GateRusher" (portrait): one of the shared backgrounds behind a chase camera,

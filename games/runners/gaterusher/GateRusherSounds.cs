@@ -1,7 +1,7 @@
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.GateRusher;
 
 /// <summary>The game's own sounds (a gate passed, a crash, the game over), silent while "SoundKey" is off.</summary>
 public sealed class GateRusherSounds : GameSounds

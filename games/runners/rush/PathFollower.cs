@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.Rush;
 
 /// <summary>
 /// Carries the rush ball along its path while the run is live, and lays the obstacles ahead of

@@ -3,7 +3,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.Rush;
 
 /// <summary>
 /// The rush ball: a tap swaps it between the two lanes, it spins while rolling, it runs the

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.Rush;
 
 /// <summary>A short shake of the lens at a death, in real time.</summary>
 public sealed class RushCameraShake : Behaviour

@@ -1,7 +1,7 @@
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.Rush;
 
 /// <summary>The rush runner's start at the first tap and its static state.</summary>
 public static class RushGame

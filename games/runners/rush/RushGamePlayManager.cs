@@ -2,7 +2,7 @@ using System.Collections;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.Rush;
 
 /// <summary>
 /// The rush runner's manager: sets up the visit, starts the run after the tap-to-play overlay,

@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.Rush;
 
 /// <summary>The game's own sounds (swap, pass, crash, new best, game over), silent while "SoundKey" is off.</summary>
 public sealed class RushSounds : Behaviour

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Throwing;
+namespace Zintra.Games.Throwing.KnifeThrow;
 
 /// <summary>
 /// The aim line: dots from the aim point back to the hand, redrawn each frame of a pull and

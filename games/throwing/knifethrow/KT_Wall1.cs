@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Throwing;
+namespace Zintra.Games.Throwing.KnifeThrow;
 
 /// <summary>The board behind the cards: catches every knife, cracks, and re-arms the thrower a second later.</summary>
 public sealed class KT_Wall1 : Behaviour

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Throwing;
+namespace Zintra.Games.Throwing.KnifeThrow;
 
 /// <summary>The thrown knife: tags itself, spins while it flies, bursts balloons it touches.</summary>
 public sealed class KT_knifemanage : Behaviour

@@ -2,7 +2,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Throwing;
+namespace Zintra.Games.Throwing.KnifeThrow;
 
 /// <summary>
 /// The thrower: pull down to aim (the aim line shows where), release to throw one knife;

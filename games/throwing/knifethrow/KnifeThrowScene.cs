@@ -2,7 +2,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Throwing;
+namespace Zintra.Games.Throwing.KnifeThrow;
 
 /// <summary>
 /// The knife-throw scene ("KnifeThrowScene", portrait, 3D): a wooden board far ahead that catches

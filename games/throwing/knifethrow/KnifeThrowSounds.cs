@@ -1,7 +1,7 @@
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Throwing;
+namespace Zintra.Games.Throwing.KnifeThrow;
 
 /// <summary>The game's own sounds (throw, thud in the board, card hit, lost life, game over), silent while "SoundKey" is off.</summary>
 public sealed class KnifeThrowSounds : GameSounds

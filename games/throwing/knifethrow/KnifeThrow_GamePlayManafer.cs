@@ -2,7 +2,7 @@ using System.Collections;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Throwing;
+namespace Zintra.Games.Throwing.KnifeThrow;
 
 /// <summary>
 /// One visit to the knife-throw scene: three lives against falling cards, one continue after a

@@ -1,3 +1,4 @@
+using Zintra.Games.Throwing.KnifeThrow;
 using System.Numerics;
 using Zintra.Engine;
 using Zintra.Games.Throwing;
