@@ -27,7 +27,7 @@ internal sealed class AppDriver : IDisposable
     {
         this.seed = seed;
         if (settingsJson is not null) File.WriteAllText(folder.File(ShellSettings.FileName), settingsJson);
-        Log.AddListener(Capture);
+        Log.ListenOnThisThread(Capture);
         (World, Host) = Start();
     }
 

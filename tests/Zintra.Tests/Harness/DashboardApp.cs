@@ -21,7 +21,7 @@ internal abstract class DashboardApp : IDisposable
     {
         this.resetStatics = resetStatics;
         resetStatics?.Invoke();
-        Log.AddListener(Capture);
+        Log.ListenOnThisThread(Capture);
         World = AppRunner.CreateWorld(new AppOptions { DataDir = folder.Path, Seed = seed }, folder.Path);
         Host = new HeadlessHost(World);
         World.Boot();
