@@ -128,10 +128,7 @@ public sealed partial class GameController
         counter = 0;
         NativeAds.Inst?.HideNativeAd();
         GameManager.LoadFlappy = 0;
-        GameManager.GameName = "DashBoard";
-        adLoader.Inst?.GameLoadingScreenShow("Loading Dashboard...");
-        Screen.Orientation = Orientation.Portrait;
-        Invoke(nameof(HomeDelay), 0.5f);
+        GameButtons.LeaveForDashboard(this);
     }
 
     public void HomeDelay() => Scenes.LoadScene("DashBoard");

@@ -88,8 +88,5 @@ public sealed partial class PointAdveGamePlayManger
         else Scenes.LoadScene(SceneName);
     }
 
-    public void shareBtn()
-    {
-        if (ShareImage.instance is { } share) share.Share();
-    }
+    public void shareBtn() => GameButtons.ShareShot("point adventure");
 }

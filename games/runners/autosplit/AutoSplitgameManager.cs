@@ -127,10 +127,7 @@ public sealed partial class AutoSplitgameManager : Behaviour
         if (ShareImage.instance is { } share && share) share.ShareScreenshotBtn();
     }
 
-    public void shareBtn()
-    {
-        if (ShareImage.instance is { } share && share) share.Share();
-    }
+    public void shareBtn() => GameButtons.ShareShot("auto split");
 
     private static void SetText(Text? text, string value)
     {

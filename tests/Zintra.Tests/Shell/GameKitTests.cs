@@ -8,9 +8,15 @@ using Zintra.Shell;
 
 namespace Zintra.Tests.Shell;
 
-/// <summary>The shared pieces the games stand on: sounds behind their switch, the camera shake, the best score.</summary>
+/// <summary>The shared pieces the games stand on: sounds behind their switch, the camera shake, the way home.</summary>
 public sealed class GameKitTests
 {
+    private sealed class HomeButton : Behaviour
+    {
+        public void Home() => GameButtons.LeaveForDashboard(this);
+        public void HomeDelay() => Scenes.LoadScene("DashBoard");
+    }
+
     private sealed class KitWorld : IDisposable
     {
         private readonly TempFolder folder = new();
@@ -21,6 +27,7 @@ public sealed class GameKitTests
             prefs?.Invoke(World.Prefs);
             Host = new HeadlessHost(World);
             World.Scenes.Add("Kit", _ => { });
+            World.Scenes.Add("DashBoard", _ => { });
             World.Boot();
             Host.Step();
         }
@@ -72,5 +79,20 @@ public sealed class GameKitTests
         Assert.NotEqual(rest, camera.Transform.LocalPosition);
         w.Host.Step((int)(shake.Seconds * 60) + 2);
         Assert.Equal(rest, camera.Transform.LocalPosition);
+    }
+
+    // Home turns the screen upright at once and loads the dashboard only after the loading screen has shown.
+    [Fact]
+    public void Home_leaves_for_the_dashboard_after_the_loading_screen()
+    {
+        using var w = new KitWorld();
+        w.World.Screen.Orientation = Orientation.Landscape;
+        w.Add<HomeButton>().Home();
+        Assert.Equal(Orientation.Portrait, w.World.Screen.Orientation);
+        Assert.Equal("DashBoard", GameManager.GameName);
+        w.Host.Step(20);
+        Assert.Equal("Kit", w.World.Scenes.ActiveScene.Name);
+        w.Host.Step(20);
+        Assert.Equal("DashBoard", w.World.Scenes.ActiveScene.Name);
     }
 }
