@@ -98,14 +98,16 @@ public sealed partial class GameController : Behaviour
 
     private void ReadVideoResult()
     {
-        if (!AdsManager.isUserClosedAd) return;
-        bool earned = AdsManager.isUserEarned;
-        if (earned) Log.Info("Active Scene Name:" + Scenes.ActiveScene.Name);
-        AdsManager.isUserClosedAd = false;
-        AdsManager.isUserEarned = false;
-        adLoader.Inst?.hideLoader();
-        if (earned) FlappyRocketContinueGame();
-        else GiveUpBtnClick();
+        switch (RewardedVideo.TakeResult())
+        {
+            case VideoOutcome.Earned:
+                Log.Info("Active Scene Name:" + Scenes.ActiveScene.Name);
+                FlappyRocketContinueGame();
+                break;
+            case VideoOutcome.Declined:
+                GiveUpBtnClick();
+                break;
+        }
     }
 
     /// <summary>Lays one path tile at the end of the course.</summary>

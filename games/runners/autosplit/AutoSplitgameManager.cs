@@ -64,20 +64,15 @@ public sealed partial class AutoSplitgameManager : Behaviour
 
     protected override void onFrame()
     {
-        if (AdsManager.isUserClosedAd && AdsManager.isUserEarned)
+        switch (RewardedVideo.TakeResult())
         {
-            Log.Info("Active Scene Name:" + Scenes.ActiveScene.Name);
-            AdsManager.isUserClosedAd = false;
-            AdsManager.isUserEarned = false;
-            adLoader.Inst?.hideLoader();
-            ContinueGame();
-        }
-        else if (AdsManager.isUserClosedAd && !AdsManager.isUserEarned)
-        {
-            AdsManager.isUserClosedAd = false;
-            AdsManager.isUserEarned = false;
-            adLoader.Inst?.hideLoader();
-            GameOverClick();
+            case VideoOutcome.Earned:
+                Log.Info("Active Scene Name:" + Scenes.ActiveScene.Name);
+                ContinueGame();
+                break;
+            case VideoOutcome.Declined:
+                GameOverClick();
+                break;
         }
         if (Input.GetKeyDown(Key.C)) ContinueGame();
     }

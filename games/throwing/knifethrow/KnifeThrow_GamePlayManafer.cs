@@ -64,19 +64,14 @@ public sealed partial class KnifeThrow_GamePlayManafer : Behaviour
 
     protected override void onFrame()
     {
-        if (AdsManager.isUserClosedAd && AdsManager.isUserEarned)
+        switch (RewardedVideo.TakeResult())
         {
-            AdsManager.isUserClosedAd = false;
-            AdsManager.isUserEarned = false;
-            adLoader.Inst?.hideLoader();
-            ContinueGame();
-        }
-        else if (AdsManager.isUserClosedAd)
-        {
-            AdsManager.isUserClosedAd = false;
-            AdsManager.isUserEarned = false;
-            adLoader.Inst?.hideLoader();
-            GameOver();
+            case VideoOutcome.Earned:
+                ContinueGame();
+                break;
+            case VideoOutcome.Declined:
+                GameOver();
+                break;
         }
         if (Input.GetKeyDown(Key.C)) ContinueGame();
     }

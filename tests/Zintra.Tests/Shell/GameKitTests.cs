@@ -8,7 +8,7 @@ using Zintra.Shell;
 
 namespace Zintra.Tests.Shell;
 
-/// <summary>The shared pieces the games stand on: sounds behind their switch, the camera shake, the way home.</summary>
+/// <summary>The shared pieces the games stand on: sounds behind their switch, the camera shake, the way home, a rewarded video's result.</summary>
 public sealed class GameKitTests
 {
     private sealed class HomeButton : Behaviour
@@ -94,5 +94,21 @@ public sealed class GameKitTests
         Assert.Equal("Kit", w.World.Scenes.ActiveScene.Name);
         w.Host.Step(20);
         Assert.Equal("DashBoard", w.World.Scenes.ActiveScene.Name);
+    }
+
+    // A closed video's result is taken once: the next frame sees nothing until another closes.
+    [Theory]
+    [InlineData(false, false, VideoOutcome.None)]
+    [InlineData(false, true, VideoOutcome.None)]
+    [InlineData(true, true, VideoOutcome.Earned)]
+    [InlineData(true, false, VideoOutcome.Declined)]
+    public void A_rewarded_video_result_is_taken_once(bool closed, bool earned, VideoOutcome outcome)
+    {
+        using var w = new KitWorld();
+        AdsManager.isUserClosedAd = closed;
+        AdsManager.isUserEarned = earned;
+        Assert.Equal(outcome, RewardedVideo.TakeResult());
+        Assert.Equal(VideoOutcome.None, RewardedVideo.TakeResult());
+        if (closed) Assert.False(AdsManager.isUserEarned);
     }
 }
