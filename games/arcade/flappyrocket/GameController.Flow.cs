@@ -142,8 +142,7 @@ public sealed partial class GameController
     private void ShowScores()
     {
         int score = Prefs.GetInt("Score");
-        if (Prefs.GetInt(BestKey) < score) Prefs.SetInt(BestKey, score);
-        int best = Prefs.GetInt(BestKey);
+        int best = BestScores.Raise(Prefs, BestKey, score);
         SetDigits(ScoreText, score);
         SetDigits(ScoreTextCon, score);
         SetDigits(BestScoreText, best);

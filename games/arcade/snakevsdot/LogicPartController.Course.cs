@@ -34,7 +34,7 @@ public sealed partial class LogicPartController
         gamecounter += 1;
         Log.Info("Game pause : " + GameManager.GameName);
         SetText(WvcScoreTxt, "SCORE : " + score);
-        if (Prefs.GetInt(BestScoreKey) < score) Prefs.SetInt(BestScoreKey, score);
+        BestScores.Raise(Prefs, BestScoreKey, score);
         SetText(WvcBestScoreTxt, "BEST SCORE : " + Prefs.GetInt(BestScoreKey));
         WatchVideoContinuePanel?.SetActive(true);
         NativeAds.Inst?.ShowNativeAd();
@@ -46,7 +46,7 @@ public sealed partial class LogicPartController
         Event("SnakeVsDot_Over");
         AdsManager.Inst?.ShowinterstitialAd();
         isGameStart = false;
-        if (Prefs.GetInt(BestScoreKey) < score) Prefs.SetInt(BestScoreKey, score);
+        BestScores.Raise(Prefs, BestScoreKey, score);
         int best = Prefs.GetInt(BestScoreKey);
         SetText(BestScoreTxt, "BEST SCORE : " + best);
         SetText(FinalScoreTxt, "SCORE : " + score);

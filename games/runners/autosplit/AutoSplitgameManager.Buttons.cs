@@ -25,7 +25,7 @@ public sealed partial class AutoSplitgameManager
     {
         GameManager.Inst?.GameFireBaseEvent(GameKey + "_Over");
         SetText(GOScore, "SCORE : " + Score);
-        if (Score > Prefs.GetInt(BestScoreKey)) Prefs.SetInt(BestScoreKey, Score);
+        BestScores.Raise(Prefs, BestScoreKey, Score);
         SetText(GOBestScore, "BEST SCORE : " + Prefs.GetInt(BestScoreKey));
         ContinueScreen?.SetActive(false);
         if (GameOverScreen is { ActiveSelf: false }) AutoSplitSounds.Inst?.PlayOver();

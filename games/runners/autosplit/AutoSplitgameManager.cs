@@ -110,7 +110,7 @@ public sealed partial class AutoSplitgameManager : Behaviour
         else
         {
             SetText(CScore, "SCORE : " + Score);
-            if (Score > Prefs.GetInt(BestScoreKey)) Prefs.SetInt(BestScoreKey, Score);
+            BestScores.Raise(Prefs, BestScoreKey, Score);
             SetText(CBestScore, "BEST SCORE : " + Prefs.GetInt(BestScoreKey));
             ContinueScreen?.SetActive(true);
         }

@@ -178,10 +178,7 @@ public sealed partial class RushGamePlayManager
         if (Ball.GetComponent<RushBallMove>() is { } move) move.Enabled = shown;
     }
 
-    private void StoreBest()
-    {
-        if (Score > Prefs.GetInt(BestKey)) Prefs.SetInt(BestKey, Score);
-    }
+    private void StoreBest() => BestScores.Raise(Prefs, BestKey, Score);
 
     private void ReportBest() =>
         GoogleServices.Inst?.AddScoreToLeaderBoard(ShellSettings.For(World).LeaderboardId(GameKey), (long)Prefs.GetInt(BestKey));

@@ -166,11 +166,7 @@ public sealed partial class KnifeThrow_GamePlayManafer : Behaviour
         GameOverPanel?.SetActive(true);
     }
 
-    private int RaiseBest()
-    {
-        if (Prefs.GetInt(BestScoreKey) < Score) Prefs.SetInt(BestScoreKey, Score);
-        return Prefs.GetInt(BestScoreKey);
-    }
+    private int RaiseBest() => BestScores.Raise(Prefs, BestScoreKey, Score);
 
     private void FreezeCards(bool frozen)
     {

@@ -8,7 +8,7 @@ using Zintra.Shell;
 
 namespace Zintra.Tests.Shell;
 
-/// <summary>The shared pieces the games stand on: sounds behind their switch, the camera shake, the way home, a rewarded video's result.</summary>
+/// <summary>The shared pieces the games stand on: sounds behind their switch, the camera shake, the way home, a rewarded video's result, the best score.</summary>
 public sealed class GameKitTests
 {
     private sealed class HomeButton : Behaviour
@@ -110,5 +110,21 @@ public sealed class GameKitTests
         Assert.Equal(outcome, RewardedVideo.TakeResult());
         Assert.Equal(VideoOutcome.None, RewardedVideo.TakeResult());
         if (closed) Assert.False(AdsManager.isUserEarned);
+    }
+
+    // The best rises only past itself: a tie or a lower score leaves the stored value alone.
+    [Theory]
+    [InlineData(null, 0, 0, false)]
+    [InlineData(null, 7, 7, true)]
+    [InlineData(12, 12, 12, false)]
+    [InlineData(12, 5, 12, false)]
+    [InlineData(12, 13, 13, true)]
+    public void The_best_score_is_stored_only_when_greater(int? stored, int score, int best, bool rose)
+    {
+        using var w = new KitWorld(p => { if (stored is { } s) p.SetInt("KitBest", s); });
+        Assert.Equal(rose, BestScores.TryRaise(w.World.Prefs, "KitBest", score, out int shown));
+        Assert.Equal(best, shown);
+        Assert.Equal(best, w.World.Prefs.GetInt("KitBest"));
+        Assert.Equal(stored is not null || rose, w.World.Prefs.HasKey("KitBest"));
     }
 }
