@@ -65,11 +65,7 @@ internal static class SnakePanels
         float width = CardWidth - 2 * Pad;
         var card = PanelKit.Card(root.Transform, new Vector2(CardWidth, y), 50);
 
-        var over = UiKit.Image(card, "GameOverTxt", Sprite.RoundedRect(26), SnakeLook.Danger.Shade(-0.2f));
-        over.RaycastTarget = false;
-        PanelKit.Top(over.Transform, bannerAt, new Vector2(360, 84));
-        var overText = UiKit.Label(over.Transform, "Label", "GAME OVER", UiKit.HeadingSize + 4, Color.White, TextAnchor.MiddleCenter, bold: true, shadow: true);
-        ((RectTransform)overText.Transform).Stretch(12, 0, 12, 0);
+        var over = PanelKit.CardBanner(card, "GameOverTxt", SnakeLook.Danger.Shade(-0.2f), bannerAt);
         over.GameObject.SetActive(false);
 
         var score = UiKit.Label(card, "FinalScoreTxt", "SCORE : 0", UiKit.HeadingSize, UiKit.Palette.TextDark, TextAnchor.MiddleCenter, bold: true);
