@@ -48,6 +48,8 @@ public static class ContinueCard
         float bestAt = y; y += 36 + 14;
         float rowAt = y; y += 110 + 8;
         float declineAt = y; y += 96 + 6;
+        // The share button stands on a lip the quiet link has not: room for it below.
+        if (style.Share is not null) y += UiKit.LipHeight + 10;
         var card = style.Card?.Invoke(root.Transform, new Vector2(CardWidth, y)) ?? PanelKit.Card(root.Transform, new Vector2(CardWidth, y), -20);
 
         var heading = UiKit.Label(card, "Heading", "CONTINUE?", UiKit.HeadingSize, UiKit.Palette.TextDark, TextAnchor.MiddleCenter, bold: true);
