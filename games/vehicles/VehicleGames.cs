@@ -8,23 +8,14 @@ public static class VehicleGames
 {
     public static void Register(World world)
     {
-        world.Scenes.Add("CarAsItIs", PlaceholderGameScene.Builder("CarRaceNormal", static go => go.AddComponent<CarRaceEndless_GameManager>()));
-        world.Scenes.Add("EndlessCarRace", PlaceholderGameScene.Builder("CarRaceEndless", static go => go.AddComponent<CarRaceEndless_GameManager>()));
+        CarRace.CarRaceGame.Register(world);
         world.Scenes.Add("Level0", PlaceholderGameScene.Builder("HillClimb", static go => go.AddComponent<GameManager1>()));
 
-        ShellTables.GiveUp["EndlessCarRace"] = static () => { if (CarRaceEndless_GameManager.Inst is { } m && m) m.GiveUpBtnClick(); };
         ShellTables.GiveUp["Level0"] = static () => { if (GameManager1.Instance is { } m && m) m.GameOver(); };
-        ShellTables.ExitConfirm["EndlessCarRace"] = static () =>
-        {
-            CarRaceEndless_GameManager.GameOverCounter = 0;
-            return false;
-        };
     }
 
     public static void ResetStatics()
     {
-        CarRaceEndless_GameManager.Inst = null;
-        CarRaceEndless_GameManager.GameOverCounter = 0;
         GameManager1.Instance = null;
     }
 }
