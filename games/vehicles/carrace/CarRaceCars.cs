@@ -74,6 +74,9 @@ internal static class CarRaceCars
         body.Mass = BodyMass;
         // Robots fall a little faster than the player's car on the road, so their jumps stay short.
         body.GravityScale = robot ? 3f : 1f;
+        // Weight low between the wheels keeps the motors' torque from tipping the car over.
+        body.CenterOfMass = new Vector2(0.1f, -0.55f);
+        body.AngularDrag = 1.5f;
         var shape = car.AddComponent<BoxCollider2D>();
         shape.Size = new Vector2(1.9f, 0.5f);
         shape.Offset = new Vector2(0, 0.05f);

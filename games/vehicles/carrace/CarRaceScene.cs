@@ -128,6 +128,8 @@ internal static class CarRaceScene
         var box = road.AddComponent<BoxCollider2D>();
         box.Size = new Vector2(60, 3);
         box.Offset = new Vector2(0, -1.5f);
+        // A cell with nothing to switch on: the tap control re-arms on it like on any other.
+        road.AddComponent<CarRaceEndless_FloorDetect>();
         for (int i = 0; i < 3; i++)
             CarRaceTemplates.Picture(road.Transform, "Face" + i, CarRaceLook.RoadFace, new Vector2(20.05f, 6f), new Vector2(-20 + i * 20, -3f), 1);
         CarRaceTemplates.Picture(road.Transform, "StartLine", CarRaceLook.Flag, new Vector2(0.5f, 1.6f), new Vector2(24, 0.8f), 2);

@@ -22,8 +22,12 @@ internal static class CarRaceScreens
         Countdown(canvas, player, ui);
         Powers(canvas, ui);
         Progress(canvas, ui);
-        var pause = UiKit.IconButton(canvas, "PauseBtn", UiIcon.Pause, UiKit.Palette.Orange);
-        ((RectTransform)pause.Transform).Place(new Vector2(1, 0), new Vector2(-20, 16), new Vector2(96, 96), new Vector2(1, 0));
+        // The pause sign answers the press itself, so it is a picture, not a button.
+        var pause = UiKit.Image(canvas, "PauseBtn", Sprite.Circle(), UiKit.Palette.Orange);
+        At(pause).Place(new Vector2(1, 0), new Vector2(-20, 16), new Vector2(96, 96), new Vector2(1, 0));
+        var sign = UiKit.Image(pause.Transform, "Icon", UiKit.Icon(UiIcon.Pause), Color.White);
+        sign.RaycastTarget = false;
+        At(sign).Stretch(18, 18, 18, 18);
         pause.GameObject.AddComponent<CarRaceEndless_UIButtonClicks>();
         ui.HomeBtn = pause.GameObject;
         ExitPopup(canvas, ui);
@@ -141,7 +145,9 @@ internal static class CarRaceScreens
         {
             var marker = UiKit.Image(track.Transform, names[i], Sprite.Circle(), CarRaceLook.CarColours[i]);
             At(marker).Place(new Vector2(0, 0.5f), Vector2.Zero, new Vector2(22, 22), new Vector2(0.5f, 0.5f));
-            UiKit.Image(marker.Transform, "Ring", Sprite.Ring(3), Color.White).RaycastTarget = false;
+            var ring = UiKit.Image(marker.Transform, "Ring", Sprite.Ring(3), Color.White);
+            ring.RaycastTarget = false;
+            At(ring).Stretch();
             marker.GameObject.Tag = CarRaceEndless_StopProgressCar.MarkerTag;
             marker.GameObject.Layer = CarRaceTemplates.MarkerLayer;
             var body = marker.GameObject.AddComponent<Rigidbody2D>();
@@ -165,7 +171,6 @@ internal static class CarRaceScreens
         At(yes).Place(new Vector2(0.5f, 1), new Vector2(-100, -30), new Vector2(180, 96), new Vector2(0.5f, 1));
         var no = UiKit.Button(card, "NoBtn", "NO", UiKit.Palette.Green, new Vector2(180, 96), ui.BackToDashPop);
         At(no).Place(new Vector2(0.5f, 1), new Vector2(100, -30), new Vector2(180, 96), new Vector2(0.5f, 1));
-        no.GameObject.AddComponent<CarRaceEndless_ExitPopupNoClick>();
         root.LocalScale = Vector3.Zero;
         ui.ExitPopup = root;
     }
@@ -202,6 +207,8 @@ internal static class CarRaceScreens
         manager.ScoreTextCon = offer.Score;
         manager.HighScoreTextCon = offer.Best;
         manager.SSImage = offer.Preview;
+        // The race is seen in landscape: the preview frame turns wide and sits in the middle of its space.
+        if (offer.Preview.Transform.Parent is { } frame) PanelKit.Top(frame, PanelKit.Pad + 68 + 66, new Vector2(314, 182));
     }
 
     private static void CentreLine(Text line)
