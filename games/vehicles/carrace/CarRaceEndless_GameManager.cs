@@ -82,7 +82,6 @@ public sealed partial class CarRaceEndless_GameManager : Behaviour
     private static readonly Comparison<GameObject> ByXDescending =
         static (a, b) => b.Transform.Position.X.CompareTo(a.Transform.Position.X);
 
-    private string shownScore = "";
     private int shownWhole = int.MinValue;
 
     private static CarRaceEndless_PlayerCarController? Player => CarRaceEndless_PlayerCarController.Inst;
@@ -186,17 +185,16 @@ public sealed partial class CarRaceEndless_GameManager : Behaviour
         }
     }
 
-    /// <summary>The running score as a whole number; the text is only rebuilt when the number changes.</summary>
+    /// <summary>The running score as a whole number (rounded as the no-decimals format rounds).</summary>
     private void ShowScore()
     {
         if (MainScoreText is null) return;
-        int whole = WholeScore(MainScore);
+        int whole = (int)MathF.Round(MainScore, MidpointRounding.AwayFromZero);
         if (whole != shownWhole)
         {
             shownWhole = whole;
-            shownScore = FormatScore(MainScore);
+            MainScoreText.Value = whole >= 0 ? NumberText.Of(whole) : FormatScore(MainScore);
         }
-        MainScoreText.Value = shownScore;
     }
 
     /// <summary>The score with no decimals, the same on every machine whatever its culture.</summary>

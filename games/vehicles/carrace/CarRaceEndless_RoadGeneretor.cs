@@ -81,18 +81,13 @@ public sealed class CarRaceEndless_RoadGeneretor : Behaviour
         }
     }
 
+    /// <summary>A cell at the template's place (the first) or 19 beyond the last, made there at once.</summary>
     private GameObject Lay(GameObject template, bool first)
     {
-        var cell = Instantiate(template, Perent);
-        var at = cell.Transform.Position;
-        if (first)
-        {
-            LastRoadPos = at.X;
-            return cell;
-        }
-        LastRoadPos += CellSpacing;
-        cell.Transform.Position = at with { X = LastRoadPos };
-        return cell;
+        var at = template.Transform.Position;
+        if (first) LastRoadPos = at.X;
+        else LastRoadPos += CellSpacing;
+        return Instantiate(template, at with { X = LastRoadPos }, template.Transform.Rotation, Perent);
     }
 
     private void SwitchOnOne(List<GameObject> slots)

@@ -115,11 +115,29 @@ internal static class CarRaceLook
         }
     });
 
-    public static readonly Sprite Tree = Sprite.Custom("Tree", new Vector2(120, 220), (p, r, tint) =>
+    public static readonly Sprite Trees = Sprite.Custom("Trees", new Vector2(420, 240), (p, r, tint) =>
     {
-        p.FillRect(new RectF(r.Center.X - r.Width * 0.08f, r.Y + r.Height * 0.55f, r.Width * 0.16f, r.Height * 0.45f), Color.FromHex("#7A4B2A") * tint);
-        p.FillCircle(new Vector2(r.Center.X, r.Y + r.Height * 0.4f), r.Width * 0.46f, GrassDark * tint);
-        p.FillCircle(new Vector2(r.Center.X - r.Width * 0.1f, r.Y + r.Height * 0.34f), r.Width * 0.3f, Grass * tint);
+        void Tree(float cx, float h)
+        {
+            float top = r.Bottom - r.Height * h;
+            p.FillRect(new RectF(cx - r.Width * 0.025f, top + r.Height * h * 0.55f, r.Width * 0.05f, r.Height * h * 0.45f), Color.FromHex("#7A4B2A") * tint);
+            p.FillCircle(new Vector2(cx, top + r.Height * h * 0.4f), r.Height * h * 0.3f, GrassDark * tint);
+            p.FillCircle(new Vector2(cx - r.Height * h * 0.06f, top + r.Height * h * 0.34f), r.Height * h * 0.2f, Grass * tint);
+        }
+        Tree(r.X + r.Width * 0.2f, 1f);
+        Tree(r.X + r.Width * 0.75f, 0.8f);
+    });
+
+    public static readonly Sprite Stones = Sprite.Custom("Stones", new Vector2(175, 45), (p, r, tint) =>
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            var c = new Vector2(r.X + r.Width * (0.16f + i * 0.34f), r.Center.Y);
+            float rx = r.Width * 0.155f, ry = r.Height * 0.5f;
+            p.FillEllipse(c, rx, ry, Outline * tint);
+            p.FillEllipse(c, rx * 0.88f, ry * 0.84f, Color.FromHex("#A08A78") * tint);
+            p.FillEllipse(c - new Vector2(rx * 0.2f, ry * 0.25f), rx * 0.35f, ry * 0.25f, Color.FromHex("#C9B6A4") * tint);
+        }
     });
 
     public static readonly Sprite Rocks = Sprite.Custom("Rocks", new Vector2(140, 60), (p, r, tint) =>

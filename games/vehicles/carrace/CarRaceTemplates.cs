@@ -31,8 +31,8 @@ internal sealed class CarRaceTemplates
             SpeedOptical = Flying<CarRaceEndles_2XPower>(t, "SpeedOptical", CarRaceLook.Token("Token2X", Color.FromHex("#2F8CF0"), "2X")),
             DoubleSpeed = Flying<CarRaceEndless_4XPower>(t, "DoubleSpeed", CarRaceLook.Token("Token4X", Color.FromHex("#8E44EC"), "4X")),
             SpeedOpticalCheck = Companion(t),
-            Stonegroup = StoneGroup(t, "Stonegroup", dropped: true),
-            StoneGroupL4 = StoneGroup(t, "StoneGroupL4", dropped: true),
+            Stonegroup = DroppedStones(t, "Stonegroup"),
+            StoneGroupL4 = DroppedStones(t, "StoneGroupL4"),
             RobotBlast = Blast(t),
             PodiumCars = [.. Enumerable.Range(0, 5).Select(i => PodiumCar(t, i))],
         };
@@ -91,7 +91,7 @@ internal sealed class CarRaceTemplates
             Hazard(t, "Flames", CarRaceLook.Flames, new Vector2(2.6f, 1.3f)),
             Scenery(t, "Barrier", CarRaceLook.Cones, new Vector2(2.4f, 0.9f), smoke: false),
         ];
-        floor.StoneGO = [StoneGroup(t, "Stones1", dropped: false), StoneGroup(t, "Stones2", dropped: false), StoneGroup(t, "Stones3", dropped: false)];
+        floor.StoneGO = [StoneGroup(t, "Stones1"), StoneGroup(t, "Stones2"), StoneGroup(t, "Stones3")];
         foreach (var g in floor.StoneGO) g.SetActive(false);
 
         var bump = Picture(t, "Bump", CarRaceLook.Bump, new Vector2(1.4f, 0.35f), new Vector2(-6f, 0.17f), 3);
@@ -124,13 +124,14 @@ internal sealed class CarRaceTemplates
         return cell;
     }
 
+    // Each content is as few objects as it can be: the road is 300 copies of the cell made in one frame.
+
     private static GameObject Scenery(Transform cell, string name, Sprite sprite, Vector2 size, bool smoke)
     {
-        var go = new GameObject(name, cell);
-        Picture(go.Transform, "Picture", sprite, size, new Vector2(5f, size.Y / 2), 3);
+        var go = Picture(cell, name, sprite, size, new Vector2(5f, size.Y / 2), 3);
         if (smoke)
         {
-            var can = Picture(go.Transform, "Smoke", CarRaceLook.Token("RoadSmoke", Color.FromHex("#59606E"), "☁"), new Vector2(0.9f, 0.9f), new Vector2(-3f, 1.1f), 4);
+            var can = Picture(go.Transform, "Smoke", CarRaceLook.Token("RoadSmoke", Color.FromHex("#59606E"), "☁"), new Vector2(0.9f, 0.9f), new Vector2(-8f, 1.1f - size.Y / 2), 4);
             can.AddComponent<BoxCollider2D>().IsTrigger = true;
             can.AddComponent<CarRaceEndless_blacksmoke>().smokeimage = can;
         }
@@ -140,10 +141,8 @@ internal sealed class CarRaceTemplates
 
     private static GameObject Trees(Transform cell)
     {
-        var go = new GameObject("Trees", cell);
-        Picture(go.Transform, "Tree", CarRaceLook.Tree, new Vector2(1.3f, 2.4f), new Vector2(3f, 1.2f), 0);
-        Picture(go.Transform, "Tree2", CarRaceLook.Tree, new Vector2(1.0f, 1.9f), new Vector2(6f, 0.95f), 0);
-        Trigger(go.Transform, "RobotDown", new Vector2(2f, 1.5f), new Vector2(1f, 3f)).AddComponent<CarRaceEndless_RobotDown>();
+        var go = Picture(cell, "Trees", CarRaceLook.Trees, new Vector2(4.2f, 2.4f), new Vector2(4.5f, 1.2f), 0);
+        Trigger(go.Transform, "RobotDown", new Vector2(-2.5f, 0.3f), new Vector2(1f, 3f)).AddComponent<CarRaceEndless_RobotDown>();
         go.SetActive(false);
         return go;
     }
@@ -151,38 +150,45 @@ internal sealed class CarRaceTemplates
     /// <summary>A deadly patch on the road, its trigger a polygon over its shape, and the robots' jump zone before it.</summary>
     private static GameObject Hazard(Transform cell, string name, Sprite sprite, Vector2 size)
     {
-        var go = new GameObject(name, cell);
-        var picture = Picture(go.Transform, "Picture", sprite, size, new Vector2(4f, size.Y / 2), 3);
-        var zone = picture.AddComponent<PolygonCollider2D>();
+        var go = Picture(cell, name, sprite, size, new Vector2(4f, size.Y / 2), 3);
+        var zone = go.AddComponent<PolygonCollider2D>();
         float hx = size.X / 2 - 0.15f, hy = size.Y / 2;
         zone.Points = [new(-hx, -hy), new(hx, -hy), new(hx * 0.8f, hy * 0.7f), new(-hx * 0.8f, hy * 0.7f)];
         zone.IsTrigger = true;
-        picture.AddComponent<CarRaceEndless_CarGameOver>();
-        Trigger(go.Transform, "RobotJump", new Vector2(-1.5f, 1.5f), new Vector2(1f, 3f)).AddComponent<CarRaceEndless_RobotJump>();
+        go.AddComponent<CarRaceEndless_CarGameOver>();
+        Trigger(go.Transform, "RobotJump", new Vector2(-5.5f, 1.5f - size.Y / 2), new Vector2(1f, 3f)).AddComponent<CarRaceEndless_RobotJump>();
         go.SetActive(false);
         return go;
     }
 
-    /// <summary>Stones on the road with a stone pickup before them; dropped ones fall and freeze where they land.</summary>
-    private static GameObject StoneGroup(Transform parent, string name, bool dropped)
+    /// <summary>Three stones on the road (one object, a collider per stone) with a stone pickup before them.</summary>
+    private static GameObject StoneGroup(Transform parent, string name)
     {
-        var group = new GameObject(name, parent);
-        var t = group.Transform;
+        var group = Picture(parent, name, CarRaceLook.Stones, new Vector2(1.75f, 0.45f), new Vector2(8.1f, 0.2f), 3);
+        group.Tag = CarRaceEndless_Stones.Tag;
+        for (int i = -1; i <= 1; i++)
+        {
+            var stone = group.AddComponent<CircleCollider2D>();
+            stone.Radius = 0.22f;
+            stone.Offset = new Vector2(i * 0.6f, 0);
+        }
+        var pickup = Picture(group.Transform, "StonePickup", CarRaceLook.Token("RoadStone", Color.FromHex("#A0703C"), "●"), new Vector2(0.9f, 0.9f), new Vector2(-12f, 0.9f), 4);
+        pickup.AddComponent<BoxCollider2D>().IsTrigger = true;
+        pickup.AddComponent<CarRaceEndless_Stone>().smokeimage = pickup;
+        return group;
+    }
+
+    /// <summary>Stones dropped behind a car: each falls and freezes where it lands on the road.</summary>
+    private static GameObject DroppedStones(Transform holder, string name)
+    {
+        var group = new GameObject(name, holder);
         for (int i = 0; i < 3; i++)
         {
-            var stone = Picture(t, "Stone" + i, CarRaceLook.Stone, new Vector2(0.55f, 0.45f), new Vector2((dropped ? 0 : 7.5f) + i * 0.6f, 0.2f), 3);
+            var stone = Picture(group.Transform, "Stone" + i, CarRaceLook.Stone, new Vector2(0.55f, 0.45f), new Vector2(i * 0.6f, 0.2f), 3);
             stone.Tag = CarRaceEndless_Stones.Tag;
             stone.AddComponent<CircleCollider2D>().Radius = 0.22f;
-            if (!dropped) continue;
-            var body = stone.AddComponent<Rigidbody2D>();
-            body.Mass = 0.3f;
+            stone.AddComponent<Rigidbody2D>().Mass = 0.3f;
             stone.AddComponent<CarRaceEndless_checkGround>();
-        }
-        if (!dropped)
-        {
-            var pickup = Picture(t, "StonePickup", CarRaceLook.Token("RoadStone", Color.FromHex("#A0703C"), "●"), new Vector2(0.9f, 0.9f), new Vector2(-4f, 1.1f), 4);
-            pickup.AddComponent<BoxCollider2D>().IsTrigger = true;
-            pickup.AddComponent<CarRaceEndless_Stone>().smokeimage = pickup;
         }
         return group;
     }
