@@ -24,7 +24,7 @@ internal static class SceneBench
                 """{ "adNetwork": { "fillRate": 1, "fillDelaySeconds": 0.2, "rewardedSeconds": 1 } }""");
             var world = AppRunner.CreateWorld(new AppOptions { DataDir = folder, Seed = 1, Headless = true }, folder);
             var host = new HeadlessHost(world, FrameDelta);
-            var painter = new NullPainter(Screen.ShortSide, Screen.LongSide);
+            var painter = new RecordingPainter(Screen.ShortSide, Screen.LongSide) { Record = false };
             world.Boot();
             // The splash runs once, at start-up, until it hands over to the dashboard.
             var splash = new FrameMeter(frames);
@@ -55,6 +55,11 @@ internal static class SceneBench
     private static FrameMeter Measure(World world, HeadlessHost host, string scene, int frames, IPainter? painter)
     {
         Enter(world, scene);
+        if (painter is RecordingPainter sized)
+        {
+            sized.Width = world.Screen.Width;
+            sized.Height = world.Screen.Height;
+        }
         var meter = new FrameMeter(frames);
         var input = host.Input;
         for (int k = 0; k < WarmUpFrames; k++) Frame(world, input, k, painter);
@@ -79,9 +84,8 @@ internal static class SceneBench
     private static void Enter(World world, string scene)
     {
         world.Clock.TimeScale = 1;
-        foreach (var row in LaunchTable.All)
+        if (world.State.Get<GameRows>().ForScene(scene) is { } row)
         {
-            if (row.Scene != scene) continue;
             GameManager.GameName = row.Key;
             world.Screen.Orientation = row.Landscape ? Orientation.Landscape : Orientation.Portrait;
         }

@@ -11,8 +11,8 @@ public static class BallSportsGames
         world.Scenes.Add("FennickGamePlay", PlaceholderGameScene.Builder("Fennick", static go => go.AddComponent<UIMANAGER>()));
         world.Scenes.Add("BaseBall", PlaceholderGameScene.Builder("BaseBall", static go => go.AddComponent<BaseBall_GameManager>()));
 
-        ShellTables.GiveUp["FennickGamePlay"] = static () => { if (UIMANAGER.inst is { } m && m) m.GameOver(); };
-        ShellTables.GiveUp["BaseBall"] = static () => { if (BaseBall_GameManager.inst is { } m && m) m.GameOver(); };
+        GameRows.Register(world, FennickRow.Create());
+        GameRows.Register(world, BaseBallRow.Create());
     }
 
     public static void ResetStatics()

@@ -13,26 +13,8 @@ public static class RunnerGames
         GateRusherScene.Register(world);
         AutoSplitScene.Register(world);
 
-        ShellTables.GiveUp["Main"] = static () => { if (TrenvikGameManager.Inst is { } m && m) m.NoThanksBtnClick(); };
-        RushGame.Register(world);
-        ShellTables.GiveUp["GateRusher"] = static () => { if (GateRusherGameManager.Inst is { } m && m) m.GiveUpBtnClick(); };
-        ShellTables.GiveUp["AutoSplitGamePlay"] = static () => { if (AutoSplitgameManager.inst is { } m && m) m.GameOverClick(); };
-        ShellTables.FirstTap["Rush"] = RushFirstTap;
-        ShellTables.SceneLoadedHooks["GateRusher"] = static () => GateRusherGS.FirstContinue = true;
-    }
-
-    /// <summary>The rush runner starts at the first tap, its ball already at speed.</summary>
-    private static void RushFirstTap()
-    {
-        var manager = RushGamePlayManager.Inst;
-        bool present = manager is not null && manager;
-        if (present) manager!.GameStart = true;
-        if (PathFollower.Inst is { } path && path)
-        {
-            ClickToPlay.Inst?.StartRoutine(path.IncreaseSpeed());
-            path.speed = 9.4f;
-        }
-        if (present) manager!.startGame();
+        GameRows.Register(world, TrenvikRow.Create());
+        GameRows.Register(world, RushRow.Create());
     }
 
     public static void ResetStatics()

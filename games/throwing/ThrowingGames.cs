@@ -11,13 +11,11 @@ public static class ThrowingGames
         world.Scenes.Add("Kestrum", PlaceholderGameScene.Builder("Kestrum", static go => go.AddComponent<GameManager_Kestrum>()));
         KnifeThrowScene.Register(world);
 
-        ShellTables.GiveUp["Kestrum"] = KestrumGiveUp;
-        ShellTables.GiveUp["KnifeThrowScene"] = static () => { if (KnifeThrow_GamePlayManafer.Inst is { } m && m) m.GameOver(); };
-        ShellTables.Kestrum = KestrumRelay.Instance;
+        GameRows.Register(world, KestrumRow.Create());
     }
 
     /// <summary>The ad-error popup's give-up: a pending power-up video is dropped, a continue ends the game.</summary>
-    private static void KestrumGiveUp()
+    internal static void KestrumGiveUp()
     {
         if (GameManager_Kestrum.ins is not { } ins || !ins) return;
         if (ins.ispowerused)

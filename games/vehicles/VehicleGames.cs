@@ -11,7 +11,7 @@ public static class VehicleGames
         CarRace.CarRaceGame.Register(world);
         world.Scenes.Add("Level0", PlaceholderGameScene.Builder("HillClimb", static go => go.AddComponent<GameManager1>()));
 
-        ShellTables.GiveUp["Level0"] = static () => { if (GameManager1.Instance is { } m && m) m.GameOver(); };
+        GameRows.Register(world, HillClimbRow.Create());
     }
 
     public static void ResetStatics()

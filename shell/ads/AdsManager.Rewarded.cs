@@ -44,7 +44,7 @@ public sealed partial class AdsManager
             ad.Show();
             Log.Info("Ad displayed............");
         }
-        else if (GameManager.GameName == "Kestrum" && ShellTables.Kestrum is IRewardPowerWatch { isPowerwatch: true } watch)
+        else if (GameRows.Current.ByKey(GameManager.GameName)?.RewardRelay?.Invoke() is IRewardPowerWatch { isPowerwatch: true } watch)
         {
             watch.isPowerwatch = false;
         }
@@ -55,8 +55,8 @@ public sealed partial class AdsManager
 
     public void HandleUserEarnedReward(object? sender, Reward args)
     {
-        isUserEarned = true;
-        Log.Info("user earned for continue : " + isUserEarned);
+        Own.userEarned = true;
+        Log.Info("user earned for continue : " + Own.userEarned);
     }
 
     public void HandleRewardedAdClosed(object? sender, EventArgs args)
@@ -64,6 +64,6 @@ public sealed partial class AdsManager
         isCloseBtnClick = true;
         CreateAndLoadRewardedAd();
         Log.Info("HandleRewardedAdClosed event received");
-        Log.Info("user closed ad : " + isUserClosedAd);
+        Log.Info("user closed ad : " + Own.isUserClosedAd);
     }
 }

@@ -17,31 +17,67 @@ public sealed partial class AdsManager : Behaviour
     public IRewardedAd? rewardedAd;
     public IInterstitialAd? interstitial;
 
-    public static AdsManager? Inst;
+    /// <summary>
+    /// The service's values that outlive a scene, one set per world. The client's threads and a
+    /// fetch completion reach it through the world they belong to (<see cref="StateIn"/>).
+    /// </summary>
+    public sealed class Statics
+    {
+        internal AdsManager? Inst;
+        // Written by the client's threads and read by the main thread: volatile so a frame never
+        // reads a stale value, which plain fields do not promise.
+        internal volatile bool userEarned;
+        internal bool isUserClosedAd;
+        internal int ads_probability = 1;
+        internal int GameOverAds_probability = 100;
+        internal int banner_ads;
+        internal int back_to_lobby_ads;
+        internal int app_launch_ads;
+        internal bool isadDisplayed;
+        internal Func<World, IAdClient>? ClientFactory;
+        internal Action? RateUsCounter;
 
-    // Written by the client's threads and read by the main thread: volatile so a frame never
-    // reads a stale value, which plain fields do not promise.
-    private static volatile bool userEarned;
+        /// <summary>Fetched percentages, stored from any thread.</summary>
+        public void SetProbabilities(int ads, int gameOver, int banner, int appLaunch, int backToLobby)
+        {
+            Volatile.Write(ref ads_probability, ads);
+            Volatile.Write(ref GameOverAds_probability, gameOver);
+            Volatile.Write(ref banner_ads, banner);
+            Volatile.Write(ref app_launch_ads, appLaunch);
+            Volatile.Write(ref back_to_lobby_ads, backToLobby);
+        }
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The service's values in the given world, for code that runs off its main thread.</summary>
+    public static Statics StateIn(World world) => world.State.Get<Statics>();
+
+    /// <summary>This service's own world's values (safe from the client's threads).</summary>
+    private Statics Own => World.State.Get<Statics>();
+
+    /// <summary>The live service of this world, or null once it is gone.</summary>
+    public static AdsManager? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     /// <summary>The rewarded video granted its reward; games clear it when they consume the result.</summary>
     public static bool isUserEarned
     {
-        get => userEarned;
-        set => userEarned = value;
+        get => S.userEarned;
+        set => S.userEarned = value;
     }
 
     /// <summary>Set by the hub in the frame after a rewarded video was closed; games clear it.</summary>
-    public static bool isUserClosedAd;
+    public static ref bool isUserClosedAd => ref S.isUserClosedAd;
 
     /// <summary>Stored as "ads_probability"; no gate reads it.</summary>
-    public static int ads_probability = 1;
-    public static int GameOverAds_probability = 100;
-    public static int banner_ads;
-    public static int back_to_lobby_ads;
-    public static int app_launch_ads;
+    public static ref int ads_probability => ref S.ads_probability;
+    public static ref int GameOverAds_probability => ref S.GameOverAds_probability;
+    public static ref int banner_ads => ref S.banner_ads;
+    public static ref int back_to_lobby_ads => ref S.back_to_lobby_ads;
+    public static ref int app_launch_ads => ref S.app_launch_ads;
 
     /// <summary>Cleared when <see cref="ShowAd"/> starts, set when it shows a rewarded ad.</summary>
-    public static bool isadDisplayed;
+    public static ref bool isadDisplayed => ref S.isadDisplayed;
 
     public IBannerView? bannerView;
 
@@ -55,10 +91,10 @@ public sealed partial class AdsManager : Behaviour
     }
 
     /// <summary>Makes the client a service object uses; tests give a synchronous one.</summary>
-    public static Func<World, IAdClient>? ClientFactory;
+    public static Func<World, IAdClient>? ClientFactory { get => S.ClientFactory; set => S.ClientFactory = value; }
 
     /// <summary>Called at every game-over interstitial call: one count of the rate-us prompt.</summary>
-    public static Action? RateUsCounter;
+    public static Action? RateUsCounter { get => S.RateUsCounter; set => S.RateUsCounter = value; }
 
     private IAdClient client = null!;
     private ShellSettings settings = null!;
@@ -104,16 +140,5 @@ public sealed partial class AdsManager : Behaviour
             ? new ManualAdDispatcher().FollowFrames(world)
             : new ThreadPoolAdDispatcher();
         return LocalAdNetwork.ForWorld(world, options, dispatcher);
-    }
-
-    internal static void ResetStatics()
-    {
-        Inst = null;
-        isUserEarned = isUserClosedAd = isadDisplayed = false;
-        ads_probability = 1;
-        GameOverAds_probability = 100;
-        banner_ads = back_to_lobby_ads = app_launch_ads = 0;
-        ClientFactory = null;
-        RateUsCounter = null;
     }
 }

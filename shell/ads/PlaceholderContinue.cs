@@ -7,7 +7,7 @@ namespace Zintra.Shell;
 /// The continue course of a game, for a scene that stands in for a game not built yet: a "LOSE"
 /// button opens the continue panel (screenshot, countdown, watch video), a watched video
 /// continues once, and a refused or failed one (no thanks, countdown at zero, ad-error give-up)
-/// ends in a game-over card with the game-over interstitial. Its give-up row is the scene's own.
+/// ends in a game-over card with the game-over interstitial.
 /// </summary>
 public sealed class PlaceholderContinue : Behaviour
 {
@@ -15,9 +15,7 @@ public sealed class PlaceholderContinue : Behaviour
     private GameObject loseButton = null!;
     private GameObject gameOver = null!;
     private Text status = null!;
-    private string scene = "";
     private bool continued;
-    private bool ownsGiveUpRow;
 
     public ContinuePanel Panel => panel;
     public bool Continued => continued;
@@ -60,17 +58,6 @@ public sealed class PlaceholderContinue : Behaviour
         UiKit.LayoutRow(over.ButtonRow);
         gameOver = over.Root;
         gameOver.SetActive(false);
-    }
-
-    protected override void onWake()
-    {
-        scene = GameObject.Scene.Name;
-        if (ShellTables.GiveUp.TryAdd(scene, GameOver)) ownsGiveUpRow = true;
-    }
-
-    protected override void onDestroyed()
-    {
-        if (ownsGiveUpRow) ShellTables.GiveUp.Remove(scene);
     }
 
     protected override void onFrame()

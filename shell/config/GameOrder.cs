@@ -14,7 +14,7 @@ public sealed class GameOrder
     }
 
     /// <summary>The built-in order and no fetched list.</summary>
-    public static GameOrder BuiltIn() => new((string[])MyFireBaseRemoteConfig.BuiltInGameOrder.Clone(), []);
+    public static GameOrder BuiltIn() => new(MyFireBaseRemoteConfig.BuiltInGameOrder, []);
 
     /// <summary>21 game keys; place k is the dashboard's k-th key.</summary>
     public string[] List { get; }
@@ -23,5 +23,5 @@ public sealed class GameOrder
     public List<string> Names { get; }
 
     /// <summary>Whether a key belongs to the dashboard order (the only keys a fetched list may bring in).</summary>
-    public static bool IsOrderKey(string key) => Array.IndexOf(MyFireBaseRemoteConfig.BuiltInGameOrder, key) >= 0;
+    public bool IsOrderKey(string key) => Array.IndexOf(List, key) >= 0;
 }

@@ -8,14 +8,11 @@ namespace Zintra.Shell;
 /// array of game keys; element k takes place k of the order. The text comes from outside, so
 /// only keys of the built-in order are taken: anything else (an unknown or misspelt key, a
 /// non-string element, one too short to be a quoted key, a key named twice, elements past the
-/// 21 places, and "KnifeThrow", which the order never holds) leaves its place as it was and is
-/// logged. The order keeps every key exactly once: a key that moves to a fetched place leaves
+/// places, and the games the order never holds) leaves its place as it was and is logged. The order keeps every key exactly once: a key that moves to a fetched place leaves
 /// its old place, and the keys the fetched ones pushed out fill the places so freed, in order.
 /// </summary>
 public static class GamesOrderReader
 {
-    public const string KnifeThrow = "KnifeThrow";
-
     /// <summary>The new order, or null when the text holds no list at all (why in <paramref name="problem"/>).</summary>
     public static GameOrder? Read(string text, string[] current, out string? problem)
     {
@@ -36,7 +33,7 @@ public static class GamesOrderReader
                     Log.Warn($"remote config: games_order has {array.element.GetArrayLength()} elements; those past the {placed.Length} places are ignored");
                     break;
                 }
-                if (KeyOf(element, k) is { } key)
+                if (KeyOf(element, k, current) is { } key)
                 {
                     if (names.Contains(key)) Log.Warn($"remote config: games_order names \"{key}\" again at element {k}; ignored");
                     else
@@ -107,7 +104,7 @@ public static class GamesOrderReader
         return null;
     }
 
-    private static string? KeyOf(JsonElement element, int place)
+    private static string? KeyOf(JsonElement element, int place, string[] current)
     {
         string raw = element.GetRawText();
         // A key is a quoted string: anything shorter than its two quotes holds none.
@@ -116,9 +113,18 @@ public static class GamesOrderReader
             Log.Warn($"remote config: games_order element {place} ({Shorten(raw)}) is not a quoted game key; place {place} keeps its key");
             return null;
         }
-        string key = element.GetString() ?? "";
-        if (key == KnifeThrow) return null;
-        if (!GameOrder.IsOrderKey(key))
+        string key;
+        try
+        {
+            key = element.GetString() ?? "";
+        }
+        catch (InvalidOperationException)
+        {
+            // Not valid text (a lone surrogate): this element alone is passed over.
+            Log.Warn($"remote config: games_order element {place} is not valid text; place {place} keeps its key");
+            return null;
+        }
+        if (Array.IndexOf(current, key) < 0)
         {
             Log.Warn($"remote config: games_order element {place} \"{Shorten(key)}\" is not a game of the dashboard order; ignored");
             return null;

@@ -10,11 +10,13 @@ public sealed partial class MyFireBaseRemoteConfig
     public void ShowData()
     {
         var c = RequireClient();
-        AdsManager.ads_probability = ReadPercentage(c, "ads_probability");
-        AdsManager.GameOverAds_probability = ReadPercentage(c, "game_over_ads");
-        AdsManager.banner_ads = ReadPercentage(c, "banner_ads");
-        AdsManager.app_launch_ads = ReadPercentage(c, "app_launch_ads");
-        AdsManager.back_to_lobby_ads = ReadPercentage(c, "back_to_lobby_ads");
+        // The completion runs on the client's thread: the ad values go to this service's own world.
+        AdsManager.StateIn(World).SetProbabilities(
+            ads: ReadPercentage(c, "ads_probability"),
+            gameOver: ReadPercentage(c, "game_over_ads"),
+            banner: ReadPercentage(c, "banner_ads"),
+            appLaunch: ReadPercentage(c, "app_launch_ads"),
+            backToLobby: ReadPercentage(c, "back_to_lobby_ads"));
 
         double force = ReadNumber(c, "force_update");
         double version = ReadNumber(c, "version_number");

@@ -13,22 +13,25 @@ namespace Zintra.Shell;
 /// </summary>
 public sealed partial class MyFireBaseRemoteConfig : Behaviour
 {
-    /// <summary>The game keys of the dashboard order, in their built-in order.</summary>
-    public static readonly string[] BuiltInGameOrder =
-    [
-        "LandscapeBounceBall", "PortraitBounceBall", "StairsJump", "PointAdvanture", "SnakeVsDot",
-        "DunkHit", "DunkHoop", "Brasko", "Kestrum", "FlappyRocket", "Squeezer", "Trenvik",
-        "CarRaceEndless", "Dormanth", "Fennick", "BaseBall", "SpRocket", "AutoSplit", "HillClimb",
-        "GateRusher", "Rush",
-    ];
+    /// <summary>The game keys of the dashboard order, in their built-in order (from the games' rows).</summary>
+    public static string[] BuiltInGameOrder => GameRows.Current.FetchedOrderKeys();
 
     public const int DefaultForceUpdate = 1;
     public const int DefaultNotificationHour = 21;
 
-    public static MyFireBaseRemoteConfig? Inst;
+    private sealed class Statics
+    {
+        public MyFireBaseRemoteConfig? Inst;
+        public Func<World, IRemoteConfigClient>? ClientFactory;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live instance of this world, or null once it is gone.</summary>
+    public static MyFireBaseRemoteConfig? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     /// <summary>Makes the client; tests give their own.</summary>
-    public static Func<World, IRemoteConfigClient>? ClientFactory;
+    public static Func<World, IRemoteConfigClient>? ClientFactory { get => S.ClientFactory; set => S.ClientFactory = value; }
 
     private volatile bool dataset;
     private volatile GameOrder order = GameOrder.BuiltIn();
@@ -91,10 +94,4 @@ public sealed partial class MyFireBaseRemoteConfig : Behaviour
     // (tests, scripted runs) get every answer at once, so they repeat exactly.
     private static IRemoteConfigClient DefaultClient(World world) =>
         new LocalRemoteConfig(world.Application.DataFolder, new LocalRemoteConfigOptions { Synchronous = world.Application.IsHeadless });
-
-    internal static void ResetStatics()
-    {
-        Inst = null;
-        ClientFactory = null;
-    }
 }

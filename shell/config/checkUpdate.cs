@@ -16,7 +16,15 @@ public sealed class checkUpdate : Behaviour
     /// <summary>Above the game canvases, under the overlays' loading screens.</summary>
     public const int CanvasOrder = 800;
 
-    public static checkUpdate? Inst;
+    private sealed class Statics
+    {
+        public checkUpdate? Inst;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live instance of this world, or null once it is gone.</summary>
+    public static checkUpdate? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public GameObject? UpdatePopUp;
     public GameObject? rateusPopUp;
@@ -175,6 +183,4 @@ public sealed class checkUpdate : Behaviour
     {
         if (Inst is { } prompts && prompts != null) prompts.showRateUs();
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

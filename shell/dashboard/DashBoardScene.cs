@@ -20,7 +20,7 @@ public static class DashBoardScene
         hub.SoundOff = UiKit.Icon(UiIcon.SoundOff);
         hub.MusicOn = UiKit.Icon(UiIcon.MusicOn);
         hub.MusicOff = UiKit.Icon(UiIcon.MusicOff);
-        hub.TrenvikPipelineAsset = new RenderPipelineAsset("Trenvik", Bloom: true);
+        hub.TrenvikPipelineAsset = new RenderPipelineAsset("Bloom", Bloom: true);
         MsgPopUpManager.Create(hub.World);
 
         var canvas = UiKit.Canvas("DashBoardCanvas");
@@ -43,7 +43,7 @@ public static class DashBoardScene
         games.AnchoredPosition = new Vector2(0, 6);
         scroll.Content = games;
 
-        foreach (var card in GameCards.All) GameCardButton.Create(games, card, hub.LauncherFor(card.Key));
+        foreach (var card in GameRows.Current.All) GameCardButton.Create(games, card, hub.LauncherFor(card.Key));
         games.GameObject.AddComponent<DashboardGrid>();
         DashBoardSettingView.Build(root, hub);
     }

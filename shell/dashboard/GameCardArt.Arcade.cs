@@ -6,7 +6,7 @@ namespace Zintra.Shell;
 /// <summary>The pictures of the tap arcade games and the runners.</summary>
 public static partial class GameCardArt
 {
-    private static void BounceWide(IPainter p, RectF r, Color t)
+    public static void BounceWide(IPainter p, RectF r, Color t)
     {
         Block(p, Box(r, 0.08f, 0.3f, 0.16f, 0.75f), 4, Light, t);
         Block(p, Box(r, 0.84f, 0.25f, 0.92f, 0.7f), 4, Light, t);
@@ -14,14 +14,14 @@ public static partial class GameCardArt
         Ball(p, P(r, 0.6f, 0.38f), S(r, 0.12f), Reward, t);
     }
 
-    private static void BounceTall(IPainter p, RectF r, Color t)
+    public static void BounceTall(IPainter p, RectF r, Color t)
     {
         Block(p, Box(r, 0.22f, 0.8f, 0.78f, 0.88f), 4, Light, t);
         p.DrawLine(P(r, 0.5f, 0.2f), P(r, 0.5f, 0.58f), S(r, 0.03f), Light.WithAlpha(0.45f) * t);
         Ball(p, P(r, 0.5f, 0.62f), S(r, 0.14f), Reward, t);
     }
 
-    private static void Stairs(IPainter p, RectF r, Color t)
+    public static void Stairs(IPainter p, RectF r, Color t)
     {
         for (int i = 0; i < 3; i++)
         {
@@ -31,7 +31,7 @@ public static partial class GameCardArt
         Ball(p, P(r, 0.77f, 0.23f), S(r, 0.1f), Danger, t);
     }
 
-    private static void PointPath(IPainter p, RectF r, Color t)
+    public static void PointPath(IPainter p, RectF r, Color t)
     {
         Dots(p, r, [new(0.15f, 0.82f), new(0.25f, 0.7f), new(0.38f, 0.66f), new(0.5f, 0.58f), new(0.58f, 0.46f), new(0.64f, 0.34f)],
             S(r, 0.03f), Light, t);
@@ -39,14 +39,14 @@ public static partial class GameCardArt
         Ball(p, P(r, 0.15f, 0.82f), S(r, 0.08f), Light, t);
     }
 
-    private static void Snake(IPainter p, RectF r, Color t)
+    public static void Snake(IPainter p, RectF r, Color t)
     {
         Block(p, Box(r, 0.1f, 0.12f, 0.42f, 0.36f), 6, Danger, t);
         Block(p, Box(r, 0.58f, 0.12f, 0.9f, 0.36f), 6, Reward, t);
         for (int i = 3; i >= 0; i--) Ball(p, P(r, 0.5f, 0.5f + i * 0.11f), S(r, 0.07f), Light, t);
     }
 
-    private static void Rocket(IPainter p, RectF r, Color t)
+    public static void Rocket(IPainter p, RectF r, Color t)
     {
         Block(p, Box(r, 0.78f, 0.08f, 0.92f, 0.34f), 3, Danger, t);
         Block(p, Box(r, 0.78f, 0.64f, 0.92f, 0.92f), 3, Danger, t);
@@ -59,7 +59,7 @@ public static partial class GameCardArt
         p.FillCircle(P(r, 0.44f, 0.5f), S(r, 0.05f), Color.FromHex("#3A86FF").Shade(-0.3f) * t);
     }
 
-    private static void Squeeze(IPainter p, RectF r, Color t)
+    public static void Squeeze(IPainter p, RectF r, Color t)
     {
         Block(p, Box(r, 0.06f, 0.2f, 0.3f, 0.8f), 6, Light, t);
         Block(p, Box(r, 0.7f, 0.2f, 0.94f, 0.8f), 6, Light, t);
@@ -67,7 +67,7 @@ public static partial class GameCardArt
         p.FillEllipse(P(r, 0.5f, 0.5f), S(r, 0.13f), S(r, 0.18f), Reward * t);
     }
 
-    private static void Sprocket(IPainter p, RectF r, Color t)
+    public static void Sprocket(IPainter p, RectF r, Color t)
     {
         var c = P(r, 0.5f, 0.5f);
         p.FillRing(c, S(r, 0.28f), S(r, 0.38f), 200, 340, Light * t);
@@ -75,7 +75,7 @@ public static partial class GameCardArt
         Ball(p, c, S(r, 0.1f), Reward, t);
     }
 
-    private static void Ski(IPainter p, RectF r, Color t)
+    public static void Ski(IPainter p, RectF r, Color t)
     {
         p.FillTriangle(P(r, 0.0f, 0.92f), P(r, 1f, 0.92f), P(r, 1f, 0.45f), Light * t);
         Tree(p, r, 0.22f, 0.42f, 0.2f, t);
@@ -91,7 +91,7 @@ public static partial class GameCardArt
         p.FillTriangle(P(r, u, v), P(r, u - size * 0.5f, v + size), P(r, u + size * 0.5f, v + size), green * t);
     }
 
-    private static void Gate(IPainter p, RectF r, Color t)
+    public static void Gate(IPainter p, RectF r, Color t)
     {
         p.FillPolygon([P(r, 0.4f, 0.3f), P(r, 0.6f, 0.3f), P(r, 0.95f, 0.95f), P(r, 0.05f, 0.95f)], Light.WithAlpha(0.35f) * t);
         Block(p, Box(r, 0.22f, 0.18f, 0.3f, 0.62f), 3, Light, t);
@@ -100,14 +100,14 @@ public static partial class GameCardArt
         Ball(p, P(r, 0.5f, 0.74f), S(r, 0.09f), Danger, t, shadow: true);
     }
 
-    private static void Road(IPainter p, RectF r, Color t)
+    public static void Road(IPainter p, RectF r, Color t)
     {
         p.FillPolygon([P(r, 0.4f, 0.12f), P(r, 0.6f, 0.12f), P(r, 0.9f, 0.92f), P(r, 0.1f, 0.92f)], Light.WithAlpha(0.85f) * t);
         Block(p, Box(r, 0.42f, 0.3f, 0.58f, 0.38f), 2, Danger, t);
         Ball(p, P(r, 0.5f, 0.7f), S(r, 0.12f), Color.FromHex("#06A77D").Shade(-0.35f), t, shadow: true);
     }
 
-    private static void Lanes(IPainter p, RectF r, Color t)
+    public static void Lanes(IPainter p, RectF r, Color t)
     {
         p.FillPolygon([P(r, 0.35f, 0.1f), P(r, 0.65f, 0.1f), P(r, 0.95f, 0.92f), P(r, 0.05f, 0.92f)], Light.WithAlpha(0.85f) * t);
         var lane = Color.FromHex("#F77F00").Shade(0.3f) * t;
@@ -117,7 +117,7 @@ public static partial class GameCardArt
         Ball(p, P(r, 0.38f, 0.72f), S(r, 0.1f), Reward, t, shadow: true);
     }
 
-    private static void Split(IPainter p, RectF r, Color t)
+    public static void Split(IPainter p, RectF r, Color t)
     {
         float w = S(r, 0.12f);
         var track = Light.WithAlpha(0.9f) * t;

@@ -14,6 +14,10 @@ public static partial class GameCardArt
         p.DrawLine(c - new Vector2(0, radius), c + new Vector2(0, radius), MathF.Max(1.5f, radius * 0.1f), seam);
     }
 
+    public static void Hoop(IPainter p, RectF r, Color t) => Hoop(p, r, t, board: false);
+
+    public static void HoopWithBoard(IPainter p, RectF r, Color t) => Hoop(p, r, t, board: true);
+
     private static void Hoop(IPainter p, RectF r, Color t, bool board)
     {
         if (board) Block(p, Box(r, 0.22f, 0.36f, 0.78f, 0.62f), 4, Light, t);
@@ -28,7 +32,7 @@ public static partial class GameCardArt
         Basketball(p, P(r, 0.5f, 0.26f), S(r, 0.14f), t);
     }
 
-    private static void Slingshot(IPainter p, RectF r, Color t)
+    public static void Slingshot(IPainter p, RectF r, Color t)
     {
         var wood = Color.FromHex("#6B4226") * t;
         p.DrawLine(P(r, 0.3f, 0.92f), P(r, 0.3f, 0.6f), S(r, 0.07f), wood);
@@ -40,7 +44,7 @@ public static partial class GameCardArt
         Basketball(p, P(r, 0.78f, 0.28f), S(r, 0.12f), t);
     }
 
-    private static void Target(IPainter p, RectF r, Color t)
+    public static void Target(IPainter p, RectF r, Color t)
     {
         var c = P(r, 0.5f, 0.42f);
         var pin = Light * t;
@@ -58,7 +62,7 @@ public static partial class GameCardArt
         p.DrawLine(P(r, 0.5f, 0.98f), P(r, 0.5f, 0.84f), S(r, 0.03f), pin);
     }
 
-    private static void Goal(IPainter p, RectF r, Color t)
+    public static void Goal(IPainter p, RectF r, Color t)
     {
         var frame = Light * t;
         var net = Light.WithAlpha(0.4f) * t;
@@ -72,7 +76,7 @@ public static partial class GameCardArt
         p.FillCircle(c, S(r, 0.045f), Color.FromHex("#222222") * t);
     }
 
-    private static void Knife(IPainter p, RectF r, Color t)
+    public static void Knife(IPainter p, RectF r, Color t)
     {
         Block(p, Box(r, 0.52f, 0.1f, 0.9f, 0.52f), 5, Light, t);
         p.FillCircle(P(r, 0.71f, 0.31f), S(r, 0.08f), Danger * t);
@@ -81,7 +85,7 @@ public static partial class GameCardArt
         p.FillRoundedRect(Box(r, 0.24f, 0.66f, 0.32f, 0.9f), 3, Color.FromHex("#3B2A20") * t);
     }
 
-    private static void Bat(IPainter p, RectF r, Color t)
+    public static void Bat(IPainter p, RectF r, Color t)
     {
         var wood = Color.FromHex("#E3B778") * t;
         p.DrawLine(P(r, 0.18f, 0.86f), P(r, 0.36f, 0.64f), S(r, 0.05f), wood);
@@ -92,6 +96,10 @@ public static partial class GameCardArt
         p.FillRing(c + new Vector2(-S(r, 0.16f), 0), S(r, 0.1f), S(r, 0.12f), -40, 40, Danger * t);
         p.FillRing(c + new Vector2(S(r, 0.16f), 0), S(r, 0.1f), S(r, 0.12f), 140, 220, Danger * t);
     }
+
+    public static void Car(IPainter p, RectF r, Color t) => Car(p, r, t, flag: false);
+
+    public static void CarWithFlag(IPainter p, RectF r, Color t) => Car(p, r, t, flag: true);
 
     private static void Car(IPainter p, RectF r, Color t, bool flag)
     {
@@ -122,7 +130,7 @@ public static partial class GameCardArt
         p.FillCircle(c, radius * 0.45f, Color.FromHex("#BBBBBB") * t);
     }
 
-    private static void Hill(IPainter p, RectF r, Color t)
+    public static void Hill(IPainter p, RectF r, Color t)
     {
         p.FillPolygon([P(r, 0f, 0.95f), P(r, 0f, 0.75f), P(r, 0.3f, 0.55f), P(r, 0.55f, 0.5f), P(r, 1f, 0.7f), P(r, 1f, 0.95f)],
             Color.FromHex("#7F5539") * t);

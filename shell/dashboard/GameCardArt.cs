@@ -16,40 +16,18 @@ public static partial class GameCardArt
     private static readonly Color BallOrange = Color.FromHex("#F58A1F");
 
     /// <summary>A sprite that draws the game's picture into any rect.</summary>
-    public static Sprite SpriteFor(string key) =>
-        Sprite.Custom("GameArt/" + key, new Vector2(128, 128), (p, r, c) => Draw(p, r, key, c));
+    public static Sprite SpriteFor(GameRow row) => SpriteFor(row.Key, row.Art);
 
-    public static void Draw(IPainter p, RectF rect, string key, Color tint)
+    public static Sprite SpriteFor(string key, CardArt? art) =>
+        Sprite.Custom("GameArt/" + key, new Vector2(128, 128), (p, r, c) => Draw(p, r, art, c));
+
+    /// <summary>Draws the picture in the largest square centred in the rect; a game without one gets a ball.</summary>
+    public static void Draw(IPainter p, RectF rect, CardArt? art, Color tint)
     {
         float side = MathF.Min(rect.Width, rect.Height);
         var r = RectF.FromCenter(rect.Center, new Vector2(side, side));
-        switch (key)
-        {
-            case "LandscapeBounceBall": BounceWide(p, r, tint); break;
-            case "PortraitBounceBall": BounceTall(p, r, tint); break;
-            case "StairsJump": Stairs(p, r, tint); break;
-            case "PointAdvanture": PointPath(p, r, tint); break;
-            case "SnakeVsDot": Snake(p, r, tint); break;
-            case "DunkHit": Hoop(p, r, tint, board: false); break;
-            case "DunkHoop": Hoop(p, r, tint, board: true); break;
-            case "Brasko": Slingshot(p, r, tint); break;
-            case "FlappyRocket": Rocket(p, r, tint); break;
-            case "Kestrum": Target(p, r, tint); break;
-            case "Squeezer": Squeeze(p, r, tint); break;
-            case "GateRusher": Gate(p, r, tint); break;
-            case "Trenvik": Road(p, r, tint); break;
-            case "CarRaceNormal": Car(p, r, tint, flag: true); break;
-            case "CarRaceEndless": Car(p, r, tint, flag: false); break;
-            case "Dormanth": Ski(p, r, tint); break;
-            case "Fennick": Goal(p, r, tint); break;
-            case "KnifeThrow": Knife(p, r, tint); break;
-            case "BaseBall": Bat(p, r, tint); break;
-            case "Rush": Lanes(p, r, tint); break;
-            case "SpRocket": Sprocket(p, r, tint); break;
-            case "AutoSplit": Split(p, r, tint); break;
-            case "HillClimb": Hill(p, r, tint); break;
-            default: Ball(p, P(r, 0.5f, 0.5f), r.Width * 0.25f, Light, tint); break;
-        }
+        if (art is not null) art(p, r, tint);
+        else Ball(p, P(r, 0.5f, 0.5f), r.Width * 0.25f, Light, tint);
     }
 
     /// <summary>A point of the square, in fractions of its side.</summary>

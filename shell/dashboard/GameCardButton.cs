@@ -6,7 +6,7 @@ namespace Zintra.Shell;
 /// <summary>Builds one dashboard card: a rounded button in the game's colour with its picture and title.</summary>
 public static class GameCardButton
 {
-    public static Button Create(Transform grid, GameCard card, Action onClick)
+    public static Button Create(Transform grid, GameRow card, Action onClick)
     {
         var face = UiKit.Image(grid, card.Key, Sprite.RoundedRect(26), card.Colour);
         var button = face.GameObject.AddComponent<Button>();
@@ -22,7 +22,7 @@ public static class GameCardButton
         sr.AnchoredPosition = new Vector2(0, 3);
         sr.Pivot = new Vector2(0.5f, 0.5f);
 
-        var art = UiKit.Image(face.Transform, "Art", GameCardArt.SpriteFor(card.Key), Color.White);
+        var art = UiKit.Image(face.Transform, "Art", GameCardArt.SpriteFor(card), Color.White);
         art.RaycastTarget = false;
         art.PreserveAspect = true;
         var ar = (RectTransform)art.Transform;

@@ -16,7 +16,7 @@ public sealed record BestScore(string PrefKey, int? ResendPlace = null);
 /// The shell reads rows only: it never names a game key or scene itself, so a game is added
 /// or renamed in its own row.
 /// </summary>
-public sealed class GameRow
+public sealed record GameRow
 {
     /// <summary>The game key: <c>GameManager.GameName</c>, the dashboard position key and the card's object name.</summary>
     public required string Key { get; init; }

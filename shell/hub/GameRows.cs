@@ -33,6 +33,23 @@ public sealed class GameRows
         byPlace = [.. rows.OrderBy(static r => r.DashboardPlace)];
     }
 
+    /// <summary>Puts a changed row in place of the one with its key (tests give a game other hooks).</summary>
+    internal void Replace(GameRow row)
+    {
+        int i = rows.FindIndex(r => r.Key == row.Key);
+        if (i < 0) throw new ArgumentException($"no game row {row.Key} to replace", nameof(row));
+        rows[i] = row;
+        byPlace = [.. rows.OrderBy(static r => r.DashboardPlace)];
+    }
+
+    /// <summary>The keys a fetched "games_order" may place, in built-in dashboard order.</summary>
+    public string[] FetchedOrderKeys()
+    {
+        var keys = new List<string>(byPlace.Length);
+        foreach (var row in byPlace) if (row.InFetchedOrder) keys.Add(row.Key);
+        return [.. keys];
+    }
+
     public GameRow? ByKey(string? key)
     {
         if (key is null) return null;

@@ -20,6 +20,9 @@ public static class PlayClock
     /// <summary>Game time runs again at the active scene's play speed.</summary>
     public static void Resume() => Clock.TimeScale = PlaySpeed;
 
+    /// <summary>Game time runs at its normal speed, whatever the scene's play speed (leaving a game, the dashboard).</summary>
+    public static void RunNormally() => Clock.TimeScale = 1f;
+
     /// <summary>Game time runs at the given speed (a game's own slow motion); <see cref="Resume"/> goes back.</summary>
     public static void RunAt(float scale) => Clock.TimeScale = scale;
 

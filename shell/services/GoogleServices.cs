@@ -10,10 +10,19 @@ namespace Zintra.Shell;
 /// </summary>
 public sealed class GoogleServices : Behaviour
 {
-    public static GoogleServices? Inst;
+    private sealed class Statics
+    {
+        public GoogleServices? Inst;
+        public Func<World, IGameServicesClient>? ClientFactory;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live instance of this world, or null once it is gone.</summary>
+    public static GoogleServices? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     /// <summary>Makes the game-services client; tests give their own.</summary>
-    public static Func<World, IGameServicesClient>? ClientFactory;
+    public static Func<World, IGameServicesClient>? ClientFactory { get => S.ClientFactory; set => S.ClientFactory = value; }
 
     /// <summary>Signed in during this run; never cleared again in the run.</summary>
     public bool signin;
@@ -70,7 +79,7 @@ public sealed class GoogleServices : Behaviour
     public void sendScore()
     {
         var settings = ShellSettings.For(World);
-        foreach (var (key, board) in LeaderboardResend.Rows)
+        foreach (var (key, board) in LeaderboardResend.RowsOf(GameRows.Current))
         {
             if (!Prefs.HasKey(key)) continue;
             AddScoreToLeaderBoard(settings.LeaderboardId(board), (long)Prefs.GetInt(key));
@@ -112,18 +121,15 @@ public sealed class GoogleServices : Behaviour
     private static IGameServicesClient DefaultClient(World world)
     {
         var settings = ShellSettings.For(world);
-        var boards = new List<LeaderboardInfo>(settings.Leaderboards.Count);
-        foreach (var (name, id) in settings.Leaderboards) boards.Add(new LeaderboardInfo(id, LeaderboardResend.Title(name)));
+        var names = LeaderboardResend.Boards(world.State.Get<GameRows>());
+        foreach (var name in settings.Leaderboards.Keys)
+            if (!names.Contains(name)) names.Add(name);
+        var boards = new List<LeaderboardInfo>(names.Count);
+        foreach (var name in names) boards.Add(new LeaderboardInfo(settings.LeaderboardId(name), LeaderboardResend.Title(name)));
         return LocalGameServices.ForWorld(world, new LocalGameServicesOptions
         {
             SignInSucceeds = settings.GameServices.SignInSucceeds,
             Boards = boards,
         });
-    }
-
-    internal static void ResetStatics()
-    {
-        Inst = null;
-        ClientFactory = null;
     }
 }

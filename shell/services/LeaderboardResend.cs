@@ -3,26 +3,32 @@ using System.Text;
 namespace Zintra.Shell;
 
 /// <summary>
-/// The best scores re-sent after a sign-in, in sending order: each stored best-score key with
-/// the board it goes to (board names as in the settings' leaderboard table).
+/// The best scores re-sent after a sign-in, in sending order: each stored best-score key that a
+/// game's row marks for the re-send, with the board it goes to; and the boards' titles.
 /// </summary>
 public static class LeaderboardResend
 {
-    public static readonly (string Key, string Board)[] Rows =
-    [
-        ("LandScapeBestScore", "LandscapeBounceBall"),
-        ("portraitBestScore", "PortraitBounceBall"),
-        ("StairsJumpTotalScore", "StairsJump"),
-        ("BBestScore", "DunkHit"),
-        ("highscore", "DunkHoop"),
-        ("BRBestScore", "Brasko"),
-        ("kzHighScore", "Kestrum"),
-        ("HillClimbBestScore", "HillClimb"),
-        ("RushBestScore", "Rush"),
-        ("TrenvikHighScore", "Trenvik"),
-        ("CarHighScore", "CarRace"),
-        ("HIGHSCORE", "Fennick"),
-    ];
+    public static (string Key, string Board)[] RowsOf(GameRows games)
+    {
+        var rows = new List<(int Place, string Key, string Board)>();
+        foreach (var game in games.All)
+        {
+            if (game.Board is not { } board) continue;
+            foreach (var best in game.BestScores)
+                if (best.ResendPlace is { } place) rows.Add((place, best.PrefKey, board));
+        }
+        rows.Sort(static (a, b) => a.Place.CompareTo(b.Place));
+        return [.. rows.Select(static r => (r.Key, r.Board))];
+    }
+
+    /// <summary>Every board a game reports to, once each, in dashboard order.</summary>
+    public static List<string> Boards(GameRows games)
+    {
+        var boards = new List<string>();
+        foreach (var game in games.All)
+            if (game.Board is { } board && !boards.Contains(board)) boards.Add(board);
+        return boards;
+    }
 
     /// <summary>A board's title for the screen: its name with spaces between the words.</summary>
     public static string Title(string boardName)

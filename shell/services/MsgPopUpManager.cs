@@ -8,7 +8,15 @@ public sealed class MsgPopUpManager : Behaviour
 {
     public const int SortingOrder = 600;
 
-    public static MsgPopUpManager? Inst;
+    private sealed class Statics
+    {
+        public MsgPopUpManager? Inst;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live instance of this world, or null once it is gone.</summary>
+    public static MsgPopUpManager? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     /// <summary>The popup, hidden until a message is shown.</summary>
     public GameObject? MsgPopUp;
@@ -45,6 +53,4 @@ public sealed class MsgPopUpManager : Behaviour
         DashBoardSoundManager.Inst?.PlayClick();
         MsgPopUp?.SetActive(false);
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

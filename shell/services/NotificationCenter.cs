@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Zintra.Clients;
 using Zintra.Engine;
 
@@ -10,28 +9,32 @@ namespace Zintra.Shell;
 /// </summary>
 public static class NotificationCenter
 {
-    private static readonly ConditionalWeakTable<World, INotificationClient> Clients = new();
+    private sealed class Statics
+    {
+        public INotificationClient? Client;
+        public string? OpenedFrom;
+        public Func<World, INotificationClient>? ClientFactory;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
 
     /// <summary>The intent data of the reminder that opened the app (the command line's --opened-from).</summary>
-    public static string? OpenedFrom;
+    public static string? OpenedFrom { get => S.OpenedFrom; set => S.OpenedFrom = value; }
 
     /// <summary>Makes the client; tests give their own.</summary>
-    public static Func<World, INotificationClient>? ClientFactory;
+    public static Func<World, INotificationClient>? ClientFactory { get => S.ClientFactory; set => S.ClientFactory = value; }
 
-    public static INotificationClient For(World world) =>
-        Clients.GetValue(world, static w => ClientFactory?.Invoke(w)
-            ?? new LocalNotificationCenter(w.Application.DataFolder, OpenedFrom, () => ShellServices.LocalNow()));
+    public static INotificationClient For(World world)
+    {
+        var state = world.State.Get<Statics>();
+        return state.Client ??= state.ClientFactory?.Invoke(world)
+            ?? new LocalNotificationCenter(world.Application.DataFolder, state.OpenedFrom, ShellServices.LocalNowOf(world));
+    }
 
     /// <summary>Cancels every reminder of the app; a failing client is logged, never thrown.</summary>
     public static void CancelAll(World world)
     {
         try { For(world).CancelAllNotifications(); }
         catch (Exception e) { Log.Error("cancelling the reminders failed: " + e.Message); }
-    }
-
-    internal static void ResetStatics()
-    {
-        OpenedFrom = null;
-        ClientFactory = null;
     }
 }

@@ -18,10 +18,19 @@ public sealed class SendNotification : Behaviour
     public const string DayLaterIntent = "LocalNotification";
     public const string DayLaterText = "We miss you, let's come & play your favourite casual game.";
 
-    public static SendNotification? Inst;
+    private sealed class Statics
+    {
+        public SendNotification? Inst;
+        public bool openingReported;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live instance of this world, or null once it is gone.</summary>
+    public static SendNotification? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     /// <summary>The opening reminder's event goes once per run, not at every dashboard visit.</summary>
-    private static bool openingReported;
+    private static ref bool openingReported => ref S.openingReported;
 
     /// <summary>The texts of the hour reminder, one drawn at each scheduling.</summary>
     public static readonly string[] Messages =
@@ -142,11 +151,5 @@ public sealed class SendNotification : Behaviour
             Log.Info("Remove the notification from the status bar");
             Client.CancelNotification(id);
         }
-    }
-
-    internal static void ResetStatics()
-    {
-        Inst = null;
-        openingReported = false;
     }
 }

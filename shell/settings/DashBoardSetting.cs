@@ -14,7 +14,15 @@ public sealed class DashBoardSetting : Behaviour
 {
     public const string FeedbackSubject = "Zintra Feedback Android";
 
-    public static DashBoardSetting? Inst;
+    private sealed class Statics
+    {
+        public DashBoardSetting? Inst;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live instance of this world, or null once it is gone.</summary>
+    public static DashBoardSetting? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public int SoundOnOffCheck;
     public int MusicOnOffCheck;
@@ -127,6 +135,4 @@ public sealed class DashBoardSetting : Behaviour
         var sprite = off ? OffSprite : OnSprite;
         if (sprite is not null) image.Sprite = sprite;
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

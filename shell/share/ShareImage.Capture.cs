@@ -32,7 +32,7 @@ public sealed partial class ShareImage
         ss = shot;
         screenShotPath = Path.Combine(folder, "screenshot" + Scenes.ActiveScene.Name + ".png");
         imageBytes = Png.Encode(shot);
-        var job = ScreenshotWriter.Queue(screenShotPath, imageBytes);
+        var job = ScreenshotWriter.Of(World).Queue(screenShotPath, imageBytes);
         _thread = new Thread(() => getss(job)) { IsBackground = true, Name = "screenshot writer" };
         _thread.Start();
     }
@@ -40,7 +40,7 @@ public sealed partial class ShareImage
     /// <summary>The writer thread's body: the whole file under its final name, or nothing.</summary>
     public static void getss(ScreenshotJob job)
     {
-        if (ScreenshotWriter.Write(job)) Log.Info("<color=yellow> File path : - </color>" + job.Path);
+        if (job.Writer.Write(job)) Log.Info("<color=yellow> File path : - </color>" + job.Path);
     }
 
     private static void ClearFolder(string folder)
@@ -48,11 +48,7 @@ public sealed partial class ShareImage
         try
         {
             Directory.CreateDirectory(folder);
-            foreach (var file in Directory.GetFiles(folder))
-            {
-                Log.Info("<color=red>file :- </color>" + Path.GetFileName(file));
-                File.Delete(file);
-            }
+            AtomicFile.DeleteOwnFiles(folder, static name => Log.Info("<color=red>file :- </color>" + name));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -92,7 +92,7 @@ public sealed partial class ShareImage
             || Environment.TickCount64 - startedTicks > HardLimitSeconds * 1000;
     }
 
-    private bool Writing => capturing > 0 || ScreenshotWriter.Pending;
+    private bool Writing => capturing > 0 || ScreenshotWriter.Of(World).Pending;
 
     // The newest capture has landed (files appear whole, under their final name only).
     private bool IsReady(string path) => !Writing && path.Length > 0 && File.Exists(path);

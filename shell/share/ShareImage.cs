@@ -25,10 +25,19 @@ public sealed partial class ShareImage : Behaviour
     /// <summary>Wall-clock seconds after which a wait ends even while a write is said to be under way.</summary>
     public const float HardLimitSeconds = 30f;
 
-    public static ShareImage? instance;
+    private sealed class Statics
+    {
+        public ShareImage? instance;
+        public Func<World, IShareClient>? ClientFactory;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live instance of this world, or null once it is gone.</summary>
+    public static ShareImage? instance { get => S.instance.Alive(); set => S.instance = value; }
 
     /// <summary>Makes the share sheet; tests give their own.</summary>
-    public static Func<World, IShareClient>? ClientFactory;
+    public static Func<World, IShareClient>? ClientFactory { get => S.ClientFactory; set => S.ClientFactory = value; }
 
     /// <summary>Full path of this instance's last capture; empty until its first.</summary>
     public string screenShotPath = "";
@@ -58,11 +67,4 @@ public sealed partial class ShareImage : Behaviour
 
     internal static IShareClient Client(World world) =>
         ClientFactory?.Invoke(world) ?? new LocalShareSheet(world.Application.DataFolder);
-
-    internal static void ResetStatics()
-    {
-        instance = null;
-        ClientFactory = null;
-        ScreenshotWriter.Reset();
-    }
 }

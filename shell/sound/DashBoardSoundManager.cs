@@ -9,7 +9,15 @@ namespace Zintra.Shell;
 /// </summary>
 public sealed class DashBoardSoundManager : Behaviour
 {
-    public static DashBoardSoundManager? Inst;
+    private sealed class Statics
+    {
+        public DashBoardSoundManager? Inst;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live instance of this world, or null once it is gone.</summary>
+    public static DashBoardSoundManager? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     /// <summary>The music source.</summary>
     public AudioSource? asBGSoundSource;
@@ -80,6 +88,4 @@ public sealed class DashBoardSoundManager : Behaviour
     public void stopSound() => asSoundSource?.Stop();
 
     public void stopMusic() => asBGSoundSource?.Stop();
-
-    internal static void ResetStatics() => Inst = null;
 }

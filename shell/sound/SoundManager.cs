@@ -11,7 +11,15 @@ namespace Zintra.Shell;
 /// </summary>
 public sealed class SoundManager : Behaviour
 {
-    public static SoundManager? Inst;
+    private sealed class Statics
+    {
+        public SoundManager? Inst;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live instance of this world, or null once it is gone.</summary>
+    public static SoundManager? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     /// <summary>Music clips, by index.</summary>
     public AudioClip[] BG = [];
@@ -105,6 +113,4 @@ public sealed class SoundManager : Behaviour
         clip = null!;
         return false;
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

@@ -13,12 +13,12 @@ public sealed class SplashOrbit : Graphic
         var centre = rect.Center;
         float radius = MathF.Min(rect.Width, rect.Height) * 0.42f;
         float turn = (float)(World.Clock.RealTime * 0.6);
-        var cards = GameCards.All;
+        var cards = GameRows.Current.All;
         painter.FillCircle(centre, radius * 0.78f, Color.White.WithAlpha(0.06f) * tint);
         painter.StrokeCircle(centre, radius, 2f, Color.White.WithAlpha(0.12f) * tint);
-        for (int i = 0; i < cards.Length; i++)
+        for (int i = 0; i < cards.Count; i++)
         {
-            float a = turn + i * MathF.Tau / cards.Length;
+            float a = turn + i * MathF.Tau / cards.Count;
             // A gentle wobble in and out keeps the ring alive without distracting from the title.
             float rr = radius + MathF.Sin(turn * 2 + i) * 6f;
             var at = centre + new Vector2(MathF.Cos(a), MathF.Sin(a)) * rr;

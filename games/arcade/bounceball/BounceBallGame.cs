@@ -14,8 +14,8 @@ public static class BounceBallGame
         world.Scenes.Add(BounceForm.Landscape.SceneName, BounceScene.Builder(BounceForm.Landscape));
         world.Scenes.Add(BounceForm.Portrait.SceneName, BounceScene.Builder(BounceForm.Portrait));
 
-        ShellTables.GiveUp[BounceForm.Landscape.SceneName] = LandscapeGameOver;
-        ShellTables.GiveUp[BounceForm.Portrait.SceneName] = PortraitGameOver;
+        GameRows.Register(world, LandscapeBounceBallRow.Create());
+        GameRows.Register(world, PortraitBounceBallRow.Create());
 
         TimerCountDowwnn.Expiry[BounceForm.Portrait.GameKey] = PortraitGameOver;
         TimerCountDowwnn.Expiry[BounceForm.Landscape.SceneName] = LandscapeGameOver;
@@ -23,12 +23,12 @@ public static class BounceBallGame
         TimerCountDowwnn.Expiry[BounceForm.Landscape.GameKey] = LandscapeGameOver;
     }
 
-    private static void LandscapeGameOver()
+    internal static void LandscapeGameOver()
     {
         if (landscapeBDotGamePlayManager.Inst is { } m && m != null) m.GameOver();
     }
 
-    private static void PortraitGameOver()
+    internal static void PortraitGameOver()
     {
         if (portraitBGamePlayManager.Inst is { } m && m != null) m.GameOver();
     }

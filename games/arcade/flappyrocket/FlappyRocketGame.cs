@@ -9,8 +9,7 @@ public static class FlappyRocketGame
     /// <summary>The ad-error popup's give-up in the game's scene ends the game as the give-up button does.</summary>
     public static void Register(World world)
     {
-        _ = world;
-        ShellTables.GiveUp[GameController.SceneName] = static () => GameController.Inst?.GiveUpBtnClick();
+        GameRows.Register(world, FlappyRocketRow.Create());
     }
 
     public static void ResetStatics()

@@ -8,13 +8,12 @@ public static class PlimsorGame
 {
     public static void Register(World world)
     {
-        _ = world;
-        ShellTables.GiveUp[PlimsorGS.SceneName] = GiveUp;
+        GameRows.Register(world, PlimsorRow.Create());
     }
 
     public static Action<Scene> Builder => PlimsorScene.Build;
 
-    private static void GiveUp()
+    internal static void GiveUp()
     {
         if (PlimsorGS.Inst is { } gs && gs != null) gs.GiveUpBtnClick();
     }

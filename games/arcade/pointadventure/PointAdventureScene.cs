@@ -13,7 +13,7 @@ public static class PointAdventureScene
 {
     public static void Register(World world)
     {
-        ShellTables.GiveUp[PointAdveGamePlayManger.SceneName] = static () => PointAdveGamePlayManger.Inst?.GameOver();
+        GameRows.Register(world, PointAdventureRow.Create());
         TimerCountDowwnn.Expiry[PointAdveGamePlayManger.GameKey] = static () => PointAdveGamePlayManger.Inst?.GameOver();
         TimerCountDowwnn.Expiry[PointAdveGamePlayManger.OverName] = static () => PointAdveGamePlayManger.Inst?.GameOver();
     }

@@ -9,7 +9,7 @@ public static class SnakeVsDotGame
     public static void Register(World world)
     {
         SnakeTemplates.Register(world);
-        ShellTables.GiveUp[LogicPartController.SceneName] = GameOver;
+        GameRows.Register(world, SnakeVsDotRow.Create());
         TimerCountDowwnn.Expiry[LogicPartController.GameKey] = GameOver;
         TimerCountDowwnn.Expiry[LogicPartController.OverName] = GameOver;
     }
@@ -17,7 +17,7 @@ public static class SnakeVsDotGame
     /// <summary>The scene's builder, for the build list.</summary>
     public static Action<Scene> Builder => SnakeScene.Build;
 
-    private static void GameOver()
+    internal static void GameOver()
     {
         if (LogicPartController.instance is { } m && m != null) m.gameOver();
     }

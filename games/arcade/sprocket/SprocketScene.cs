@@ -19,8 +19,7 @@ public static class SprocketScene
     /// <summary>The ad-error popup's give-up in the game's scene gives the final game over.</summary>
     public static void Register(World world)
     {
-        _ = world;
-        ShellTables.GiveUp[PlayerCircle.SceneName] = static () => PlayerCircle.Inst?.GameOver();
+        GameRows.Register(world, SprocketRow.Create());
     }
 
     public static void ResetStatics()

@@ -8,14 +8,13 @@ public static class SqueezerGame
 {
     public static void Register(World world)
     {
-        _ = world;
-        ShellTables.GiveUp[SqueezerGameManager.SceneName] = GiveUp;
+        GameRows.Register(world, SqueezerRow.Create());
     }
 
     /// <summary>The scene's builder, for the build list.</summary>
     public static Action<Scene> Builder => SqueezerScene.Build;
 
-    private static void GiveUp()
+    internal static void GiveUp()
     {
         if (SqueezerGameManager.Inst is { } m && m != null) m.GiveUpBtnClick();
     }

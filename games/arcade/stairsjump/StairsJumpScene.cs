@@ -20,7 +20,7 @@ public static class StairsJumpScene
     public static void Register(World world)
     {
         world.Scenes.Add(StairJumpGamePlayManager.SceneName, Build);
-        ShellTables.GiveUp[StairJumpGamePlayManager.SceneName] = static () => StairJumpGamePlayManager.Inst?.GameOver();
+        GameRows.Register(world, StairsJumpRow.Create());
         TimerCountDowwnn.Expiry[StairJumpGamePlayManager.GameKey] = static () => StairJumpGamePlayManager.Inst?.GameOver();
     }
 

@@ -16,7 +16,7 @@ public static class AutoSplitScene
     public static void Register(World world)
     {
         world.Scenes.Add(AutoSplitgameManager.SceneName, Build);
-        ShellTables.GiveUp[AutoSplitgameManager.SceneName] = static () => { if (AutoSplitgameManager.inst is { } m && m) m.GameOverClick(); };
+        GameRows.Register(world, AutoSplitRow.Create());
     }
 
     public static void ResetStatics()

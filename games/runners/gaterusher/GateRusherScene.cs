@@ -17,11 +17,7 @@ public static class GateRusherScene
     public static void Register(World world)
     {
         world.Scenes.Add(GateRusherGameManager.SceneName, Build);
-        ShellTables.GiveUp[GateRusherGameManager.SceneName] = static () =>
-        {
-            if (GateRusherGameManager.Inst is { } m && m) m.GiveUpBtnClick();
-        };
-        ShellTables.SceneLoadedHooks[GateRusherGameManager.SceneName] = static () => GateRusherGS.FirstContinue = true;
+        GameRows.Register(world, GateRusherRow.Create());
     }
 
     public static void ResetStatics()

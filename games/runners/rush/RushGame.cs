@@ -3,14 +3,21 @@ using Zintra.Shell;
 
 namespace Zintra.Games.Runners;
 
-/// <summary>The rush runner's rows in the shell's tables and its static state.</summary>
+/// <summary>The rush runner's start at the first tap and its static state.</summary>
 public static class RushGame
 {
-    /// <summary>The ad-error popup's give-up in the scene ends the run.</summary>
-    public static void Register(World world)
+    /// <summary>The rush runner starts at the first tap, its ball already at speed.</summary>
+    internal static void FirstTap()
     {
-        _ = world;
-        ShellTables.GiveUp[RushGamePlayManager.SceneName] = static () => { if (RushGamePlayManager.Inst is { } m && m) m.GameOver(); };
+        var manager = RushGamePlayManager.Inst;
+        bool present = manager is not null && manager;
+        if (present) manager!.GameStart = true;
+        if (PathFollower.Inst is { } path && path)
+        {
+            ClickToPlay.Inst?.StartRoutine(path.IncreaseSpeed());
+            path.speed = 9.4f;
+        }
+        if (present) manager!.startGame();
     }
 
     public static void ResetStatics()

@@ -16,10 +16,7 @@ public static class KnifeThrowScene
     public static void Register(World world)
     {
         world.Scenes.Add(KnifeThrow_GamePlayManafer.SceneName, Build);
-        ShellTables.GiveUp[KnifeThrow_GamePlayManafer.SceneName] = static () =>
-        {
-            if (KnifeThrow_GamePlayManafer.Inst is { } m && m) m.GameOver();
-        };
+        GameRows.Register(world, KnifeThrowRow.Create());
     }
 
     public static void ResetStatics()

@@ -4,7 +4,7 @@ using Zintra.Shell;
 
 namespace Zintra.Games.Vehicles.CarRace;
 
-/// <summary>The car race's scenes and its rows in the shell's tables.</summary>
+/// <summary>The car race's scenes and its two rows, the endless race and the normal one.</summary>
 public static class CarRaceGame
 {
     public const string NormalScene = "CarAsItIs", EndlessScene = "EndlessCarRace";
@@ -17,13 +17,10 @@ public static class CarRaceGame
         world.Scenes.Add(NormalScene, CarRaceScene.Build);
         world.Scenes.Add(EndlessScene, CarRaceScene.Build);
         world.Scenes.Add(MovementTrialScene, BuildMovementTrial);
-        // The ad-error give-up reaches the race only in the endless scene; in the normal one the popup just closes.
-        ShellTables.GiveUp[EndlessScene] = static () => CarRaceEndless_GameManager.Inst?.GiveUpBtnClick();
-        ShellTables.ExitConfirm[EndlessScene] = static () =>
-        {
-            CarRaceEndless_GameManager.GameOverCounter = 0;
-            return false;
-        };
+        // The ad-error give-up and the exit popup's reset reach the race only in the endless
+        // scene (its row); in the normal one the popup just closes.
+        GameRows.Register(world, CarRaceEndlessRow.Create());
+        GameRows.Register(world, CarRaceNormalRow.Create());
     }
 
     /// <summary>A car on a hinged back wheel over a long flat road of cells, with the camera it rolls.</summary>

@@ -57,6 +57,8 @@ public sealed class ManualAdDispatcher : IAdDispatcher
 
     private sealed class FramePump(ManualAdDispatcher dispatcher, Clock clock) : IFrameSystem
     {
+        public int Order => SystemOrder.ClientEvents;
+
         public void BeforeFrame() => dispatcher.Advance(clock.UnscaledDeltaTime);
     }
 }

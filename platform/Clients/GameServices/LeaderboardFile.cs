@@ -73,7 +73,7 @@ internal sealed class LeaderboardFile
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {
             Log.Warn($"leaderboards: {path} could not be read ({e.Message}); starting with empty boards");
-            try { Log.Warn("leaderboards: the old file is kept as " + AtomicFile.KeepAside(path)); }
+            try { Log.Warn("leaderboards: the old file is kept as " + AtomicFile.SetAside(path)); }
             catch (Exception move) when (move is IOException or UnauthorizedAccessException)
             {
                 canWrite = false;

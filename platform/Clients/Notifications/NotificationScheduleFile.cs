@@ -129,7 +129,7 @@ internal static class NotificationScheduleFile
 
     private static void TryKeepAside(string path)
     {
-        try { Log.Warn("notifications: the unreadable file is kept as " + AtomicFile.KeepAside(path)); }
+        try { Log.Warn("notifications: the unreadable file is kept as " + AtomicFile.SetAside(path)); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Log.Warn("notifications: could not keep the unreadable file aside: " + e.Message); }
     }
 }

@@ -12,6 +12,8 @@ internal interface IAnimated
 /// </summary>
 internal sealed class AnimationRunner : IFrameSystem
 {
+    public int Order => SystemOrder.Animation;
+
     private static readonly Predicate<IAnimated?> IsHole = static a => a is null;
 
     private readonly World world;

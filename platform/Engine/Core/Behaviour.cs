@@ -4,11 +4,7 @@ using System.Numerics;
 namespace Zintra.Engine;
 
 /// <summary>
-/// A component with steps the engine runs. One frame runs, in order:
-/// clock; fixed steps (<see cref="onPhysicsStep"/>, physics, contacts) as often as the
-/// accumulated game time allows; input and UI events; first-run steps of new behaviours,
-/// then <see cref="onFrame"/>; due delayed calls and resumed routines; <see cref="onLateFrame"/>;
-/// drawing; end-of-frame routines; deferred destroys, then a pending scene load.
+/// A component with steps the engine runs, in the frame order written on <see cref="World"/>.
 /// Wake runs once, when the object is first active; <see cref="onShown"/> every time the
 /// behaviour becomes active and enabled, <see cref="onHidden"/> when it stops being so;
 /// <see cref="onDestroyed"/> when the object goes, also when its scene unloads.

@@ -4,9 +4,31 @@ namespace Zintra.Engine;
 
 /// <summary>
 /// Everything the engine runs: scenes and their objects, the clock, routines, delayed calls,
-/// input, screen, audio, preferences and the fixed-step systems (physics). A host owns one
-/// world and calls <see cref="RunFrame"/>; the frame order is written in <see cref="Behaviour"/>.
+/// input, screen, audio, preferences and the systems (physics, UI events, tweens, animation).
+/// A host owns one world and calls <see cref="RunFrame"/>, the same in the window and headless.
 /// </summary>
+/// <remarks>
+/// One frame, in this order:
+/// <list type="number">
+/// <item>the clock advances (scaled delta = real delta × time scale, the real delta clamped);</item>
+/// <item>first-run steps of behaviours made since the last frame (so a scene's first fixed step sees them started);</item>
+/// <item>fixed steps, as often as the accumulated game time allows (bounded per frame): each runs the
+/// behaviours' physics steps, then the fixed-step systems by <see cref="SystemOrder"/> (2D physics,
+/// then 3D physics, each sending its contacts);</item>
+/// <item>the input snapshot;</item>
+/// <item>the before-frame systems by order: client events pumped on frames, UI events, tweens
+/// (a tween made in a frame step first moves in the next frame);</item>
+/// <item>first-run steps of new behaviours, then frame steps;</item>
+/// <item>due delayed calls, then resumed routines (next frame, game-time and real-time waits);</item>
+/// <item>late-frame steps, then the after-late-frame systems (animation);</item>
+/// <item>drawing (none headless without a painter), then the after-draw systems;</item>
+/// <item>end-of-frame routines;</item>
+/// <item>deferred destroys, then a pending synchronous scene load;</item>
+/// <item>the preferences' autosave.</item>
+/// </list>
+/// Systems with the same order run in the order they were added; a failing system is logged
+/// and the rest of the frame still runs.
+/// </remarks>
 public sealed class World
 {
     [ThreadStatic] private static World? current;
@@ -64,8 +86,8 @@ public sealed class World
     /// <summary>Makes this the world that <c>new GameObject()</c> on this thread uses.</summary>
     public void MakeCurrent() => current = this;
 
-    public void AddFixedStepSystem(IFixedStepSystem system) => fixedSystems.Add(system);
-    public void AddFrameSystem(IFrameSystem system) => frameSystems.Add(system);
+    public void AddFixedStepSystem(IFixedStepSystem system) => InsertByOrder(fixedSystems, system, system.Order);
+    public void AddFrameSystem(IFrameSystem system) => InsertByOrder(frameSystems, system, system.Order);
 
     /// <summary>A system of the given type, created and registered on first use.</summary>
     public T GetSystem<T>(Func<World, T> create) where T : class
@@ -73,10 +95,25 @@ public sealed class World
         foreach (var s in fixedSystems) if (s is T t) return t;
         foreach (var s in frameSystems) if (s is T t) return t;
         var made = create(this);
-        if (made is IFixedStepSystem f) fixedSystems.Add(f);
-        if (made is IFrameSystem fs) frameSystems.Add(fs);
+        if (made is IFixedStepSystem f) AddFixedStepSystem(f);
+        if (made is IFrameSystem fs) AddFrameSystem(fs);
         return made;
     }
+
+    // After every system of a lower or equal order, so equal orders keep the order they came in.
+    private static void InsertByOrder<TSystem>(List<TSystem> systems, TSystem system, int order) where TSystem : class
+    {
+        int at = systems.Count;
+        while (at > 0 && OrderOf(systems[at - 1]) > order) at--;
+        systems.Insert(at, system);
+    }
+
+    private static int OrderOf(object system) => system switch
+    {
+        IFixedStepSystem f => f.Order,
+        IFrameSystem fs => fs.Order,
+        _ => SystemOrder.Other,
+    };
 
     /// <summary>Loads the first scene of the build list (or the named one) at once.</summary>
     public void Boot(string? sceneName = null)
@@ -88,8 +125,9 @@ public sealed class World
     }
 
     /// <summary>
-    /// One frame. The painter is null when nothing is drawn (headless). Systems are walked by
-    /// index: a system created during the frame (the first tween, say) joins at once.
+    /// One frame, in the order written at the top of this class. The painter is null when nothing
+    /// is drawn (headless). Systems are walked by index: a system created during the frame (the
+    /// first tween, say) joins at once, in its place.
     /// </summary>
     public void RunFrame(double realDeltaSeconds, IPainter? painter)
     {
@@ -170,7 +208,7 @@ public sealed class World
     /// <summary>Asks the host to stop after this frame.</summary>
     public void Quit() => quitRequested = true;
 
-    /// <summary>The app-quit step for every running behaviour, then the preferences are written.</summary>
+    /// <summary>The app-quit step for every running behaviour, then the preferences are written and the sound device closed.</summary>
     public void Shutdown()
     {
         if (shutDown) return;
@@ -178,6 +216,11 @@ public sealed class World
         MakeCurrent();
         Lifecycle.Broadcast(static b => b.SendAppQuit(), "app quit");
         Prefs.Save();
+        if (Audio is IDisposable device)
+        {
+            try { device.Dispose(); }
+            catch (Exception e) { Log.Error("closing the sound device failed: " + e.Message); }
+        }
     }
 
     public void SendFocus(bool focused) => Lifecycle.Broadcast(focused ? static b => b.SendAppFocus(true) : static b => b.SendAppFocus(false), "app focus");
@@ -328,15 +371,42 @@ public sealed class WorldOptions
     public IAudioBackend? Audio { get; init; }
 }
 
+/// <summary>
+/// The places of the engine's systems within their part of the frame, lowest first; a system
+/// of a game or a test that names none runs after them.
+/// </summary>
+public static class SystemOrder
+{
+    // Fixed step.
+    public const int Physics2D = 100;
+    public const int Physics3D = 200;
+
+    // Before the frame steps.
+    public const int ClientEvents = 100;
+    public const int UIEvents = 200;
+    public const int Tweens = 300;
+
+    // After the late-frame steps.
+    public const int Animation = 100;
+
+    public const int Other = 1000;
+}
+
 /// <summary>A system stepped with the fixed step (a physics world).</summary>
 public interface IFixedStepSystem
 {
+    /// <summary>Its place among the fixed-step systems (<see cref="SystemOrder"/>).</summary>
+    int Order => SystemOrder.Other;
+
     void FixedStep(float dt);
 }
 
 /// <summary>A system with work at fixed points of the frame (UI events, animation, effects).</summary>
 public interface IFrameSystem
 {
+    /// <summary>Its place among the frame systems (<see cref="SystemOrder"/>).</summary>
+    int Order => SystemOrder.Other;
+
     /// <summary>After the input snapshot, before the frame steps.</summary>
     void BeforeFrame() { }
     /// <summary>After the late-frame steps, before drawing.</summary>

@@ -14,8 +14,6 @@ namespace Zintra.Engine;
 /// </summary>
 public sealed partial class ParticleSystem : Behaviour, IWorldDrawable
 {
-    private static int seeds;
-
     private Particle[] particles = [];
     private int count;
     private RandomSource random = new(NextSeed());
@@ -217,5 +215,7 @@ public sealed partial class ParticleSystem : Behaviour, IWorldDrawable
         playing = emitting = false;
     }
 
-    private static int NextSeed() => unchecked(Interlocked.Increment(ref seeds) * 0x2545F491);
+    // Each emitter draws its own seed from the world's random source, so a seeded run repeats.
+    private static int NextSeed() =>
+        World.Current is { } world ? world.Random.RangeInclusive(int.MinValue, int.MaxValue) : Environment.TickCount;
 }

@@ -4,7 +4,8 @@ namespace Zintra.Engine;
 
 /// <summary>
 /// Steps a world frame by frame with a fixed delta and scripted input, for tests and
-/// benchmarks. Nothing is drawn; captures are blank images of the logical size.
+/// benchmarks. Every frame is drawn through a painter that only counts its calls (set
+/// <see cref="Draws"/> off to skip drawing); captures are blank images of the logical size.
 /// </summary>
 public sealed class HeadlessHost
 {
@@ -23,9 +24,25 @@ public sealed class HeadlessHost
     public ManualInput Input { get; } = new();
     public double FrameDelta => backend.FrameDelta;
 
+    /// <summary>The painter each frame is drawn with; its size follows the screen's orientation.</summary>
+    public RecordingPainter Painter { get; } = new() { Record = false };
+
+    /// <summary>Whether frames are drawn (on by default).</summary>
+    public bool Draws { get; set; } = true;
+
     public void Step(int frames = 1)
     {
-        for (int i = 0; i < frames; i++) World.RunFrame(backend.FrameDelta, null);
+        for (int i = 0; i < frames; i++)
+        {
+            if (!Draws)
+            {
+                World.RunFrame(backend.FrameDelta, null);
+                continue;
+            }
+            Painter.Width = World.Screen.Width;
+            Painter.Height = World.Screen.Height;
+            World.RunFrame(backend.FrameDelta, Painter);
+        }
     }
 
     /// <summary>Steps for the given real seconds (rounded up to whole frames).</summary>

@@ -16,6 +16,8 @@ namespace Zintra.Engine;
 /// </summary>
 public sealed partial class PhysicsWorld2D : IFixedStepSystem
 {
+    public int Order => SystemOrder.Physics2D;
+
     public static readonly Vector2 DefaultGravity = new(0, -9.81f);
 
     private readonly World world;

@@ -12,6 +12,8 @@ namespace Zintra.Engine;
 /// </summary>
 public sealed partial class PhysicsWorld3D : IFixedStepSystem
 {
+    public int Order => SystemOrder.Physics3D;
+
     private readonly JWorld jitter = new();
     private readonly List<Collider> colliders = [];
     private readonly List<Rigidbody> bodies = [];

@@ -7,6 +7,8 @@ namespace Zintra.Engine;
 /// </summary>
 internal sealed class TweenRunner : IFrameSystem
 {
+    public int Order => SystemOrder.Tweens;
+
     private readonly World world;
     private readonly List<TweenEntry> active = [];
     private readonly Stack<TweenEntry> pool = new();

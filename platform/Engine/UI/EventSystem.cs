@@ -13,6 +13,8 @@ namespace Zintra.Engine;
 /// </summary>
 public sealed class EventSystem : IFrameSystem
 {
+    public int Order => SystemOrder.UIEvents;
+
     private static readonly Func<World, EventSystem> Create = static w => new EventSystem(w);
 
     private readonly World world;

@@ -46,7 +46,7 @@ public sealed class BounceBallManagerTests
     {
         using var f = new BounceBallFixture(FormOf(form));
         DieToOffer(f);
-        ShellTables.GiveUp[f.Form.SceneName]();
+        GameRows.Current.ForScene(f.Form.SceneName)!.GiveUp!();
         f.Host.Step(2);
         Assert.True(f.Manager.ScorePanel!.ActiveSelf && f.Manager.GameOverImage!.ActiveSelf);
         Assert.False(f.Manager.WatchVideoContinuePanel!.ActiveSelf);

@@ -126,7 +126,7 @@ public sealed class FlappyRocketRuleTests
 
         // The next loss ends the game; here the ad-error popup's give-up ends it instead.
         course.PlayUntilLoss(app);
-        ShellTables.GiveUp["FlappyRocket"]();
+        GameRows.Current.ForScene("FlappyRocket")!.GiveUp!();
         app.RunUntil(() => course.FinalShown(app), 2, "the final panel");
         Assert.Equal([(long)app.Prefs.GetInt(GameController.BestKey)], app.BoardScores("FlappyRocket"));
     }

@@ -13,7 +13,7 @@ public sealed class FlappyRocketWalkTests
         var result = CourseWalk.Run(app, course);
         Assert.True(result.FirstScore > 0, "bullets scored on the first wall");
         Assert.True(result.Best >= result.FirstScore);
-        // Only the game lost to the countdown reported, with the stored best.
-        Assert.Equal([(long)result.Best], app.BoardScores("FlappyRocket"));
+        // Only the game lost to the countdown reported, with the best stored by then (which that game may have raised).
+        Assert.Equal([(long)app.Prefs.GetInt(GameController.BestKey)], app.BoardScores("FlappyRocket"));
     }
 }

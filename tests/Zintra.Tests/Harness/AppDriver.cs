@@ -164,7 +164,6 @@ internal sealed class AppDriver : IDisposable
     /// <summary>Every static of the shell and the games, as at the start of a run.</summary>
     public static void ResetStatics()
     {
-        ShellState.Reset();
         Zintra.Games.Arcade.ArcadeGames.ResetStatics();
     }
 

@@ -95,6 +95,10 @@ internal static class CourseWalk
         Assert.Equal(best, app.Prefs.GetInt(course.BestScoreKey));
         Assert.Equal(best, app.SavedPrefs().Ints[course.BestScoreKey]);
         if (course.Board is { } board) Assert.Contains((long)best, app.BoardScores(board));
+        // The hub re-sends and guards the best score by the key in the game's row: it must be the one the game wrote.
+        var row = app.World.State.Get<GameRows>().ByKey(course.GameKey)!;
+        Assert.Contains(course.BestScoreKey, row.BestScores.Select(static b => b.PrefKey));
+        if (course.Board is { } reported) Assert.Equal(reported, row.Board);
         Assert.Equal(course.OversAtFinalLoss, Count(app, course.EventWord + "_Over"));
         course.CheckFinal(app, score, best);
         return score;

@@ -59,9 +59,8 @@ internal sealed class RandomWalk
         Note("enter " + scene);
         // Close whatever a previous scene left up, as a player would before going on.
         if (adLoader.Inst is { } overlays && overlays.IsExitPopupOpen) overlays.NoBtn();
-        foreach (var row in LaunchTable.All)
+        if (app.World.State.Get<GameRows>().ForScene(scene) is { } row)
         {
-            if (row.Scene != scene) continue;
             GameManager.GameName = row.Key;
             app.World.Screen.Orientation = row.Landscape ? Orientation.Landscape : Orientation.Portrait;
         }
@@ -201,7 +200,7 @@ internal sealed class RandomWalk
     private void CheckStores()
     {
         var saved = app.SavedPrefs();
-        foreach (var (key, _) in LeaderboardResend.Rows)
+        foreach (var (key, _) in LeaderboardResend.RowsOf(app.World.State.Get<GameRows>()))
         {
             if (!saved.Ints.TryGetValue(key, out int value)) continue;
             if (bests.TryGetValue(key, out int before) && value < before) Fail($"the best score {key} fell from {before} to {value}");

@@ -1,6 +1,7 @@
 using Xunit;
 using Zintra.Engine;
 using Zintra.Shell;
+using Zintra.Tests.Harness;
 
 namespace Zintra.Tests.Shell;
 
@@ -139,7 +140,8 @@ public sealed class AdsManagerTests
         if (fetch == Fetch.KestrumPowerUp)
         {
             GameManager.GameName = "Kestrum";
-            ShellTables.Kestrum = kestrum;
+            var rows = w.World.State.Get<GameRows>();
+            rows.Replace(rows.ByKey("Kestrum")! with { RewardRelay = () => kestrum });
         }
         var overlays = adLoader.Inst!;
 

@@ -3,6 +3,7 @@ using Zintra.App;
 using Zintra.Clients;
 using Zintra.Engine;
 using Zintra.Shell;
+using Zintra.Tests.Harness;
 
 namespace Zintra.Tests.Shell;
 
@@ -29,6 +30,10 @@ internal sealed class ContinueApp : IDisposable
             UiKit.Background(canvas.Transform);
             Course = PlaceholderContinue.Add(canvas.Transform);
         });
+        // The ad-error popup's give-up ends this stand-in game through its row, as a game's does.
+        var hooks = new SceneHooks();
+        hooks.GiveUp[Scene] = () => Course.GameOver();
+        GameRows.Register(World, hooks.Row(Scene, 99));
         Host = new HeadlessHost(World);
         World.Boot();
         Host.RunUntil(() => World.Scenes.ActiveScene.Name == "DashBoard", 5, "the dashboard");

@@ -11,8 +11,6 @@ public sealed class GenericComponentTests : IDisposable
 
     public GenericComponentTests()
     {
-        ShellState.Reset();
-        Probe.ResetStatics();
         Log.AddListener(Capture);
     }
 

@@ -43,7 +43,7 @@ public class HubTests
         using var app = new ShellApp();
         app.RunToDashboard();
         var kestrum = new RecordingKestrum { ispowerused = power };
-        ShellTables.Kestrum = kestrum;
+        RelayRewardsTo(app, kestrum);
         GameManager.GameName = "Kestrum";
 
         app.Host.Step(5);
@@ -65,7 +65,7 @@ public class HubTests
         using var app = new ShellApp();
         app.RunToDashboard();
         var kestrum = new RecordingKestrum();
-        ShellTables.Kestrum = kestrum;
+        RelayRewardsTo(app, kestrum);
         GameManager.GameName = "Rush";
         adLoader.Inst!.showLoader();
         AdsManager.isUserEarned = true;
@@ -77,6 +77,29 @@ public class HubTests
         Assert.True(AdsManager.isUserEarned);
         Assert.False(adLoader.isLoaderRotate);
         Assert.Empty(kestrum.Calls);
+    }
+
+    /// <summary>The Kestrum game's row relays rewards to the recording stand-in.</summary>
+    private static void RelayRewardsTo(ShellApp app, IRewardRelay relay)
+    {
+        var rows = app.World.State.Get<GameRows>();
+        rows.Replace(rows.ByKey("Kestrum")! with { RewardRelay = () => relay });
+    }
+
+    [Theory]
+    [InlineData(25)]
+    [InlineData(-1)]
+    public void A_fetched_reminder_hour_off_the_clock_keeps_the_stored_hour(int hour)
+    {
+        using var app = new ShellApp();
+        app.RunToDashboard();
+        int before = app.Prefs.GetInt("LocalNotificationTime");
+        var config = MyFireBaseRemoteConfig.Inst!;
+        config.localNotificationTime = hour;
+        config.firebaseDataset = true;
+        app.Host.Step();
+        Assert.Equal(before, app.Prefs.GetInt("LocalNotificationTime"));
+        Assert.Contains(app.LogLines, l => l.Contains("is not an hour of the day"));
     }
 
     [Fact]

@@ -29,7 +29,7 @@ public class LauncherTests
 
         app.Host.TapObject(key);
 
-        var row = LaunchTable.ByKey(key)!;
+        var row = GameRows.Current.ByKey(key)!;
         Assert.Equal(key, GameManager.GameName);
         Assert.Equal(Orientation.Portrait, app.World.Screen.Orientation);
         Assert.Equal(gravityY ?? -1f, Physics.Gravity.Y, 3);

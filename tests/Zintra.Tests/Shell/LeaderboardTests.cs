@@ -108,7 +108,7 @@ public sealed class LeaderboardTests
         File.WriteAllText(path, "{ not json");
         var client = new LocalGameServices(new LocalGameServicesOptions(), folder.Path, () => throw new InvalidOperationException());
         Assert.Empty(client.Scores("a"));
-        Assert.Single(Directory.GetFiles(folder.Path, LocalGameServices.FileName + ".bad-*"));
+        Assert.Single(Directory.GetFiles(folder.Path, LocalGameServices.FileName + ".corrupt-*"));
 
         bool? stored = null;
         client.ReportScore(9, "a", ok => stored = ok);

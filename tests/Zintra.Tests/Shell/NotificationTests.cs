@@ -144,7 +144,7 @@ public class NotificationTests
         var path = folder.File(LocalNotificationCenter.FileName);
         File.WriteAllText(path, "{ not json");
         Assert.Empty(new LocalNotificationCenter(folder.Path).Scheduled);
-        Assert.Single(Directory.GetFiles(folder.Path, LocalNotificationCenter.FileName + ".bad-*"));
+        Assert.Single(Directory.GetFiles(folder.Path, LocalNotificationCenter.FileName + ".corrupt-*"));
 
         File.WriteAllText(path, """
             {"nextId": 3, "channels": [], "scheduled": [

@@ -3,6 +3,7 @@ using Xunit;
 using Zintra.Clients;
 using Zintra.Engine;
 using Zintra.Shell;
+using Zintra.Tests.Harness;
 
 namespace Zintra.Tests.Shell;
 
@@ -19,11 +20,10 @@ internal sealed class OverlayWorld : IDisposable
 
     public OverlayWorld()
     {
-        ResetStatics();
+        World = new World(new WorldOptions { Seed = 1, PrefsPath = folder.File("prefs.json"), DataFolder = folder.Path });
         // An ad network that never fills, so every rewarded request ends in the ad-error popup.
         AdsManager.ClientFactory = static world =>
             LocalAdNetwork.ForWorld(world, new LocalAdOptions { FillRate = 0 }, new ImmediateAdDispatcher());
-        World = new World(new WorldOptions { Seed = 1, PrefsPath = folder.File("prefs.json"), DataFolder = folder.Path });
         Host = new HeadlessHost(World);
         World.Scenes.Add("SplashScreen", _ =>
         {
@@ -32,7 +32,15 @@ internal sealed class OverlayWorld : IDisposable
             ClickToPlay.Create(World);
         });
         World.Scenes.Add("DashBoard", _ => { });
-        foreach (var game in Games) World.Scenes.Add(game, _ => { });
+        for (int i = 0; i < Games.Length; i++)
+        {
+            string game = Games[i];
+            World.Scenes.Add(game, _ => { });
+            GameRows.Register(World, Hooks.Row(game, i,
+                playSpeed: game switch { "Rush" => 2f, "DunkHit" => 1.8f, _ => 1f },
+                slowHome: game == "landscapeplayingbouncedot",
+                relay: game == "Kestrum"));
+        }
         World.Scenes.SceneLoaded += scene => World.Prefs.SetString("SceneName", scene.Name);
         World.Boot();
         Host.Step(3);
@@ -40,6 +48,9 @@ internal sealed class OverlayWorld : IDisposable
 
     public World World { get; }
     public HeadlessHost Host { get; }
+
+    /// <summary>The games' calls the shell makes in this world, which tests fill.</summary>
+    public SceneHooks Hooks { get; } = new();
     public adLoader Overlays => adLoader.Inst ?? throw new InvalidOperationException("no overlay manager");
     public ClickToPlay Tap => ClickToPlay.Inst ?? throw new InvalidOperationException("no tap-to-play overlay");
     public float TimeScale => World.Clock.TimeScale;
@@ -75,11 +86,8 @@ internal sealed class OverlayWorld : IDisposable
         Overlays.showAdLoadedError();
     }
 
-    public static void ResetStatics() => ShellState.Reset();
-
     public void Dispose()
     {
-        ResetStatics();
         folder.Dispose();
     }
 }
@@ -209,7 +217,7 @@ public sealed class OverlayTests
     {
         using var w = new OverlayWorld();
         int calls = 0;
-        ShellTables.ExitConfirm["DunkHit"] = () => { calls++; return gameTakesItselfHome; };
+        w.Hooks.ExitConfirm["DunkHit"] = () => { calls++; return gameTakesItselfHome; };
         w.Load("DunkHit");
         w.Back();
         w.TapButton("YesBtn");
@@ -269,7 +277,7 @@ public sealed class OverlayTests
     public void Kestrum_power_up_video_gets_its_own_variant()
     {
         using var w = new OverlayWorld();
-        ShellTables.Kestrum = new FakeKestrum { ispowerused = true };
+        w.Hooks.Relay = new FakeKestrum { ispowerused = true };
         w.Load("Kestrum");
         w.ArmAdError();
         w.Host.RunSeconds(6.5);
@@ -286,8 +294,8 @@ public sealed class OverlayTests
     {
         using var w = new OverlayWorld();
         int rush = 0, other = 0;
-        ShellTables.GiveUp["Rush"] = () => rush++;
-        ShellTables.GiveUp["StairsJumpPlaying"] = () => other++;
+        w.Hooks.GiveUp["Rush"] = () => rush++;
+        w.Hooks.GiveUp["StairsJumpPlaying"] = () => other++;
         w.Load("StairsJumpPlaying");
         w.World.Prefs.SetString("SceneName", stored);
         w.ArmAdError();
@@ -311,12 +319,14 @@ public sealed class OverlayTests
 
         w.TapButton("RetryBtn");
         Assert.False(w.AdError.ActiveSelf);
-        Assert.Equal(1f, w.TimeScale);
+        // Back at the speed the scene plays at, not at a literal 1.
+        Assert.Equal(PlayClock.PlaySpeedOf("Rush"), w.TimeScale);
         Assert.True(w.Overlays.LoaderBG!.ActiveSelf);
         Assert.True(adLoader.isLoaderRotate);
-        w.Host.RunSeconds(5);
+        // The popup is armed again for six game seconds: three at the runner's double speed.
+        w.Host.RunSeconds(2.5);
         Assert.False(w.AdError.ActiveSelf);
-        w.Host.RunSeconds(1.5);
+        w.Host.RunSeconds(0.75);
         Assert.True(w.AdError.ActiveSelf);
     }
 
@@ -338,7 +348,7 @@ public sealed class OverlayTests
 
         w.TapButton("OkBtn");
         Assert.Equal(0f, panel.Transform.LocalScale.X);
-        Assert.Equal(1f, w.TimeScale);
+        Assert.Equal(2f, w.TimeScale);
         w.Host.RunSeconds(7);
         Assert.False(w.AdError.ActiveSelf);
     }

@@ -1,6 +1,7 @@
 using Zintra.Clients;
 using Zintra.Engine;
 using Zintra.Shell;
+using Zintra.Tests.Harness;
 
 namespace Zintra.Tests.Shell;
 
@@ -15,13 +16,13 @@ internal sealed class RemoteConfigWorld : IDisposable
 
     public RemoteConfigWorld(string? remoteJson, LocalRemoteConfigOptions? options = null)
     {
-        ShellState.Reset();
         if (remoteJson is not null) File.WriteAllText(folder.File(LocalRemoteConfig.FileName), remoteJson);
         Log.AddListener(Capture);
         var clientOptions = options ?? new LocalRemoteConfigOptions { Synchronous = true };
-        MyFireBaseRemoteConfig.ClientFactory = w => new LocalRemoteConfig(w.Application.DataFolder, clientOptions);
         World = new World(new WorldOptions { Seed = 5, PrefsPath = folder.File("prefs.json"), DataFolder = folder.Path });
+        MyFireBaseRemoteConfig.ClientFactory = w => new LocalRemoteConfig(w.Application.DataFolder, clientOptions);
         Host = new HeadlessHost(World);
+        BuiltRows.Register(World);
         World.Scenes.Add("SplashScreen", _ => new GameObject("MyFireBaseRemoteConfig").AddComponent<MyFireBaseRemoteConfig>());
         World.Boot();
         Host.Step();
@@ -41,7 +42,6 @@ internal sealed class RemoteConfigWorld : IDisposable
     {
         World.Shutdown();
         Log.RemoveListener(Capture);
-        ShellState.Reset();
         folder.Dispose();
     }
 }

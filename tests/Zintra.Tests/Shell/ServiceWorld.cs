@@ -2,6 +2,7 @@ using Zintra.Clients;
 using Zintra.Engine;
 using Zintra.Games.Arcade;
 using Zintra.Shell;
+using Zintra.Tests.Harness;
 
 namespace Zintra.Tests.Shell;
 
@@ -20,6 +21,7 @@ internal sealed class ServiceWorld : IDisposable
         World = new World(new WorldOptions { Seed = 3, PrefsPath = folder.File("prefs.json"), DataFolder = folder.Path });
         Host = new HeadlessHost(World);
         AdsManager.ClientFactory = _ => Client;
+        BuiltRows.Register(World);
         World.Scenes.Add("SplashScreen", _ =>
         {
             adLoader.Create(World);
@@ -47,16 +49,9 @@ internal sealed class ServiceWorld : IDisposable
         Host.Step(3);
     }
 
-    /// <summary>Every static of the shell and of the shared countdown, as at the start of a run.</summary>
+    /// <summary>Every static of the shared countdown, as at the start of a run.</summary>
     public static void ResetAll()
     {
-        ShellState.Reset();
-        NativeAds.ResetStatics();
-        ShareImage.ResetStatics();
-        GoogleServices.ResetStatics();
-        MsgPopUpManager.ResetStatics();
-        SoundManager.ResetStatics();
-        ShellSettings.ResetStatics();
         TimerCountDowwnn.ResetStatics();
     }
 

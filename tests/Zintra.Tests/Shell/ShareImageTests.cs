@@ -19,7 +19,7 @@ public sealed class ShareImageTests
     {
         w.Host.Step();
         Assert.True(ShareImage.instance!._thread!.Join(TimeSpan.FromSeconds(10)));
-        Assert.False(ScreenshotWriter.Pending);
+        Assert.False(ScreenshotWriter.Of(w.World).Pending);
     }
 
     [Fact]
@@ -52,16 +52,16 @@ public sealed class ShareImageTests
     public void An_older_write_never_lands_over_a_newer_capture()
     {
         using var folder = new TempFolder();
-        ScreenshotWriter.Reset();
+        var writer = new ScreenshotWriter();
         string path = folder.File("shot.png");
-        var older = ScreenshotWriter.Queue(path, [1, 1, 1]);
-        var newer = ScreenshotWriter.Queue(path, [2, 2]);
-        Assert.True(ScreenshotWriter.Pending);
-        Assert.True(ScreenshotWriter.Write(newer));
-        Assert.False(ScreenshotWriter.Write(older));
+        var older = writer.Queue(path, [1, 1, 1]);
+        var newer = writer.Queue(path, [2, 2]);
+        Assert.True(writer.Pending);
+        Assert.True(writer.Write(newer));
+        Assert.False(writer.Write(older));
         Assert.Equal([2, 2], File.ReadAllBytes(path));
-        Assert.False(ScreenshotWriter.Pending);
-        Assert.Empty(Directory.GetFiles(folder.Path, "*.part"));
+        Assert.False(writer.Pending);
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp"));
     }
 
     [Fact]

@@ -56,7 +56,7 @@ public sealed class TapToPlayTests
     {
         using var w = new OverlayWorld();
         int rush = 0;
-        ShellTables.FirstTap["Rush"] = () => rush++;
+        w.Hooks.FirstTap["Rush"] = () => rush++;
 
         w.Load("StairsJumpPlaying");
         w.Tap.ShowTapToPlay();
@@ -77,7 +77,7 @@ public sealed class TapToPlayTests
     public void A_failing_hook_still_lifts_the_overlay()
     {
         using var w = new OverlayWorld();
-        ShellTables.FirstTap["Rush"] = () => throw new InvalidOperationException("no path follower");
+        w.Hooks.FirstTap["Rush"] = () => throw new InvalidOperationException("no path follower");
         w.Load("Rush");
         w.Tap.ShowTapToPlay();
         w.Host.Tap(Anywhere);
@@ -92,7 +92,7 @@ public sealed class TapToPlayTests
     {
         using var w = new OverlayWorld();
         int rush = 0;
-        ShellTables.FirstTap["Rush"] = () => rush++;
+        w.Hooks.FirstTap["Rush"] = () => rush++;
         w.Load("Rush");
         w.Tap.ShowTapToPlay();
 

@@ -1,0 +1,38 @@
+using Zintra.Engine;
+using Zintra.Shell;
+
+namespace Zintra.Games.Basketball;
+
+/// <summary>What the hub knows of the dunk-hit game.</summary>
+internal static class DunkHitRow
+{
+    public static GameRow Create() => new()
+    {
+        Key = "DunkHit",
+        Launcher = nameof(GameManager.DunkHit),
+        Scene = "DunkHit",
+        Title = "Dunk Hit",
+        Colour = Color.FromHex("#E63946"),
+        Art = GameCardArt.Hoop,
+        DashboardPlace = 5,
+        StartEvent = "DunkHit_Start",
+        DayWord = "DunkHit",
+        OnLaunch = static () => GameManager.LoadCount++,
+        PlaySpeed = 1.8f,
+        QuitEvent = "DunkHit_Quit",
+        BestScores = [new("BBestScore", ResendPlace: 3)],
+        Board = "DunkHit",
+        GiveUp = static () => DunkHitBasketballplayer.Inst?.GiveUpBtnClick(),
+        FirstTap = static () =>
+        {
+            if (DunkHitBasketballplayer.Inst is { } m && !m.World.Prefs.HasKey("dunkhitTutorials")) m.desplayTutorial();
+        },
+        // Leaving through the exit popup, dunk-hit goes home by itself.
+        ExitConfirm = static () =>
+        {
+            if (DunkHitBasketballplayer.Inst is not { } m) return false;
+            m.Home();
+            return true;
+        }
+    };
+}

@@ -1,0 +1,23 @@
+using Zintra.Engine;
+using Zintra.Shell;
+
+namespace Zintra.Games.Runners;
+
+/// <summary>What the hub knows of the auto-split runner.</summary>
+internal static class AutoSplitRow
+{
+    public static GameRow Create() => new()
+    {
+        Key = "AutoSplit",
+        Launcher = nameof(GameManager.AutoSplit),
+        Scene = AutoSplitgameManager.SceneName,
+        Title = "Auto Split",
+        Colour = Color.FromHex("#43AA8B"),
+        Art = GameCardArt.Split,
+        DashboardPlace = 17,
+        StartEvent = "AutoSplit_Start",
+        QuitEvent = "AutoSplit_Quit",
+        BestScores = [new(AutoSplitgameManager.BestScoreKey)],
+        GiveUp = static () => AutoSplitgameManager.inst?.GameOverClick(),
+    };
+}

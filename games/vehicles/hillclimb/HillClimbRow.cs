@@ -1,0 +1,28 @@
+using Zintra.Engine;
+using Zintra.Shell;
+
+namespace Zintra.Games.Vehicles;
+
+/// <summary>What the hub knows of the hill-climb game.</summary>
+internal static class HillClimbRow
+{
+    public static GameRow Create() => new()
+    {
+        Key = "HillClimb",
+        Launcher = nameof(GameManager.HillClimb),
+        Scene = "Level0",
+        Title = "Hill Climb",
+        Colour = Color.FromHex("#6A994E"),
+        Art = GameCardArt.Hill,
+        DashboardPlace = 18,
+        Landscape = true,
+        StartEvent = "HillClimb_Start",
+        DayWord = "HillClimb",
+        DelayMethod = nameof(GameManager.HillClimbDelay),
+        SlowHome = true,
+        QuitEvent = "HillClimb_Quit",
+        BestScores = [new("HillClimbBestScore", ResendPlace: 7)],
+        Board = "HillClimb",
+        GiveUp = static () => GameManager1.Instance?.GameOver(),
+    };
+}
