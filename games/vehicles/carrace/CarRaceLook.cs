@@ -185,6 +185,13 @@ internal static class CarRaceLook
         p.FillGradient(new RectF(r.X + r.Width * 0.2f, r.Y + r.Height * 0.55f, r.Width * 0.8f, r.Height * 0.25f), Color.FromHex("#FF9F1C").WithAlpha(0) * tint, Color.FromHex("#FF9F1C") * tint, horizontal: true);
     });
 
+    /// <summary>A progress marker: a disc with a white rim, tinted by its car's colour.</summary>
+    public static readonly Sprite Marker = Sprite.Custom("Marker", new Vector2(48, 48), (p, r, tint) =>
+    {
+        p.FillCircle(r.Center, r.Width / 2, Color.White);
+        p.FillCircle(r.Center, r.Width * 0.38f, tint);
+    });
+
     public static readonly Sprite NamePlate = Sprite.RoundedRect(16, "NamePlate", new Vector2(120, 44));
 
     /// <summary>Far hills of a road theme.</summary>

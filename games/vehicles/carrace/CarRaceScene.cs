@@ -87,6 +87,7 @@ internal static class CarRaceScene
         manager.LostText = lost.GameObject;
 
         CarRaceScreens.Build(manager, player, ui, chart);
+        CarRaceProgressBar.Build(cameraObject.Transform, ui);
         _ = sky;
     }
 

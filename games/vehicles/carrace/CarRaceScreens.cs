@@ -21,7 +21,6 @@ internal static class CarRaceScreens
         Score(canvas, manager);
         Countdown(canvas, player, ui);
         Powers(canvas, ui);
-        Progress(canvas, ui);
         // The pause sign answers the press itself, so it is a picture, not a button.
         var pause = UiKit.Image(canvas, "PauseBtn", Sprite.Circle(), UiKit.Palette.Orange);
         At(pause).Place(new Vector2(1, 0), new Vector2(-20, 16), new Vector2(96, 96), new Vector2(1, 0));
@@ -117,47 +116,6 @@ internal static class CarRaceScreens
         ui.DustPower = Power("DustPower", "SMOKE", Color.FromHex("#59606E"), 0, ui.ClickOnDustPower);
         ui.DSpeedpower = Power("DSpeedpower", "4X", UiKit.Palette.Blue, 1, ui.ClickOnDSpeedPower);
         ui.StonePower = Power("StonePower", "STONE", Color.FromHex("#A0703C"), 2, ui.ClickOnStonePower);
-    }
-
-    /// <summary>The bar: a track 580 long from its left end, five car markers and the stop flag at the end.</summary>
-    private static void Progress(Transform canvas, CarRaceEndlessUI_Manager ui)
-    {
-        var bar = UiKit.Group(canvas, "ProgressBar");
-        bar.Place(new Vector2(0.5f, 1), new Vector2(-60, -34), new Vector2(620, 40), new Vector2(0.5f, 1));
-        ui.ProgressBar = bar.GameObject;
-        var track = UiKit.Image(bar, "Track", Sprite.RoundedRect(8), Color.FromHex("#1C1F2A").WithAlpha(0.55f));
-        At(track).Place(new Vector2(0, 0.5f), new Vector2(20, 0), new Vector2(580, 14), new Vector2(0, 0.5f));
-        var slider = bar.GameObject.AddComponent<Slider>();
-        slider.Interactable = false;
-        var filler = bar.GameObject.AddComponent<CarRaceEndless_ProgressBarFiller>();
-        var finish = UiKit.Image(track.Transform, "EndFlag", CarRaceLook.Flag, Color.White);
-        At(finish).Place(new Vector2(0, 0.5f), new Vector2(586, -10), new Vector2(22, 34), new Vector2(0, 0.5f));
-        var end = finish.GameObject;
-        end.Layer = CarRaceTemplates.MarkerLayer;
-        end.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Static;
-        var endZone = end.AddComponent<BoxCollider2D>();
-        endZone.IsTrigger = true;
-        endZone.Size = new Vector2(20, 30);
-        end.AddComponent<CarRaceEndless_StopProgressCar>();
-        string[] names = ["Blue", "yellow", "green", "red", "cyan"];
-        var markers = new GameObject[5];
-        for (int i = 0; i < 5; i++)
-        {
-            var marker = UiKit.Image(track.Transform, names[i], Sprite.Circle(), CarRaceLook.CarColours[i]);
-            At(marker).Place(new Vector2(0, 0.5f), Vector2.Zero, new Vector2(22, 22), new Vector2(0.5f, 0.5f));
-            var ring = UiKit.Image(marker.Transform, "Ring", Sprite.Ring(3), Color.White);
-            ring.RaycastTarget = false;
-            At(ring).Stretch();
-            marker.GameObject.Tag = CarRaceEndless_StopProgressCar.MarkerTag;
-            marker.GameObject.Layer = CarRaceTemplates.MarkerLayer;
-            var body = marker.GameObject.AddComponent<Rigidbody2D>();
-            body.BodyType = RigidbodyType2D.Kinematic;
-            var zone = marker.GameObject.AddComponent<BoxCollider2D>();
-            zone.IsTrigger = true;
-            zone.Size = new Vector2(10, 10);
-            markers[i] = marker.GameObject;
-        }
-        (filler.Blue, filler.Yellow, filler.Green, filler.Red, filler.Cyan) = (markers[0], markers[1], markers[2], markers[3], markers[4]);
     }
 
     private static void ExitPopup(Transform canvas, CarRaceEndlessUI_Manager ui)
