@@ -47,6 +47,12 @@ public sealed class CarRaceEndless_RankManager : Behaviour
     public void Rank_Arrow(int pos)
     {
         if (pos is < 0 or > 4 || MyArrow is null || Rows[pos] is not { } row) return;
+        // On a canvas the arrow and the rows share one frame and are placed by their anchored positions.
+        if (MyArrow.Transform is RectTransform arrow && row.Transform is RectTransform rowRect)
+        {
+            arrow.AnchoredPosition = new Vector2(arrow.AnchoredPosition.X, rowRect.AnchoredPosition.Y);
+            return;
+        }
         var at = MyArrow.Transform.Position;
         MyArrow.Transform.Position = new Vector3(at.X, row.Transform.Position.Y, at.Z);
     }

@@ -11,12 +11,12 @@ namespace Zintra.Games.Vehicles.CarRace;
 /// </summary>
 internal static class CarRaceProgressBar
 {
-    private const float Scale = 10f / 580f;
+    private const float Scale = 9f / 580f;
 
     public static void Build(Transform camera, CarRaceEndlessUI_Manager ui)
     {
         var bar = new GameObject("ProgressBar", camera);
-        bar.Transform.LocalPosition = new Vector3(-5.6f, -4.75f, 10);
+        bar.Transform.LocalPosition = new Vector3(-6.4f, -4.8f, 10);
         bar.Transform.LocalScale = new Vector3(Scale, Scale, 1);
         ui.ProgressBar = bar;
         bar.AddComponent<Slider>().Interactable = false;

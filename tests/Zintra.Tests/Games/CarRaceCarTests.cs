@@ -133,8 +133,13 @@ public sealed class CarRaceCarTests
         race.Player.MyRankPos(2);
         var chart = CarRaceEndless_RankManager.Inst!;
         Assert.Equal("You", CarRaceEndless_RankManager.RowName(chart.R3));
-        Assert.Equal(chart.R3!.Transform.Position.Y, chart.MyArrow!.Transform.Position.Y, 3);
-        Assert.Equal(2, race.Prefs.GetInt("PRank"));
+        var arrow = (RectTransform)chart.MyArrow!.Transform;
+        float arrowX = arrow.AnchoredPosition.X;
+        Assert.Equal(((RectTransform)chart.R3!.Transform).AnchoredPosition.Y, arrow.AnchoredPosition.Y);
+        race.Player.MyRankPos(0);
+        Assert.Equal(((RectTransform)chart.R1!.Transform).AnchoredPosition.Y, arrow.AnchoredPosition.Y);
+        Assert.Equal(arrowX, arrow.AnchoredPosition.X);
+        Assert.Equal(0, race.Prefs.GetInt("PRank"));
     }
 
     [Fact]
