@@ -90,6 +90,9 @@ public sealed partial class CarRaceEndless_GameManager : Behaviour
     protected override void onWake()
     {
         Inst = this;
+        // The start waits on game time (the car shows tap-to-play 0.6 s in), so a race entered
+        // with the clock still held by the scene before it would never begin.
+        if (PlayClock.Paused) PlayClock.Resume();
         Prefs.SetString(ModeKey, "NO");
         if (AllPlayers.Count > 4)
         {

@@ -186,4 +186,14 @@ public sealed class CarRaceFlowTests
         Assert.False(race.Manager.bestscoreText!.ActiveSelf);
         Assert.True(race.Manager.isbestScore);
     }
+
+    [Fact]
+    public void A_race_entered_with_the_clock_held_still_reaches_its_tap_to_play()
+    {
+        using var app = new Zintra.Tests.Harness.AppDriver();
+        app.RunToDashboard();
+        app.World.Clock.TimeScale = 0;
+        app.World.Scenes.LoadScene(CarRaceGame.NormalScene);
+        app.RunUntil(() => ClickToPlay.isTPActive && app.Find("TapToPlay") is not null, 2, "the tap-to-play overlay");
+    }
 }
