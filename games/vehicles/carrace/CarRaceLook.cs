@@ -192,6 +192,9 @@ internal static class CarRaceLook
         p.FillCircle(r.Center, r.Width * 0.38f, tint);
     });
 
+    public static readonly Sprite ArrowRight = Sprite.Custom("ArrowRight", new Vector2(26, 34), (p, r, tint) =>
+        p.FillTriangle(new(r.X + r.Width * 0.1f, r.Y + r.Height * 0.15f), new(r.Right, r.Center.Y), new(r.X + r.Width * 0.1f, r.Bottom - r.Height * 0.15f), tint));
+
     public static readonly Sprite NamePlate = Sprite.RoundedRect(16, "NamePlate", new Vector2(120, 44));
 
     /// <summary>Far hills of a road theme.</summary>

@@ -64,9 +64,10 @@ internal static class CarRaceScreens
             if (i >= 2) row.GameObject.SetActive(false);
         }
         (chart.R1, chart.R2, chart.R3, chart.R4, chart.R5) = (rows[0], rows[1], rows[2], rows[3], rows[4]);
-        var arrow = UiKit.Image(canvas, "MyArrow", Sprite.Triangle(), UiKit.Palette.Reward);
-        At(arrow).Place(Vector2.Zero, new Vector2(12, 19), new Vector2(26, 26), new Vector2(0, 0.5f));
-        arrow.Transform.LocalEulerAngles = new Vector3(0, 0, -90);
+        // Placed like the rows, so the arrow's height is the height of the row it points at.
+        var arrow = UiKit.Image(root, "MyArrow", CarRaceLook.ArrowRight, UiKit.Palette.Reward);
+        arrow.RaycastTarget = false;
+        At(arrow).Place(Vector2.Zero, new Vector2(-32, 0), new Vector2(26, 34), Vector2.Zero);
     }
 
     private static void Score(Transform canvas, CarRaceEndless_GameManager manager)
@@ -94,8 +95,8 @@ internal static class CarRaceScreens
         var count = UiKit.Label(canvas, "RTimer", "", 120, UiKit.Palette.Reward, TextAnchor.MiddleCenter, bold: true, shadow: true);
         At(count).Place(new Vector2(0.5f, 0.42f), Vector2.Zero, new Vector2(420, 150), new Vector2(0.5f, 0.5f));
         player.RTimer = count;
-        var info = UiKit.Label(canvas, "InfoText", "TAP TO JUMP  •  TAP AGAIN TO BOOST  •  ONCE MORE TO FLIP", 24, Color.White, TextAnchor.MiddleCenter, bold: true, shadow: true);
-        At(info).Place(new Vector2(0.5f, 1), new Vector2(0, -92), new Vector2(860, 40), new Vector2(0.5f, 1));
+        var info = UiKit.Label(canvas, "InfoText", "TAP TO JUMP  •  AGAIN TO BOOST  •  ONCE MORE TO FLIP", 22, Color.White, TextAnchor.MiddleCenter, bold: true, shadow: true);
+        At(info).Place(new Vector2(0.5f, 1), new Vector2(-90, -70), new Vector2(640, 36), new Vector2(0.5f, 1));
         info.GameObject.SetActive(false);
         ui.InfoText = info.GameObject;
     }
