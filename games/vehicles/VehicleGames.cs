@@ -1,4 +1,5 @@
 using Zintra.Engine;
+using Zintra.Games.Vehicles.HillClimb;
 using Zintra.Shell;
 
 namespace Zintra.Games.Vehicles;
@@ -9,13 +10,11 @@ public static class VehicleGames
     public static void Register(World world)
     {
         CarRace.CarRaceGame.Register(world);
-        world.Scenes.Add("Level0", PlaceholderGameScene.Builder("HillClimb", static go => go.AddComponent<GameManager1>()));
-
-        GameRows.Register(world, HillClimbRow.Create());
+        HillClimbGame.Register(world);
     }
 
+    /// <summary>The vehicle games keep their state on the world, so a new world starts clean.</summary>
     public static void ResetStatics()
     {
-        GameManager1.Instance = null;
     }
 }
