@@ -67,7 +67,8 @@ public sealed class CarRaceEndless_CarMovement : Behaviour
         }
         if (game_step != Step.Start || car is null) return;
         float d = car.Transform.Position.Length();
-        Log.Info(d.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        // Whole units: the distance is logged every frame, and a shared text keeps that from allocating.
+        Log.Info(NumberText.Of((int)d));
         if (d > 500 && !speed1)
         {
             speed1 = true;
