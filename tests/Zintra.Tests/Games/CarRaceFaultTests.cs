@@ -6,8 +6,8 @@ using Zintra.Tests.Engine;
 
 namespace Zintra.Tests.Games;
 
-/// <summary>The race's faults mended: each test fails on the race as first written.</summary>
-public sealed class CarRaceMendTests
+/// <summary>Faults the race guards against: a car read before it first runs, a podium with no menu, a dead instance in its slot, a culture's number signs.</summary>
+public sealed class CarRaceFaultTests
 {
     [Fact]
     public void The_player_car_is_known_to_the_manager_and_the_camera_that_first_run_before_it()
