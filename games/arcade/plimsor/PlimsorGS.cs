@@ -79,7 +79,15 @@ public sealed partial class PlimsorGS : Behaviour
     /// <summary>The rewarded video's result, and the testing key that continues at once.</summary>
     protected override void onFrame()
     {
-        if (AdsManager.isUserClosedAd && AdsManager.isUserEarned)
+        // The countdown runs on under the video, so the video may end after the offer has: the
+        // game is over by then and neither a reward nor a closed video changes that.
+        if (AdsManager.isUserClosedAd && ContinueScreen is not { ActiveSelf: true })
+        {
+            AdsManager.isUserClosedAd = false;
+            AdsManager.isUserEarned = false;
+            adLoader.Inst?.hideLoader();
+        }
+        else if (AdsManager.isUserClosedAd && AdsManager.isUserEarned)
         {
             Log.Info("continue game after watching the ad");
             AdsManager.isUserClosedAd = false;
