@@ -39,6 +39,7 @@ internal sealed unsafe class FontSet : IDisposable
         if (text.Length == 0 || size <= 0) return;
         var font = Pick(size * screenScale, weight);
         Rl.SetTextLineSpacing(LineGap(size));
+        DrawStats.Batched(font.Texture.Id, quads: true, 4 * Glyphs(text));
         fixed (byte* p = Encode(text)) Rl.DrawTextEx(font, (sbyte*)p, topLeft, size, Spacing(size), color);
     }
 
@@ -48,6 +49,14 @@ internal sealed unsafe class FontSet : IDisposable
         var font = Pick(size, weight);
         Rl.SetTextLineSpacing(LineGap(size));
         fixed (byte* p = Encode(text)) return Rl.MeasureTextEx(font, (sbyte*)p, size, Spacing(size));
+    }
+
+    /// <summary>Characters raylib draws a quad for: all but spaces and line breaks.</summary>
+    private static int Glyphs(string text)
+    {
+        int n = 0;
+        foreach (char c in text) if (c is not (' ' or '\n' or '\t' or '\r')) n++;
+        return n;
     }
 
     /// <summary>Lines of a text block sit a little apart, in proportion to the size.</summary>

@@ -57,7 +57,11 @@ internal sealed unsafe class MeshSet : IDisposable
     }
 
     /// <summary>raylib's matrices are column-major; System.Numerics keeps row vectors, hence the transpose.</summary>
-    private void Draw(Mesh mesh, in Matrix4x4 world) => Rl.DrawMesh(mesh, material, Matrix4x4.Transpose(world));
+    private void Draw(Mesh mesh, in Matrix4x4 world)
+    {
+        DrawStats.Direct(mesh.VertexCount);
+        Rl.DrawMesh(mesh, material, Matrix4x4.Transpose(world));
+    }
 
     public void Dispose()
     {

@@ -31,6 +31,7 @@ public sealed partial class RaylibPainter
     {
         var texture = textures.Get(image);
         bool p = Local();
+        DrawStats.Batched(texture.Id, quads: true, 4);
         Rl.DrawTexturePro(texture, new Rectangle(0, 0, image.Width, image.Height),
             new Rectangle(dest.X, dest.Y, dest.Width, dest.Height), Vector2.Zero, 0f, tint.ToRaylib());
         EndLocal(p);
@@ -52,6 +53,7 @@ public sealed partial class RaylibPainter
         int w = Math.Max(1, (int)MathF.Round(vp.Width)), h = Math.Max(1, (int)MathF.Round(vp.Height));
 
         Rlgl.DrawRenderBatchActive();
+        DrawStats.Flushed();
         savedProjection = Rlgl.GetMatrixProjection();
         savedModelView = Rlgl.GetMatrixModelview();
         Rlgl.Viewport(x, Height - (y + h), w, h);
@@ -69,7 +71,9 @@ public sealed partial class RaylibPainter
 
     public void DrawLine3D(Vector3 a, Vector3 b, Color color)
     {
-        if (in3D) Rl.DrawLine3D(a, b, color.ToRaylib());
+        if (!in3D) return;
+        DrawStats.Batched(Rlgl.GetTextureIdDefault(), quads: false, 2);
+        Rl.DrawLine3D(a, b, color.ToRaylib());
     }
 
     public void End3D()
@@ -77,6 +81,7 @@ public sealed partial class RaylibPainter
         if (!in3D) return;
         in3D = false;
         Rlgl.DrawRenderBatchActive();
+        DrawStats.Flushed();
         Rlgl.SetMatrixProjection(savedProjection);
         Rlgl.SetMatrixModelView(savedModelView);
         Rlgl.Viewport(0, 0, Width, Height);

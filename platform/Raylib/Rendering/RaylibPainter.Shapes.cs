@@ -1,4 +1,5 @@
 using System.Numerics;
+using Raylib_cs;
 using Zintra.Engine;
 using Color = Zintra.Engine.Color;
 using Rl = Raylib_cs.Raylib;
@@ -17,7 +18,11 @@ public sealed partial class RaylibPainter
             Shapes.Polygon([rect.Position, new(rect.Right, rect.Y), new(rect.Right, rect.Bottom), new(rect.X, rect.Bottom)],
                 color.ToRaylib(), Pixel);
         }
-        else Rl.DrawRectangleRec(new(rect.X, rect.Y, rect.Width, rect.Height), color.ToRaylib());
+        else
+        {
+            DrawStats.Batched(Rlgl.GetTextureIdDefault(), quads: true, 4);
+            Rl.DrawRectangleRec(new(rect.X, rect.Y, rect.Width, rect.Height), color.ToRaylib());
+        }
         EndLocal(p);
     }
 

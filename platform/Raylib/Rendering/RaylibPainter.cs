@@ -90,7 +90,11 @@ public sealed unsafe partial class RaylibPainter : IPainter, IDisposable
         if (clips.Count == 0) return;
         clips.RemoveAt(clips.Count - 1);
         if (clips.Count > 0) Scissor(clips[^1]);
-        else Rl.EndScissorMode();
+        else
+        {
+            Rl.EndScissorMode();
+            DrawStats.Flushed();
+        }
     }
 
     private static RectF Intersect(RectF a, RectF b)
@@ -106,6 +110,7 @@ public sealed unsafe partial class RaylibPainter : IPainter, IDisposable
         int x0 = (int)MathF.Floor(r.X), y0 = (int)MathF.Floor(r.Y);
         int x1 = (int)MathF.Ceiling(r.Right), y1 = (int)MathF.Ceiling(r.Bottom);
         Rl.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+        DrawStats.Flushed();
     }
 
     /// <summary>Puts the current transform on rlgl's stack; false (nothing to undo) when it is the identity.</summary>

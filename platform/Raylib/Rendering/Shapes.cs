@@ -173,7 +173,9 @@ internal static class Shapes
     public static void Begin(int vertices)
     {
         Rlgl.CheckRenderBatchLimit(vertices);
-        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+        uint blank = Rlgl.GetTextureIdDefault();
+        DrawStats.Batched(blank, quads: false, vertices);
+        Rlgl.SetTexture(blank);
         Rlgl.Begin(DrawMode.Triangles);
     }
 

@@ -82,6 +82,9 @@ public sealed class RaylibBackend : IHostBackend
         !string.IsNullOrEmpty(display) || !string.IsNullOrEmpty(waylandDisplay);
 
     public bool ShouldClose => Rl.WindowShouldClose();
+
+    /// <summary>What the last finished frame drew, the copy into the window included.</summary>
+    public FrameStats LastFrame { get; private set; }
     public IInputSource? DeviceInput => input;
     public IScreenCapture Capture => capture;
 
@@ -129,6 +132,9 @@ public sealed class RaylibBackend : IHostBackend
         painter.EndFrame();
         Rl.EndBlendMode();
         Rl.EndTextureMode();
+        DrawStats.Flushed();
+        DrawStats.Batched(target.Texture.Id, quads: true, 4);
+        LastFrame = DrawStats.Take();
 
         Rl.BeginDrawing();
         Rl.ClearBackground(new RColor(0, 0, 0, 255));
