@@ -10,16 +10,30 @@ namespace Zintra.Raylib;
 /// The primitive meshes, in the sizes a mesh of each kind has at scale one, centred on its
 /// origin: a unit cube, a sphere and a capsule-end of diameter 1, a cylinder and a capsule
 /// 2 tall and 1 across (along y), a 10 × 10 plane on xz facing up. Lit by <see cref="LitShader"/>.
+/// A 3D pass queues its meshes: those the camera cannot see are dropped, the opaque ones are
+/// drawn at the end of the pass as one instanced draw per piece and colour (a road of tiles,
+/// a row of gate bars: one draw each), then the translucent ones one by one in the order they
+/// came, over everything opaque.
 /// </summary>
 internal sealed unsafe class MeshSet : IDisposable
 {
-    private readonly Mesh cube;
-    private readonly Mesh sphere;
-    private readonly Mesh cylinder;
-    private readonly Mesh capsuleBody;
-    private readonly Mesh plane;
+    private enum Piece { Cube, Sphere, Cylinder, CapsuleBody, Plane }
+
+    /// <summary>Colours remembered between frames before the groups are forgotten and started again.</summary>
+    private const int MaxGroups = 256;
+
+    private readonly Mesh[] pieces = new Mesh[5];
     private readonly Shader shader;
+    private readonly bool instanced;
     private Material material;
+
+    private readonly Dictionary<ulong, Group> groups = [];
+    private readonly List<Group> used = [];
+    private Translucent[] translucent = new Translucent[16];
+    private int translucentCount;
+    private Matrix4x4[] single = new Matrix4x4[1];
+    private ViewFrustum frustum;
+    private bool culling;
 
     private static readonly Matrix4x4 CylinderOffset = Matrix4x4.CreateTranslation(0, -1f, 0);
     private static readonly Matrix4x4 CapsuleBodyOffset = Matrix4x4.CreateTranslation(0, -0.5f, 0);
@@ -28,49 +42,143 @@ internal sealed unsafe class MeshSet : IDisposable
 
     public MeshSet()
     {
-        cube = Rl.GenMeshCube(1f, 1f, 1f);
-        sphere = Rl.GenMeshSphere(0.5f, 16, 24);
-        cylinder = Rl.GenMeshCylinder(0.5f, 2f, 24);
-        capsuleBody = Rl.GenMeshCylinder(0.5f, 1f, 24);
-        plane = Rl.GenMeshPlane(10f, 10f, 1, 1);
+        pieces[(int)Piece.Cube] = Rl.GenMeshCube(1f, 1f, 1f);
+        pieces[(int)Piece.Sphere] = Rl.GenMeshSphere(0.5f, 16, 24);
+        pieces[(int)Piece.Cylinder] = Rl.GenMeshCylinder(0.5f, 2f, 24);
+        pieces[(int)Piece.CapsuleBody] = Rl.GenMeshCylinder(0.5f, 1f, 24);
+        pieces[(int)Piece.Plane] = Rl.GenMeshPlane(10f, 10f, 1, 1);
         material = Rl.LoadMaterialDefault();
         shader = Rl.LoadShaderFromMemory(LitShader.Vertex, LitShader.Fragment);
-        if (Rl.IsShaderValid(shader) && shader.Id != Rlgl.GetShaderIdDefault()) material.Shader = shader;
+        if (Rl.IsShaderValid(shader) && shader.Id != Rlgl.GetShaderIdDefault())
+        {
+            shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Rl.GetShaderLocationAttrib(shader, LitShader.InstanceAttribute);
+            material.Shader = shader;
+            instanced = true;
+        }
         else Log.Warn("the mesh lighting shader did not compile; meshes are drawn flat");
     }
 
-    public void Draw(MeshKind kind, in Matrix4x4 world, RColor color)
+    /// <summary>Starts a 3D pass: what lies outside the frustum is not drawn.</summary>
+    public void BeginPass(in ViewFrustum view)
     {
-        material.Maps[(int)MaterialMapIndex.Albedo].Color = color;
+        frustum = view;
+        culling = true;
+    }
+
+    /// <summary>Queues a mesh for the end of the pass, unless the camera cannot see it.</summary>
+    public void Queue(MeshKind kind, in Matrix4x4 world, RColor color)
+    {
+        if (culling && !frustum.MaySee(world.Translation, LocalRadius(kind) * LargestAxis(world))) return;
         switch (kind)
         {
-            case MeshKind.Box: Draw(cube, world); break;
-            case MeshKind.Sphere: Draw(sphere, world); break;
-            case MeshKind.Cylinder: Draw(cylinder, CylinderOffset * world); break;
-            case MeshKind.Plane: Draw(plane, world); break;
+            case MeshKind.Box: Add(Piece.Cube, world, color); break;
+            case MeshKind.Sphere: Add(Piece.Sphere, world, color); break;
+            case MeshKind.Cylinder: Add(Piece.Cylinder, CylinderOffset * world, color); break;
+            case MeshKind.Plane: Add(Piece.Plane, world, color); break;
             case MeshKind.Capsule:
-                Draw(capsuleBody, CapsuleBodyOffset * world);
-                Draw(sphere, CapsuleTop * world);
-                Draw(sphere, CapsuleBottom * world);
+                Add(Piece.CapsuleBody, CapsuleBodyOffset * world, color);
+                Add(Piece.Sphere, CapsuleTop * world, color);
+                Add(Piece.Sphere, CapsuleBottom * world, color);
                 break;
         }
     }
 
-    /// <summary>raylib's matrices are column-major; System.Numerics keeps row vectors, hence the transpose.</summary>
-    private void Draw(Mesh mesh, in Matrix4x4 world)
+    /// <summary>Draws what the pass queued: the opaque groups, then the translucent meshes in order.</summary>
+    public void Flush()
     {
-        DrawStats.Direct(mesh.VertexCount);
-        Rl.DrawMesh(mesh, material, Matrix4x4.Transpose(world));
+        culling = false;
+        foreach (var g in used)
+        {
+            if (g.Count > 0) Draw(g.Piece, g.Color, g.Transforms, g.Count);
+            g.Count = 0;
+        }
+        used.Clear();
+        for (int i = 0; i < translucentCount; i++)
+        {
+            ref var t = ref translucent[i];
+            single[0] = t.Transform;
+            Draw(t.Piece, t.Color, single, 1);
+        }
+        translucentCount = 0;
+        if (groups.Count > MaxGroups) groups.Clear();
+    }
+
+    private void Add(Piece piece, in Matrix4x4 world, RColor color)
+    {
+        // raylib's matrices are column-major; System.Numerics keeps row vectors, hence the transpose.
+        var m = Matrix4x4.Transpose(world);
+        if (color.A < 255)
+        {
+            if (translucentCount == translucent.Length) Array.Resize(ref translucent, translucent.Length * 2);
+            translucent[translucentCount++] = new Translucent(piece, m, color);
+            return;
+        }
+        ulong key = ((ulong)piece << 32) | ((uint)color.R << 24) | ((uint)color.G << 16) | ((uint)color.B << 8) | color.A;
+        if (!groups.TryGetValue(key, out var g))
+        {
+            g = new Group(piece, color);
+            groups.Add(key, g);
+        }
+        if (g.Count == 0) used.Add(g);
+        g.Add(m);
+    }
+
+    private void Draw(Piece piece, RColor color, Matrix4x4[] transforms, int count)
+    {
+        var mesh = pieces[(int)piece];
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = color;
+        if (!instanced)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                DrawStats.Direct(mesh.VertexCount);
+                Rl.DrawMesh(mesh, material, transforms[i]);
+            }
+            return;
+        }
+        DrawStats.Direct(mesh.VertexCount * count);
+        fixed (Matrix4x4* p = transforms) Rl.DrawMeshInstanced(mesh, material, p, count);
+    }
+
+    /// <summary>The radius of a sphere around the piece at scale one.</summary>
+    private static float LocalRadius(MeshKind kind) => kind switch
+    {
+        MeshKind.Box => 0.8661f,
+        MeshKind.Sphere => 0.5f,
+        MeshKind.Cylinder => 1.1181f,
+        MeshKind.Capsule => 1f,
+        _ => 7.0711f,
+    };
+
+    /// <summary>The longest of the matrix's axes: how much it stretches a sphere at most.</summary>
+    private static float LargestAxis(in Matrix4x4 m)
+    {
+        float x = m.M11 * m.M11 + m.M12 * m.M12 + m.M13 * m.M13;
+        float y = m.M21 * m.M21 + m.M22 * m.M22 + m.M23 * m.M23;
+        float z = m.M31 * m.M31 + m.M32 * m.M32 + m.M33 * m.M33;
+        return MathF.Sqrt(MathF.Max(x, MathF.Max(y, z)));
     }
 
     public void Dispose()
     {
-        Rl.UnloadMesh(cube);
-        Rl.UnloadMesh(sphere);
-        Rl.UnloadMesh(cylinder);
-        Rl.UnloadMesh(capsuleBody);
-        Rl.UnloadMesh(plane);
+        foreach (var mesh in pieces) Rl.UnloadMesh(mesh);
         // The material owns the shader; unloading the material unloads it too.
         Rl.UnloadMaterial(material);
     }
+
+    private sealed class Group(Piece piece, RColor color)
+    {
+        public readonly Piece Piece = piece;
+        public readonly RColor Color = color;
+        public Matrix4x4[] Transforms = new Matrix4x4[8];
+        public int Count;
+
+        public void Add(in Matrix4x4 m)
+        {
+            if (Count == Transforms.Length) Array.Resize(ref Transforms, Transforms.Length * 2);
+            Transforms[Count++] = m;
+        }
+    }
+
+    private readonly record struct Translucent(Piece Piece, Matrix4x4 Transform, RColor Color);
 }

@@ -58,15 +58,17 @@ public sealed partial class RaylibPainter
         savedModelView = Rlgl.GetMatrixModelview();
         Rlgl.Viewport(x, Height - (y + h), w, h);
         float fov = Math.Clamp(view.FieldOfViewDegrees, 1f, 179f) * MathF.PI / 180f;
+        var eye = ViewMath.View(view.Position, view.Target, view.Up);
         Rlgl.SetMatrixProjection(Raymath.MatrixPerspective(fov, w / (float)h, ViewMath.Near, ViewMath.Far));
-        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(ViewMath.View(view.Position, view.Target, view.Up)));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(eye));
+        meshes.BeginPass(ViewFrustum.Perspective(eye, fov, w / (float)h, ViewMath.Near, ViewMath.Far));
         Rlgl.EnableDepthTest();
         in3D = true;
     }
 
     public void DrawMesh(MeshKind mesh, in Matrix4x4 world, Color color)
     {
-        if (in3D) meshes.Draw(mesh, world, color.ToRaylib());
+        if (in3D) meshes.Queue(mesh, world, color.ToRaylib());
     }
 
     public void DrawLine3D(Vector3 a, Vector3 b, Color color)
@@ -80,6 +82,7 @@ public sealed partial class RaylibPainter
     {
         if (!in3D) return;
         in3D = false;
+        meshes.Flush();
         Rlgl.DrawRenderBatchActive();
         DrawStats.Flushed();
         Rlgl.SetMatrixProjection(savedProjection);
