@@ -7,6 +7,7 @@ using Zintra.Games.Runners;
 using Zintra.Games.Throwing;
 using Zintra.Games.Vehicles;
 using Zintra.Shell;
+using Zintra.Shell.Components;
 
 namespace Zintra.App;
 
@@ -30,6 +31,7 @@ public static class BuildList
         BallSportsGames.Register(world);
         VehicleGames.Register(world);
         ThrowingGames.Register(world);
+        SharedComponentsScene.Register(world);
     }
 
     /// <summary>Static state of the shell and the games belongs to one run; a new world starts clean.</summary>

@@ -1,20 +1,17 @@
 using Zintra.Engine;
+using Zintra.Games.Basketball.Brasko;
 using Zintra.Shell;
 
 namespace Zintra.Games.Basketball;
 
-/// <summary>The basketball games' scenes and the rows they give the shell's tables.</summary>
+/// <summary>The basketball games' scenes and their rows for the hub.</summary>
 public static class BasketballGames
 {
     public static void Register(World world)
     {
         world.Scenes.Add("DunkHit", PlaceholderGameScene.Builder("DunkHit", static go => go.AddComponent<DunkHitBasketballplayer>()));
         world.Scenes.Add("DunkHoop", PlaceholderGameScene.Builder("DunkHoop", static go => go.AddComponent<DHGamePlayer>()));
-        world.Scenes.Add("Brasko", PlaceholderGameScene.Builder("Brasko", static go =>
-        {
-            go.AddComponent<PlayingController>();
-            go.AddComponent<DashBoardController>();
-        }));
+        world.Scenes.Add(BraskoGame.SceneName, BraskoScene.Build);
 
         GameRows.Register(world, DunkHitRow.Create());
         GameRows.Register(world, DunkHoopRow.Create());
@@ -25,8 +22,5 @@ public static class BasketballGames
     {
         DunkHitBasketballplayer.Inst = null;
         DHGamePlayer.Inst = null;
-        PlayingController.Inst = null;
-        DashBoardController.Inst = null;
-        GlobalControl.GameStartAll = false;
     }
 }

@@ -113,7 +113,17 @@ public static class GamesOrderReader
             Log.Warn($"remote config: games_order element {place} ({Shorten(raw)}) is not a quoted game key; place {place} keeps its key");
             return null;
         }
-        string key = element.GetString() ?? "";
+        string key;
+        try
+        {
+            key = element.GetString() ?? "";
+        }
+        catch (InvalidOperationException)
+        {
+            // Not valid text (a lone surrogate): this element alone is passed over.
+            Log.Warn($"remote config: games_order element {place} is not valid text; place {place} keeps its key");
+            return null;
+        }
         if (Array.IndexOf(current, key) < 0)
         {
             Log.Warn($"remote config: games_order element {place} \"{Shorten(key)}\" is not a game of the dashboard order; ignored");

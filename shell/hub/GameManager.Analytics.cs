@@ -16,9 +16,10 @@ public sealed partial class GameManager
         {
             ShellServices.Analytics?.LogEvent(GameN);
         }
-        catch (Exception)
+        catch (Exception e)
         {
-            // Analytics is best effort: nothing in the app depends on an event arriving.
+            // Nothing in the app waits for an event, but the player is told once that events are lost.
+            World.Application.ReportUnsaved("analytics events could not be written: " + e.Message);
         }
     }
 
@@ -31,9 +32,9 @@ public sealed partial class GameManager
         {
             ShellServices.Analytics?.LogEvent(name, [new AnalyticsParameter("GameName", GameN)]);
         }
-        catch (Exception)
+        catch (Exception e)
         {
-            // As above: a failed send is dropped.
+            World.Application.ReportUnsaved("analytics events could not be written: " + e.Message);
         }
     }
 

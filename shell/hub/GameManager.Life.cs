@@ -63,7 +63,9 @@ public sealed partial class GameManager
         Prefs.SetInt("app_launch_ads", AdsManager.app_launch_ads);
         Prefs.SetString("VersionNumber", config.versionNumber.ToString(CultureInfo.InvariantCulture));
         Prefs.SetInt("ForceUpdateVersion", config.forceUpdateVersion);
-        Prefs.SetInt("LocalNotificationTime", config.localNotificationTime);
+        // A reminder hour off the clock would leave no daily reminder: the stored hour stays.
+        if (config.localNotificationTime is >= 0 and <= 23) Prefs.SetInt("LocalNotificationTime", config.localNotificationTime);
+        else Log.Warn($"remote config: local_notification_time {config.localNotificationTime} is not an hour of the day; the reminder keeps hour {Prefs.GetInt("LocalNotificationTime")}");
         Prefs.SetInt("ads_probability", AdsManager.ads_probability);
         Prefs.SetInt("GameOverAds_probability", AdsManager.GameOverAds_probability);
         Prefs.SetInt("banner_ads", AdsManager.banner_ads);

@@ -37,6 +37,10 @@ public sealed class ShellSettings
     public string StoreLink { get; init; } = "https://play.zintra.example/store/apps/zintra";
     public string SupportEmail { get; init; } = "support@zintra.example";
 
+    /// <summary>The store page and the share link of the basketball games' own app.</summary>
+    public string BasketballStoreLink { get; init; } = "https://play.zintra.example/store/apps/zintra-basketball";
+    public string BasketballShareLink { get; init; } = "https://play.zintra.example/get/zintra-basketball";
+
     /// <summary>Leaderboard ids by board name (a game row's board); a board missing here gets its built-in id.</summary>
     public Dictionary<string, string> Leaderboards { get; init; } = new(StringComparer.Ordinal);
 

@@ -24,6 +24,9 @@ public static class ShareActions
         ShareImage.Client(world).ShareText(ShareImage.ShareText(world), ChooserTitle);
     }
 
+    /// <summary>Shares a game's own text through the chooser titled "invite Your Friend".</summary>
+    public static void ShareText(World world, string text) => ShareImage.Client(world).ShareText(text, ChooserTitle);
+
     /// <summary>Shares the current scene's last screenshot with the text.</summary>
     public static void ShareScreenshot()
     {

@@ -48,11 +48,7 @@ public sealed partial class ShareImage
         try
         {
             Directory.CreateDirectory(folder);
-            foreach (var file in Directory.GetFiles(folder))
-            {
-                Log.Info("<color=red>file :- </color>" + Path.GetFileName(file));
-                File.Delete(file);
-            }
+            AtomicFile.DeleteOwnFiles(folder, static name => Log.Info("<color=red>file :- </color>" + name));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -1,7 +1,8 @@
 using Zintra.Engine;
+using Zintra.Games.Basketball.Common;
 using Zintra.Shell;
 
-namespace Zintra.Games.Basketball;
+namespace Zintra.Games.Basketball.Brasko;
 
 /// <summary>What the hub knows of the Brasko slingshot game.</summary>
 internal static class BraskoRow
@@ -10,7 +11,7 @@ internal static class BraskoRow
     {
         Key = "Brasko",
         Launcher = nameof(GameManager.Brasko),
-        Scene = "Brasko",
+        Scene = BraskoGame.SceneName,
         Title = "Brasko",
         Colour = Color.FromHex("#BC4B2A"),
         Art = GameCardArt.Slingshot,
@@ -18,8 +19,9 @@ internal static class BraskoRow
         StartEvent = "Brasko_Start",
         DayWord = "Brasko",
         OnLaunch = static () => GameManager.LoadCountBR++,
+        PlaySpeed = BraskoGame.PlaySpeed,
         QuitEvent = "Brasko_Quit",
-        BestScores = [new("BRBestScore", ResendPlace: 5)],
+        BestScores = [new(BraskoKeys.Best, ResendPlace: 5)],
         Board = "Brasko",
         GiveUp = static () => PlayingController.Inst?.GiveUpBtnClick(),
         FirstTap = static () => DashBoardController.Inst?.startGame(),

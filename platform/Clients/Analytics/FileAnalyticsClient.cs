@@ -27,9 +27,7 @@ public sealed class FileAnalyticsClient : IAnalyticsClient
 
     public void LogEvent(string name, ReadOnlySpan<AnalyticsParameter> parameters)
     {
-        var line = FormatLine(utcNow(), name, parameters);
-        Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
-        File.AppendAllText(FilePath, line + "\n", Encoding.UTF8);
+        Zintra.Engine.AtomicFile.AppendLine(FilePath, FormatLine(utcNow(), name, parameters));
     }
 
     /// <summary>One event as its line of the file.</summary>

@@ -45,11 +45,7 @@ public sealed class LocalShareSheet(string dataFolder) : IShareClient
         try
         {
             string json = JsonSerializer.Serialize(line, ShareJson.Options);
-            lock (gate)
-            {
-                Directory.CreateDirectory(dataFolder);
-                File.AppendAllText(LogPath, json + "\n");
-            }
+            lock (gate) AtomicFile.AppendLine(LogPath, json);
             Log.Info("share: " + json);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

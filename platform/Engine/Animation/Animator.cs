@@ -134,7 +134,7 @@ public sealed partial class Animator : Behaviour, IAnimated
         if (keep && currentState == state && nextState is null) return;
         EndFade();
         Enter(current, state, keep ? 0f : normalizedTime);
-        currentState = state;
+        SwitchTo(state);
     }
 
     /// <summary>
@@ -151,7 +151,7 @@ public sealed partial class Animator : Behaviour, IAnimated
         {
             EndFade();
             Enter(current, state, start);
-            currentState = state;
+            SwitchTo(state);
             return;
         }
         if (nextState == state || (nextState is null && currentState == state)) return;
@@ -192,7 +192,7 @@ public sealed partial class Animator : Behaviour, IAnimated
         var state = states.GetValueOrDefault(DefaultState);
         if (state is null) return;
         Enter(current, state, 0f);
-        currentState = state;
+        SwitchTo(state);
     }
 
     private void Enter(ClipPlayback playback, AnimatorState state, float normalizedTime)
@@ -212,8 +212,9 @@ public sealed partial class Animator : Behaviour, IAnimated
         if (nextState is null) return;
         changes++;
         current.CopyFrom(next);
-        currentState = nextState;
+        var arrived = nextState;
         EndFade();
+        SwitchTo(arrived);
     }
 
     private void EndFade()

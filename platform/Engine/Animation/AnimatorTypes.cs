@@ -19,7 +19,7 @@ public enum AnimatorConditionMode
 public enum AnimatorUpdateMode { Normal, UnscaledTime }
 
 /// <summary>A named state of an animator: a clip (or none, for an empty state) played at a speed.</summary>
-public sealed class AnimatorState
+public sealed partial class AnimatorState
 {
     internal readonly List<AnimatorTransition> transitions = [];
 
@@ -39,6 +39,7 @@ public sealed class AnimatorState
     {
         var copy = new AnimatorState(Name, Clip, Speed);
         copy.transitions.AddRange(transitions);
+        CopyHooksTo(copy);
         return copy;
     }
 }

@@ -23,6 +23,12 @@ public sealed class Application
 
     public bool IsHeadless { get; set; }
 
+    /// <summary>
+    /// Asked for by components that must go on counting while the app is in the background. The
+    /// desktop hosts run their frames while minimised whether or not it is set.
+    /// </summary>
+    public bool RunInBackground { get; set; }
+
     public string Version { get; set; } = "1.0";
 
     public IReadOnlyList<string> OpenedUrls => openedUrls;
@@ -50,4 +56,18 @@ public sealed class Application
     }
 
     public void Vibrate() { }
+
+    private int unsaved;
+
+    /// <summary>
+    /// Something of the player's could not be written (events, a screenshot). Said once, plainly,
+    /// and the run then ends with a status that says not everything was saved.
+    /// </summary>
+    public void ReportUnsaved(string what)
+    {
+        if (Interlocked.Increment(ref unsaved) == 1) Log.Error("not everything is being saved: " + what);
+    }
+
+    /// <summary>True while everything the app meant to write has been written (the preferences included).</summary>
+    public bool AllSaved => Volatile.Read(ref unsaved) == 0 && world.Prefs.AllSaved;
 }

@@ -27,6 +27,9 @@ public static class HostLoop
     public const int ExitOk = 0;
     public const int ExitScriptFailed = 2;
 
+    /// <summary>The run ended, but something could not be written (progress, events or a screenshot).</summary>
+    public const int ExitNotSaved = 3;
+
     public static int Run(World world, IHostBackend backend, RunOptions options)
     {
         world.Screen.CaptureSource = backend.Capture;
@@ -43,6 +46,11 @@ public static class HostLoop
             if (options.ScreenshotAtExit is { } path) SaveScreenshot(world, path);
             world.Shutdown();
         }
+        if (exit == ExitOk && !world.Application.AllSaved)
+        {
+            Log.Error("the run ended with something not saved (see above)");
+            exit = ExitNotSaved;
+        }
         return exit;
     }
 
@@ -50,6 +58,7 @@ public static class HostLoop
     {
         long frames = 0;
         int exit = ExitOk;
+        var presence = new AppPresenceTracker();
         while (!world.QuitRequested && !backend.ShouldClose)
         {
             double dt = backend.NextFrameDelta(world.Clock.TargetFrameRate);
@@ -75,6 +84,7 @@ public static class HostLoop
                 SaveScreenshot(world, shot);
             }
             backend.EndFrame();
+            presence.AfterFrame(world, backend as IAppPresence);
             frames++;
             if (options.Seconds is { } s && world.Clock.RealTime >= s - 1e-9) break;
             if (options.MaxFrames is { } max && frames >= max) break;
@@ -83,18 +93,28 @@ public static class HostLoop
         return exit;
     }
 
+    /// <summary>
+    /// Writes the current frame as a PNG, whole or not at all. A headless run draws no pixels, so
+    /// it refuses rather than write an empty picture as if it were the frame.
+    /// </summary>
     public static void SaveScreenshot(World world, string path)
     {
+        if (world.Application.IsHeadless)
+        {
+            world.Application.ReportUnsaved($"screenshot {path}: a headless run draws no pixels; take screenshots with the window (under xvfb-run where there is no display)");
+            return;
+        }
         try
         {
             var full = Path.GetFullPath(path);
             Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-            File.WriteAllBytes(full, Png.Encode(world.Screen.Capture()));
+            var shot = world.Screen.Capture();
+            if (!AtomicFile.TryWrite(full, Png.Encode(shot), out string error)) throw new IOException(error);
             Log.Info("screenshot saved: " + full);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            Log.Error($"screenshot {path} could not be written: {e.Message}");
+            world.Application.ReportUnsaved($"screenshot {path} could not be written: {e.Message}");
         }
     }
 }

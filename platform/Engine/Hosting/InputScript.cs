@@ -18,7 +18,14 @@ public sealed class InputScript
 
     public IReadOnlyList<Command> Commands { get; }
 
-    private InputScript(List<Command> commands) => Commands = commands;
+    /// <summary>The file name the script came from, for messages.</summary>
+    public string SourceName { get; }
+
+    private InputScript(List<Command> commands, string sourceName)
+    {
+        Commands = commands;
+        SourceName = sourceName;
+    }
 
     public static InputScript Parse(string text, string sourceName = "script")
     {
@@ -28,13 +35,13 @@ public sealed class InputScript
         {
             int lineNo = i + 1;
             var line = lines[i];
-            int hash = line.IndexOf('#');
-            if (hash >= 0) line = line[..hash];
+            // Only a line that starts with '#' is a comment: a '#' later in a line is part of it (a file name, say).
+            if (line.TrimStart().StartsWith('#')) continue;
             var words = line.Split((char[])[' ', '\t', '\r'], StringSplitOptions.RemoveEmptyEntries);
             if (words.Length == 0) continue;
             commands.Add(ParseLine(words, lineNo, sourceName));
         }
-        return new InputScript(commands);
+        return new InputScript(commands, sourceName);
     }
 
     private static Command ParseLine(string[] w, int line, string source)

@@ -77,7 +77,7 @@ public sealed class ScriptPlayer : IInputSource
                     var at = target is null ? null : world.Locate?.Invoke(target);
                     if (at is null)
                     {
-                        Failure = $"line {c.Line}: no active object named \"{c.Text}\" to tap";
+                        Failure = $"{script.SourceName}:{c.Line}: no active object named \"{c.Text}\" to tap";
                         return false;
                     }
                     pointer = at.Value;

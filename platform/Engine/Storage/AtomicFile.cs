@@ -62,6 +62,48 @@ public static class AtomicFile
         return !File.Exists(temp) || TryDelete(temp);
     }
 
+    /// <summary>
+    /// Appends one line (UTF-8, no byte-order mark) to a JSON-lines file. A last line torn by a kill
+    /// mid-append is closed first, so the new line starts on a line of its own. A symbolic link in
+    /// the file's place is refused: the app writes only its own files in its own folder.
+    /// </summary>
+    /// <exception cref="IOException">The line could not be appended (the reason in the message).</exception>
+    public static void AppendLine(string path, string line)
+    {
+        var info = new FileInfo(path);
+        if (info.LinkTarget is not null) throw new IOException($"{path} is a symbolic link; the app does not write through links");
+        if (info.Directory is { } folder) folder.Create();
+        using var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
+        bool torn = false;
+        if (stream.Length > 0)
+        {
+            using var reader = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            reader.Seek(-1, SeekOrigin.End);
+            torn = reader.ReadByte() != '\n';
+        }
+        int size = System.Text.Encoding.UTF8.GetByteCount(line) + (torn ? 2 : 1);
+        var bytes = new byte[size];
+        int at = 0;
+        if (torn) bytes[at++] = (byte)'\n';
+        at += System.Text.Encoding.UTF8.GetBytes(line, bytes.AsSpan(at));
+        bytes[at] = (byte)'\n';
+        stream.Write(bytes);
+    }
+
+    /// <summary>Deletes the regular files directly in a folder of the app's own; links and subfolders are left alone.</summary>
+    public static void DeleteOwnFiles(string folder, Action<string>? deleted = null)
+    {
+        var dir = new DirectoryInfo(folder);
+        if (dir.LinkTarget is not null) throw new IOException($"{folder} is a symbolic link; the app does not clear linked folders");
+        if (!dir.Exists) return;
+        foreach (var file in dir.EnumerateFiles())
+        {
+            if (file.LinkTarget is not null) continue;
+            file.Delete();
+            deleted?.Invoke(file.Name);
+        }
+    }
+
     private static bool TryDelete(string path)
     {
         try

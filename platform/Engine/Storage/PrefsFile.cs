@@ -14,8 +14,12 @@ internal static class PrefsFile
     /// damaged. Returns false when a damaged file could not be moved aside: writing then would
     /// destroy the only copy, so the caller keeps this run's changes in memory.
     /// </summary>
-    public static bool Load(string path, out PrefsValues values)
+    public static bool Load(string path, out PrefsValues values) => Load(path, out values, out _);
+
+    /// <param name="rewrite">Set when entries were dropped: the file set aside, the kept entries want writing.</param>
+    public static bool Load(string path, out PrefsValues values, out bool rewrite)
     {
+        rewrite = false;
         RemoveStaleTemp(path);
         values = new PrefsValues();
         if (!File.Exists(path)) return true;
@@ -24,10 +28,14 @@ internal static class PrefsFile
         try
         {
             byte[] bytes = File.ReadAllBytes(path);
-            if (PrefsValues.TryParse(bytes, out var loaded, out problem))
+            if (PrefsValues.TryParse(bytes, out var loaded, out problem, out var dropped))
             {
                 values = loaded;
-                return true;
+                if (dropped.Count == 0) return true;
+                // The good entries play on; the file as it was is kept once, for whoever wants the rest.
+                foreach (var entry in dropped) Log.Warn($"prefs: {path}: dropped {entry}, which is not a value of its table");
+                rewrite = true;
+                return KeepAside(path, $"{dropped.Count} entr{(dropped.Count == 1 ? "y" : "ies")} of the wrong type", startedEmpty: false);
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -48,7 +56,7 @@ internal static class PrefsFile
         else Log.Warn($"prefs: could not remove {temp} left by an interrupted write; it is ignored");
     }
 
-    private static bool KeepAside(string path, string problem)
+    private static bool KeepAside(string path, string problem, bool startedEmpty = true)
     {
         string kept;
         try
@@ -60,7 +68,9 @@ internal static class PrefsFile
             Log.Error($"prefs: {path} is unusable ({problem}) and could not be kept aside ({e.Message}); starting empty, and this run's changes are not written over it");
             return false;
         }
-        Log.Error($"prefs: {path} is unusable ({problem}); kept it as {kept} and started empty");
+        Log.Error(startedEmpty
+            ? $"prefs: {path} is unusable ({problem}); kept it as {kept} and started empty"
+            : $"prefs: {path} held {problem}; kept it as {kept} and play goes on with the rest");
         return true;
     }
 }

@@ -48,11 +48,27 @@ public sealed class PrefsStore
         }
         else
         {
-            canWrite = PrefsFile.Load(filePath, out values);
+            canWrite = PrefsFile.Load(filePath, out values, out bool rewrite);
+            // The entries that survived a damaged file are written back at the next save.
+            if (rewrite) version++;
         }
     }
 
     public string? FilePath { get; }
+
+    /// <summary>
+    /// False when the store has a file and its last values are not in it: writing failed, or a
+    /// damaged file could not be set aside (so nothing is written over it). A store without a file
+    /// never meant to save.
+    /// </summary>
+    public bool AllSaved
+    {
+        get
+        {
+            if (FilePath is null) return true;
+            lock (gate) return canWrite && version == savedVersion;
+        }
+    }
 
     public int GetInt(string key, int defaultValue = 0)
     {
@@ -153,7 +169,7 @@ public sealed class PrefsStore
             {
                 // Logged once per run of failures; the values stay in memory and later writes retry.
                 writeFailing = true;
-                Log.Error($"prefs: could not write {FilePath} ({error}); values are kept in memory and the write will be retried");
+                Log.Error($"prefs: could not write {FilePath} ({error}): progress is not being saved; this run's values are kept in memory and the write is retried");
             }
         }
     }

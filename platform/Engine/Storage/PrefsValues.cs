@@ -88,11 +88,31 @@ internal sealed class PrefsValues
     }
 
     /// <summary>
-    /// Reads a whole prefs file. Anything that is not the expected shape fails the whole file,
-    /// with a short reason, so that a damaged file is kept aside rather than half-trusted.
-    /// A missing table is read as empty and unknown top-level members are ignored.
+    /// Reads a whole prefs file. A file that is not JSON, not of the expected shape or not valid
+    /// text fails whole, with a short reason, so that it is kept aside rather than half-trusted.
+    /// A single entry of the wrong type is dropped and named in <paramref name="dropped"/>; the
+    /// rest are kept. A missing table is read as empty and unknown top-level members are ignored.
     /// </summary>
-    public static bool TryParse(ReadOnlyMemory<byte> utf8, out PrefsValues values, out string problem)
+    public static bool TryParse(ReadOnlyMemory<byte> utf8, out PrefsValues values, out string problem) =>
+        TryParse(utf8, out values, out problem, out _);
+
+    public static bool TryParse(ReadOnlyMemory<byte> utf8, out PrefsValues values, out string problem, out List<string> dropped)
+    {
+        dropped = [];
+        try
+        {
+            return TryParseWhole(utf8, out values, out problem, dropped);
+        }
+        catch (Exception e) when (e is InvalidOperationException or ArgumentException or JsonException)
+        {
+            // Text that does not read back whole (invalid UTF-8, a lone surrogate in a key or value).
+            values = new PrefsValues();
+            problem = "not valid text: " + e.Message;
+            return false;
+        }
+    }
+
+    private static bool TryParseWhole(ReadOnlyMemory<byte> utf8, out PrefsValues values, out string problem, List<string> dropped)
     {
         values = new PrefsValues();
         ReadOnlySpan<byte> bom = [0xEF, 0xBB, 0xBF];
@@ -128,10 +148,7 @@ internal sealed class PrefsValues
                 foreach (var entry in table.Value.EnumerateObject())
                 {
                     if (!values.TryAdd(table.Name, entry))
-                    {
-                        problem = $"\"{table.Name}\".\"{entry.Name}\" is not a valid value ({Excerpt(entry.Value.GetRawText())})";
-                        return false;
-                    }
+                        dropped.Add($"\"{table.Name}\".\"{entry.Name}\" ({Excerpt(entry.Value.GetRawText())})");
                 }
             }
         }

@@ -8,7 +8,7 @@ namespace Zintra.Engine;
 /// graphics under a canvas group that does not block raycasts, and whatever a scroll view or
 /// mask clips away are passed over.
 /// </summary>
-internal static class UiRaycaster
+internal static partial class UiRaycaster
 {
     public static Graphic? Raycast(World world, Vector2 point)
     {

@@ -11,7 +11,7 @@ namespace Zintra.Raylib;
 /// is then shown letterboxed in the window, however the window is sized. The window follows
 /// the screen's orientation; Escape reaches the app as its back key instead of closing.
 /// </summary>
-public sealed class RaylibBackend : IHostBackend
+public sealed class RaylibBackend : IHostBackend, IAppPresence
 {
     public const string NoDisplayMessage = "no display: run under a virtual screen, e.g. xvfb-run -a zintra";
 
@@ -82,6 +82,8 @@ public sealed class RaylibBackend : IHostBackend
         !string.IsNullOrEmpty(display) || !string.IsNullOrEmpty(waylandDisplay);
 
     public bool ShouldClose => Rl.WindowShouldClose();
+    public bool Focused => Rl.IsWindowFocused();
+    public bool Minimised => Rl.IsWindowMinimized();
 
     /// <summary>What the last finished frame drew, the copy into the window included.</summary>
     public FrameStats LastFrame { get; private set; }

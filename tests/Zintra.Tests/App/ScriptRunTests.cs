@@ -13,26 +13,36 @@ public class ScriptRunTests
     }
 
     [Fact]
-    public void A_script_runs_headless_to_its_end_and_writes_its_screenshots()
+    public void A_script_runs_headless_to_its_end_and_refuses_its_screenshots_rather_than_write_blank_ones()
     {
         using var dir = new TempFolder();
         var shot = dir.File("shots/first.png");
-        int exit = RunHeadless(dir, $"""
-            # a comment, then a walk through the input commands
-            wait 0.5
-            tap 270 480
-            hold 100 100 0.2
-            drag 10 10 200 300 0.3
-            key Escape
-            key space
-            offline on
-            offline off
-            screenshot {shot}
-            quit
-            """);
-        Assert.Equal(HostLoop.ExitOk, exit);
-        var image = Png.Decode(File.ReadAllBytes(shot));
-        Assert.Equal((540, 960), (image.Width, image.Height));
+        var lines = new List<string>();
+        Log.AddListener(lines.Add);
+        int exit;
+        try
+        {
+            exit = RunHeadless(dir, $"""
+                # a comment, then a walk through the input commands
+                wait 0.5
+                tap 270 480
+                hold 100 100 0.2
+                drag 10 10 200 300 0.3
+                key Escape
+                key space
+                offline on
+                offline off
+                screenshot {shot}
+                quit
+                """);
+        }
+        finally
+        {
+            Log.RemoveListener(lines.Add);
+        }
+        Assert.Equal(HostLoop.ExitNotSaved, exit);
+        Assert.False(File.Exists(shot));
+        Assert.Contains(lines, l => l.Contains("headless run draws no pixels"));
         Assert.True(File.Exists(dir.File("prefs.json")));
     }
 
@@ -74,13 +84,29 @@ public class ScriptRunTests
         {
             Log.RemoveListener(lines.Add);
         }
-        Assert.Contains(lines, l => l.Contains("line 2") && l.Contains("Nowhere"));
+        Assert.Contains(lines, l => l.Contains("run.script:2") && l.Contains("Nowhere"));
+    }
+
+    [Fact]
+    public void Only_a_line_that_starts_with_a_hash_is_a_comment_and_unreadable_scripts_are_named()
+    {
+        var script = InputScript.Parse("  # a note\nscreenshot shots/a#1.png\n", "run.script");
+        Assert.Equal("shots/a#1.png", Assert.Single(script.Commands).Text);
+
+        using var dir = new TempFolder();
+        Directory.CreateDirectory(dir.File("folder.script"));
+        File.WriteAllBytes(dir.File("binary.script"), [0x7F, 0x45, 0x4C, 0x46, 0, 0, 1]);
+        foreach (var name in new[] { "folder.script", "binary.script" })
+            Assert.Equal(HostLoop.ExitScriptFailed, AppRunner.Run(new AppOptions { Headless = true, DataDir = dir.Path, ScriptPath = dir.File(name) }));
     }
 
     [Fact]
     public void Seconds_stops_a_run_after_that_much_app_time()
     {
         using var dir = new TempFolder();
-        Assert.Equal(HostLoop.ExitOk, AppRunner.Run(new AppOptions { Headless = true, DataDir = dir.Path, Seconds = 2, Seed = 1 }));
+        Assert.Equal(HostLoop.ExitOk, AppRunner.Run(new AppOptions { Headless = true, DataDir = dir.Path, Seconds = 4, Seed = 1 }));
+        // Four seconds of app time outlast the first run's 3 s splash, which a run that quit at once never does.
+        Assert.True(File.Exists(dir.File("prefs.json")));
+        Assert.Contains("DashBoard", File.ReadAllText(dir.File("prefs.json")));
     }
 }

@@ -116,17 +116,50 @@ public sealed class PrefsStoreTests : IDisposable
     [InlineData("{\"ints\":{\"a\":1}} trailing")]
     [InlineData("[1,2]")]
     [InlineData("{\"ints\":[1]}")]
+    // Text that does not read back whole: a lone surrogate escape in a value or a key.
+    [InlineData("{\"ints\":{\"a\":1},\"strings\":{\"s\":\"\\ud800\"}}")]
+    [InlineData("{\"ints\":{\"a\":1},\"strings\":{\"\\udc00\":\"x\"}}")]
+    public void A_damaged_file_is_kept_aside_with_a_log_line_and_the_store_starts_empty(string content)
+    {
+        byte[] original = Encoding.UTF8.GetBytes(content);
+        File.WriteAllBytes(path, original);
+        AssertKeptAsideAndEmpty(original);
+    }
+
+    [Fact]
+    public void A_file_of_invalid_utf8_is_kept_aside_and_the_store_starts_empty()
+    {
+        byte[] original = [.. "{\"strings\":{\"a\":\""u8, 0xC3, 0x28, .. "\"}}"u8];
+        File.WriteAllBytes(path, original);
+        AssertKeptAsideAndEmpty(original);
+    }
+
+    [Theory]
     [InlineData("{\"ints\":{\"a\":1,\"b\":1.5}}")]
     [InlineData("{\"ints\":{\"a\":1,\"b\":\"2\"}}")]
     [InlineData("{\"ints\":{\"a\":1,\"b\":2147483648}}")]
     [InlineData("{\"ints\":{\"a\":1},\"floats\":{\"b\":true}}")]
     [InlineData("{\"ints\":{\"a\":1},\"floats\":{\"b\":1e40}}")]
     [InlineData("{\"ints\":{\"a\":1},\"strings\":{\"b\":3}}")]
-    public void A_damaged_file_is_kept_aside_with_a_log_line_and_the_store_starts_empty(string content)
+    public void An_entry_of_the_wrong_type_is_dropped_the_rest_play_on_and_the_file_is_kept_aside_once(string content)
     {
         byte[] original = Encoding.UTF8.GetBytes(content);
         File.WriteAllBytes(path, original);
 
+        var store = new PrefsStore(path);
+
+        Assert.Equal(1, store.GetInt("a"));
+        Assert.False(store.HasKey("b"));
+        string kept = Assert.Single(Directory.GetFiles(folder));
+        Assert.Equal(original, File.ReadAllBytes(kept));
+        Assert.Contains(logged, line => line.Contains("dropped") && line.Contains("\"b\""));
+        store.Save();
+        Assert.Equal(1, new PrefsStore(path).GetInt("a"));
+        Assert.Equal(2, Directory.GetFiles(folder).Length);
+    }
+
+    private void AssertKeptAsideAndEmpty(byte[] original)
+    {
         var store = new PrefsStore(path);
 
         Assert.False(store.HasKey("a"));

@@ -10,8 +10,11 @@ namespace Zintra.Tests.Harness;
 /// </summary>
 internal static class Overlays
 {
-    /// <summary>Names of overlays of games, which freeze time behind their own popups.</summary>
-    public static readonly List<string> GamePopups = [];
+    /// <summary>
+    /// Names of overlays of games, which freeze time behind their own popups. Some games show
+    /// and hide a popup by scale, so a popup counts only while it is on the screen.
+    /// </summary>
+    public static readonly List<string> GamePopups = ["Resume_Panel"];
 
     public static bool AnyUp(World world) => Describe(world) is not null;
 
@@ -32,7 +35,7 @@ internal static class Overlays
             if (o.InternetErrorPopUp is { ActiveSelf: true }) return "internet retry popup";
         }
         foreach (var name in GamePopups)
-            if (world.Find(name) is not null) return name;
+            if (world.Find(name) is { } popup && (world.Locate is null || world.Locate(popup) is not null)) return name;
         return null;
     }
 }

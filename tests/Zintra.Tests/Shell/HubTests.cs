@@ -86,6 +86,22 @@ public class HubTests
         rows.Replace(rows.ByKey("Kestrum")! with { RewardRelay = () => relay });
     }
 
+    [Theory]
+    [InlineData(25)]
+    [InlineData(-1)]
+    public void A_fetched_reminder_hour_off_the_clock_keeps_the_stored_hour(int hour)
+    {
+        using var app = new ShellApp();
+        app.RunToDashboard();
+        int before = app.Prefs.GetInt("LocalNotificationTime");
+        var config = MyFireBaseRemoteConfig.Inst!;
+        config.localNotificationTime = hour;
+        config.firebaseDataset = true;
+        app.Host.Step();
+        Assert.Equal(before, app.Prefs.GetInt("LocalNotificationTime"));
+        Assert.Contains(app.LogLines, l => l.Contains("is not an hour of the day"));
+    }
+
     [Fact]
     public void A_finished_fetch_is_stored_by_the_next_frame()
     {

@@ -103,6 +103,8 @@ public class RemoteConfigTests
         { """[["Brasko"]]""", "0=Brasko 7=LandscapeBounceBall|Brasko" },
         { """{"games": "[\"Brasko\"]"}""", "0=Brasko 7=LandscapeBounceBall|Brasko" },
         { """{"games": ["Rush", "Rush"]}""", "0=Rush 20=LandscapeBounceBall|Rush" },
+        // An element that is not valid text is passed over alone.
+        { """{"games": ["\ud800", "Rush"]}""", "1=Rush 20=PortraitBounceBall|Rush" },
         { """{"games": ["a", 5, "Foo", "CarRaceNormal", "rush", "Rush/Title", "Rush"]}""", "6=Rush 20=DunkHoop|Rush" },
         { "Rush, DunkHit", null },
         { """{"games": 5}""", null },
