@@ -16,6 +16,8 @@ public sealed partial class ShareImage
     {
         _ = isPortrait;
         if (TryShowPreview(SetImage, screenShotPath)) return;
+        // Not on disk yet: no picture for now, the capture's own once it lands.
+        if (SetImage is { } shown && shown != null) shown.Texture = null;
         StartRoutine(PreviewWhenReady(SetImage));
     }
 
@@ -61,6 +63,12 @@ public sealed partial class ShareImage
     private bool TryShowPreview(RawImage target, string path)
     {
         if (!IsReady(path)) return false;
+        // This instance's own capture is still in memory: no need to read it back.
+        if (ss is not null && path == screenShotPath && ss.Width == Screen.Width && ss.Height == Screen.Height)
+        {
+            if (target != null) target.Texture = ss;
+            return true;
+        }
         try
         {
             if (!Png.TryDecode(File.ReadAllBytes(path), out var image, out var error))
