@@ -8,26 +8,31 @@ using Rl = Raylib_cs.Raylib;
 namespace Zintra.Raylib;
 
 /// <summary>
-/// DejaVu Sans, regular and bold, rasterised once at a few sizes. Text is drawn from the
-/// smallest atlas at least as big as it appears on screen, so it is scaled down, never up
-/// (above the largest atlas it is). Strings go to raylib through one reused UTF-8 buffer.
+/// DejaVu Sans, regular and bold, rasterised at a few sizes, each the first time it is
+/// needed. Text is drawn from the smallest atlas at least as big as it appears on screen, so
+/// it is scaled down, never up (above the largest atlas it is). Strings go to raylib through one reused UTF-8 buffer.
 /// </summary>
 internal sealed unsafe class FontSet : IDisposable
 {
     public const string Folder = "/usr/share/fonts/truetype/dejavu/";
     private static readonly int[] Sizes = [18, 24, 30, 40, 56, 72, 96];
 
-    private readonly Font[] regular;
-    private readonly Font[] bold;
+    /// <summary>Measured sizes kept before the cache is emptied and started again.</summary>
+    private const int MaxMeasured = 2048;
+
+    private readonly string?[] paths;
+    private readonly Font?[] atlases = new Font?[2 * Sizes.Length];
     private readonly bool fallback;
+    private readonly Dictionary<(string Text, float Size, FontWeight Weight), Vector2> measured = [];
+    private int[]? codepoints;
     private byte[] utf8 = new byte[256];
 
+    /// <summary>Finds the fonts; each atlas is rasterised the first time text needs it.</summary>
     public FontSet()
     {
-        int[] codepoints = Codepoints();
-        regular = Load(Folder + "DejaVuSans.ttf", codepoints);
-        bold = Load(Folder + "DejaVuSans-Bold.ttf", codepoints);
-        fallback = regular.Length == 0 || bold.Length == 0;
+        string regular = Folder + "DejaVuSans.ttf", bold = Folder + "DejaVuSans-Bold.ttf";
+        fallback = !File.Exists(regular) || !File.Exists(bold);
+        paths = [regular, bold];
         if (fallback)
         {
             Log.Warn($"DejaVu Sans not found in {Folder}; text uses raylib's built-in font (install fonts-dejavu-core)");
@@ -43,12 +48,19 @@ internal sealed unsafe class FontSet : IDisposable
         fixed (byte* p = Encode(text)) Rl.DrawTextEx(font, (sbyte*)p, topLeft, size, Spacing(size), color);
     }
 
+    /// <summary>Layout measures the same texts frame after frame: each is measured by raylib once.</summary>
     public Vector2 Measure(string text, float size, FontWeight weight)
     {
         if (text.Length == 0 || size <= 0) return new Vector2(0, Math.Max(size, 0));
+        var key = (text, size, weight);
+        if (measured.TryGetValue(key, out var known)) return known;
         var font = Pick(size, weight);
         Rl.SetTextLineSpacing(LineGap(size));
-        fixed (byte* p = Encode(text)) return Rl.MeasureTextEx(font, (sbyte*)p, size, Spacing(size));
+        Vector2 result;
+        fixed (byte* p = Encode(text)) result = Rl.MeasureTextEx(font, (sbyte*)p, size, Spacing(size));
+        if (measured.Count >= MaxMeasured) measured.Clear();
+        measured[key] = result;
+        return result;
     }
 
     /// <summary>Characters raylib draws a quad for: all but spaces and line breaks.</summary>
@@ -68,12 +80,12 @@ internal sealed unsafe class FontSet : IDisposable
     private Font Pick(float screenSize, FontWeight weight)
     {
         if (fallback) return Rl.GetFontDefault();
-        var set = weight == FontWeight.Bold ? bold : regular;
-        for (int i = 0; i < Sizes.Length; i++)
-        {
-            if (Sizes[i] >= screenSize - 0.5f) return set[i];
-        }
-        return set[^1];
+        int i = 0;
+        while (i < Sizes.Length - 1 && Sizes[i] < screenSize - 0.5f) i++;
+        int w = weight == FontWeight.Bold ? 1 : 0;
+        ref var atlas = ref atlases[w * Sizes.Length + i];
+        atlas ??= Load(paths[w]!, Sizes[i], codepoints ??= Codepoints());
+        return atlas.Value;
     }
 
     /// <summary>The text as zero-terminated UTF-8 in the shared buffer, grown only for a longer text than ever.</summary>
@@ -86,16 +98,11 @@ internal sealed unsafe class FontSet : IDisposable
         return utf8;
     }
 
-    private static Font[] Load(string path, int[] codepoints)
+    private static Font Load(string path, int size, int[] codepoints)
     {
-        if (!File.Exists(path)) return [];
-        var fonts = new Font[Sizes.Length];
-        for (int i = 0; i < Sizes.Length; i++)
-        {
-            fonts[i] = Rl.LoadFontEx(path, Sizes[i], codepoints, codepoints.Length);
-            Rl.SetTextureFilter(fonts[i].Texture, TextureFilter.Bilinear);
-        }
-        return fonts;
+        var font = Rl.LoadFontEx(path, size, codepoints, codepoints.Length);
+        Rl.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        return font;
     }
 
     /// <summary>Printable ASCII and Latin-1, and the few symbols the games' texts use.</summary>
@@ -114,7 +121,6 @@ internal sealed unsafe class FontSet : IDisposable
 
     public void Dispose()
     {
-        foreach (var f in regular) Rl.UnloadFont(f);
-        foreach (var f in bold) Rl.UnloadFont(f);
+        foreach (var f in atlases) if (f is { } font) Rl.UnloadFont(font);
     }
 }

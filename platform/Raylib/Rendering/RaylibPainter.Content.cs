@@ -61,14 +61,14 @@ public sealed partial class RaylibPainter
         var eye = ViewMath.View(view.Position, view.Target, view.Up);
         Rlgl.SetMatrixProjection(Raymath.MatrixPerspective(fov, w / (float)h, ViewMath.Near, ViewMath.Far));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(eye));
-        meshes.BeginPass(ViewFrustum.Perspective(eye, fov, w / (float)h, ViewMath.Near, ViewMath.Far));
+        Meshes.BeginPass(ViewFrustum.Perspective(eye, fov, w / (float)h, ViewMath.Near, ViewMath.Far));
         Rlgl.EnableDepthTest();
         in3D = true;
     }
 
     public void DrawMesh(MeshKind mesh, in Matrix4x4 world, Color color)
     {
-        if (in3D) meshes.Queue(mesh, world, color.ToRaylib());
+        if (in3D) Meshes.Queue(mesh, world, color.ToRaylib());
     }
 
     public void DrawLine3D(Vector3 a, Vector3 b, Color color)
@@ -82,7 +82,7 @@ public sealed partial class RaylibPainter
     {
         if (!in3D) return;
         in3D = false;
-        meshes.Flush();
+        Meshes.Flush();
         Rlgl.DrawRenderBatchActive();
         DrawStats.Flushed();
         Rlgl.SetMatrixProjection(savedProjection);
@@ -95,6 +95,6 @@ public sealed partial class RaylibPainter
     {
         fonts.Dispose();
         textures.Dispose();
-        meshes.Dispose();
+        meshSet?.Dispose();
     }
 }

@@ -15,7 +15,7 @@ public sealed unsafe partial class RaylibPainter : IPainter, IDisposable
 {
     private readonly FontSet fonts;
     private readonly TextureCache textures;
-    private readonly MeshSet meshes;
+    private MeshSet? meshSet;
     private readonly List<Matrix3x2> transforms = [];
     private readonly List<RectF> clips = [];
     private Matrix3x2 transform = Matrix3x2.Identity;
@@ -27,8 +27,10 @@ public sealed unsafe partial class RaylibPainter : IPainter, IDisposable
     {
         fonts = new FontSet();
         textures = new TextureCache();
-        meshes = new MeshSet();
     }
+
+    /// <summary>The meshes and their shader, made by the first 3D pass (many scenes draw none).</summary>
+    private MeshSet Meshes => meshSet ??= new MeshSet();
 
     public int Width { get; private set; }
     public int Height { get; private set; }

@@ -29,6 +29,7 @@ public sealed class RaylibBackend : IHostBackend, IAppPresence
     private int frameRate = -1;
     private bool turned;
     private bool inFrame;
+    private int framesShown;
     private bool disposed;
 
     private RaylibBackend(World world)
@@ -93,7 +94,12 @@ public sealed class RaylibBackend : IHostBackend, IAppPresence
     /// <summary>Sounds looping on it are restarted once a frame; set by the window host.</summary>
     public RaylibAudio? Audio { get; set; }
 
-    /// <summary>raylib waits for the frame rate at the end of each frame and times the whole frame.</summary>
+    /// <summary>
+    /// raylib waits for the frame rate at the end of each frame and times the whole frame. The
+    /// first frames' times hold the start-up (the window opening, the boot, the first drawing),
+    /// which no scene should see as time passed: they count as one frame each, so the splash
+    /// shows for its real time.
+    /// </summary>
     public double NextFrameDelta(int targetFrameRate)
     {
         int fps = targetFrameRate > 0 ? targetFrameRate : DefaultFrameRate;
@@ -102,8 +108,12 @@ public sealed class RaylibBackend : IHostBackend, IAppPresence
             Rl.SetTargetFPS(fps);
             frameRate = fps;
         }
-        return Rl.GetFrameTime();
+        double delta = Rl.GetFrameTime();
+        return framesShown < StartUpFrames ? Math.Min(delta, 1.0 / fps) : delta;
     }
+
+    /// <summary>Frames whose time steps are clamped to one frame: the first one shown and the one after it.</summary>
+    public const int StartUpFrames = 2;
 
     public IPainter? BeginFrame(World world)
     {
@@ -146,6 +156,11 @@ public sealed class RaylibBackend : IHostBackend, IAppPresence
         Rl.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height),
             new Rectangle(dest.X, dest.Y, dest.Width, dest.Height), Vector2.Zero, 0f, new RColor(255, 255, 255, 255));
         Rl.EndDrawing();
+        if (framesShown++ == 0)
+        {
+            var since = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+            Log.Info($"first frame shown {since.TotalMilliseconds:F0} ms after the process started");
+        }
         Audio?.Update();
     }
 
