@@ -24,6 +24,7 @@ internal sealed unsafe class FontSet : IDisposable
     private readonly Font?[] atlases = new Font?[2 * Sizes.Length];
     private readonly bool fallback;
     private readonly Dictionary<(string Text, float Size, FontWeight Weight), Vector2> measured = [];
+    private readonly Dictionary<uint, GlyphIndex> indexes = [];
     private int[]? codepoints;
     private byte[] utf8 = new byte[256];
 
@@ -39,13 +40,39 @@ internal sealed unsafe class FontSet : IDisposable
         }
     }
 
-    public void Draw(string text, Vector2 topLeft, float size, float screenScale, RColor color, FontWeight weight)
+    /// <summary>
+    /// Lays the text out as raylib's DrawTextEx does (the same advances, offsets, padding and
+    /// line gap, so it matches <see cref="Measure"/>) and writes a quad per glyph into the batch.
+    /// </summary>
+    public void Draw(VertexBatch batch, string text, Vector2 topLeft, float size, float screenScale, RColor color, FontWeight weight)
     {
         if (text.Length == 0 || size <= 0) return;
-        var font = Pick(size * screenScale, weight);
-        Rl.SetTextLineSpacing(LineGap(size));
-        DrawStats.Batched(font.Texture.Id, quads: true, 4 * Glyphs(text));
-        fixed (byte* p = Encode(text)) Rl.DrawTextEx(font, (sbyte*)p, topLeft, size, Spacing(size), color);
+        var atlas = Glyphs(Pick(size * screenScale, weight));
+        var font = atlas.Font;
+        float scale = size / font.BaseSize, spacing = Spacing(size), pad = font.GlyphPadding;
+        float texW = font.Texture.Width, texH = font.Texture.Height;
+        float x = 0f, y = 0f;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            int codepoint = rune.Value;
+            if (codepoint == '\n')
+            {
+                y += size + LineGap(size);
+                x = 0f;
+                continue;
+            }
+            int i = atlas.IndexOf(codepoint);
+            var glyph = font.Glyphs[i];
+            var rec = font.Recs[i];
+            if (codepoint is not (' ' or '\t'))
+            {
+                float x0 = topLeft.X + x + (glyph.OffsetX - pad) * scale, y0 = topLeft.Y + y + (glyph.OffsetY - pad) * scale;
+                float w = rec.Width + 2f * pad, h = rec.Height + 2f * pad;
+                float u0 = (rec.X - pad) / texW, v0 = (rec.Y - pad) / texH;
+                batch.Quad(font.Texture.Id, x0, y0, x0 + w * scale, y0 + h * scale, u0, v0, u0 + w / texW, v0 + h / texH, color);
+            }
+            x += (glyph.AdvanceX == 0 ? rec.Width * scale : glyph.AdvanceX * scale) + spacing;
+        }
     }
 
     /// <summary>Layout measures the same texts frame after frame: each is measured by raylib once.</summary>
@@ -63,12 +90,36 @@ internal sealed unsafe class FontSet : IDisposable
         return result;
     }
 
-    /// <summary>Characters raylib draws a quad for: all but spaces and line breaks.</summary>
-    private static int Glyphs(string text)
+    /// <summary>The glyph lookup of a font, made once per atlas.</summary>
+    private GlyphIndex Glyphs(Font font)
     {
-        int n = 0;
-        foreach (char c in text) if (c is not (' ' or '\n' or '\t' or '\r')) n++;
-        return n;
+        if (!indexes.TryGetValue(font.Texture.Id, out var index))
+        {
+            index = new GlyphIndex(font);
+            indexes.Add(font.Texture.Id, index);
+        }
+        return index;
+    }
+
+    /// <summary>
+    /// Codepoint to glyph, as raylib's GetGlyphIndex answers it (a missing codepoint draws as
+    /// '?', or the first glyph), without walking every glyph of the font for each letter.
+    /// </summary>
+    private sealed class GlyphIndex
+    {
+        private readonly Dictionary<int, int> byCodepoint = [];
+        private readonly int fallback;
+
+        public GlyphIndex(Font font)
+        {
+            Font = font;
+            for (int i = font.GlyphCount - 1; i >= 0; i--) byCodepoint[font.Glyphs[i].Value] = i;
+            fallback = byCodepoint.TryGetValue('?', out int q) ? q : 0;
+        }
+
+        public Font Font { get; }
+
+        public int IndexOf(int codepoint) => byCodepoint.TryGetValue(codepoint, out int i) ? i : fallback;
     }
 
     /// <summary>Lines of a text block sit a little apart, in proportion to the size.</summary>

@@ -19,9 +19,7 @@ public sealed partial class RaylibPainter
         if (string.IsNullOrEmpty(text)) return;
         // Untransformed text lands on whole pixels, where its glyphs are sharpest.
         if (isIdentity) topLeft = new Vector2(MathF.Round(topLeft.X), MathF.Round(topLeft.Y));
-        bool p = Local();
-        fonts.Draw(text, topLeft, size, scale, color.ToRaylib(), weight);
-        EndLocal(p);
+        fonts.Draw(batch, text, topLeft, size, scale, color.ToRaylib(), weight);
     }
 
     public Vector2 MeasureText(string text, float size, FontWeight weight = FontWeight.Bold) =>
@@ -30,11 +28,7 @@ public sealed partial class RaylibPainter
     public void DrawImage(RgbaImage image, RectF dest, Color tint)
     {
         var texture = textures.Get(image);
-        bool p = Local();
-        DrawStats.Batched(texture.Id, quads: true, 4);
-        Rl.DrawTexturePro(texture, new Rectangle(0, 0, image.Width, image.Height),
-            new Rectangle(dest.X, dest.Y, dest.Width, dest.Height), Vector2.Zero, 0f, tint.ToRaylib());
-        EndLocal(p);
+        batch.Quad(texture.Id, dest.X, dest.Y, dest.Right, dest.Bottom, 0f, 0f, 1f, 1f, tint.ToRaylib());
     }
 
     // ---- 3D ----
@@ -52,8 +46,8 @@ public sealed partial class RaylibPainter
         int x = (int)MathF.Round(vp.X), y = (int)MathF.Round(vp.Y);
         int w = Math.Max(1, (int)MathF.Round(vp.Width)), h = Math.Max(1, (int)MathF.Round(vp.Height));
 
+        batch.Flush();
         Rlgl.DrawRenderBatchActive();
-        DrawStats.Flushed();
         savedProjection = Rlgl.GetMatrixProjection();
         savedModelView = Rlgl.GetMatrixModelview();
         Rlgl.Viewport(x, Height - (y + h), w, h);
@@ -84,7 +78,6 @@ public sealed partial class RaylibPainter
         in3D = false;
         Meshes.Flush();
         Rlgl.DrawRenderBatchActive();
-        DrawStats.Flushed();
         Rlgl.SetMatrixProjection(savedProjection);
         Rlgl.SetMatrixModelView(savedModelView);
         Rlgl.Viewport(0, 0, Width, Height);
@@ -94,6 +87,7 @@ public sealed partial class RaylibPainter
     public void Dispose()
     {
         fonts.Dispose();
+        batch.Dispose();
         textures.Dispose();
         meshSet?.Dispose();
     }

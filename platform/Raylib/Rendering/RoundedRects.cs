@@ -1,5 +1,4 @@
 using System.Numerics;
-using Raylib_cs;
 using Zintra.Engine;
 using RColor = Raylib_cs.Color;
 
@@ -13,30 +12,28 @@ namespace Zintra.Raylib;
 /// </summary>
 internal static class RoundedRects
 {
-    public static void Fill(RectF rect, float radius, RColor color, float feather, int cornerSegments)
+    public static void Fill(VertexBatch batch, RectF rect, float radius, RColor color, float feather, int cornerSegments)
     {
         var shape = new Outline(rect, radius, cornerSegments);
         float h = feather / 2f;
         var c = rect.Center;
         int n = shape.Count;
-        Shapes.Begin(n * 3);
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        batch.Begin(batch.Blank, n * 3);
         var first = shape.Point(0, -h);
         var prev = first;
         for (int i = 1; i <= n; i++)
         {
             var p = i == n ? first : shape.Point(i, -h);
-            Rlgl.Vertex2f(c.X, c.Y);
-            Rlgl.Vertex2f(prev.X, prev.Y);
-            Rlgl.Vertex2f(p.X, p.Y);
+            batch.Put(c.X, c.Y, color);
+            batch.Put(prev.X, prev.Y, color);
+            batch.Put(p.X, p.Y, color);
             prev = p;
         }
-        Shapes.End();
-        Band(shape, -h, h, color, color.WithAlpha(0));
+        Band(batch, shape, -h, h, color, color.WithAlpha(0));
     }
 
     /// <summary>A line of the given thickness centred on the outline.</summary>
-    public static void Stroke(RectF rect, float radius, float thickness, RColor color, float feather, int cornerSegments)
+    public static void Stroke(VertexBatch batch, RectF rect, float radius, float thickness, RColor color, float feather, int cornerSegments)
     {
         var shape = new Outline(rect, radius, cornerSegments);
         float h = feather / 2f, t = thickness / 2f;
@@ -44,33 +41,32 @@ internal static class RoundedRects
         if (thickness <= feather)
         {
             byte a = (byte)(color.A * Math.Clamp(thickness / feather, 0.25f, 1f));
-            Band(shape, -h, h, color.WithAlpha(a), color.WithAlpha(a));
+            Band(batch, shape, -h, h, color.WithAlpha(a), color.WithAlpha(a));
             return;
         }
-        Band(shape, -t - h, -t + h, clear, color);
-        Band(shape, -t + h, t - h, color, color);
-        Band(shape, t - h, t + h, color, clear);
+        Band(batch, shape, -t - h, -t + h, clear, color);
+        Band(batch, shape, -t + h, t - h, color, color);
+        Band(batch, shape, t - h, t + h, color, clear);
     }
 
-    private static void Band(in Outline shape, float d0, float d1, RColor c0, RColor c1)
+    private static void Band(VertexBatch batch, in Outline shape, float d0, float d1, RColor c0, RColor c1)
     {
         int n = shape.Count;
-        Shapes.Begin(n * 6);
+        batch.Begin(batch.Blank, n * 6);
         Vector2 a0 = shape.Point(0, d0), a1 = shape.Point(0, d1);
         Vector2 f0 = a0, f1 = a1;
         for (int i = 1; i <= n; i++)
         {
             Vector2 b0 = i == n ? f0 : shape.Point(i, d0), b1 = i == n ? f1 : shape.Point(i, d1);
-            Shapes.Vertex(c0, a0.X, a0.Y);
-            Shapes.Vertex(c1, a1.X, a1.Y);
-            Shapes.Vertex(c1, b1.X, b1.Y);
-            Shapes.Vertex(c0, a0.X, a0.Y);
-            Shapes.Vertex(c1, b1.X, b1.Y);
-            Shapes.Vertex(c0, b0.X, b0.Y);
+            batch.Put(a0.X, a0.Y, c0);
+            batch.Put(a1.X, a1.Y, c1);
+            batch.Put(b1.X, b1.Y, c1);
+            batch.Put(a0.X, a0.Y, c0);
+            batch.Put(b1.X, b1.Y, c1);
+            batch.Put(b0.X, b0.Y, c0);
             a0 = b0;
             a1 = b1;
         }
-        Shapes.End();
     }
 
     /// <summary>The corner arcs of a rounded rectangle: corner k runs from -90° + 90°·k, clockwise on screen.</summary>

@@ -36,7 +36,7 @@ public sealed class RaylibBackend : IHostBackend, IAppPresence
     {
         this.world = world;
         painter = new RaylibPainter();
-        capture = new RaylibCapture(() => hasTarget ? target : null);
+        capture = new RaylibCapture(() => hasTarget ? target : null, painter.Flush);
         onOrientation = _ => turned = true;
         world.Screen.OrientationChanged += onOrientation;
         // Alpha is accumulated, not multiplied by itself, so translucent drawing leaves the

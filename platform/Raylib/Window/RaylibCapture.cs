@@ -9,7 +9,7 @@ namespace Zintra.Raylib;
 /// Reads the frame from the render texture, so the picture is the logical screen whatever
 /// size the window has. OpenGL keeps the bottom row first; engine images keep the top one.
 /// </summary>
-internal sealed unsafe class RaylibCapture(Func<RenderTexture2D?> target) : IScreenCapture, IScreenCaptureInto
+internal sealed unsafe class RaylibCapture(Func<RenderTexture2D?> target, Action flush) : IScreenCapture, IScreenCaptureInto
 {
     public RgbaImage Capture(int logicalWidth, int logicalHeight)
     {
@@ -21,7 +21,8 @@ internal sealed unsafe class RaylibCapture(Func<RenderTexture2D?> target) : IScr
     public void CaptureInto(RgbaImage into)
     {
         if (target() is not { } rt) return;
-        // Whatever this frame has drawn so far may still sit in rlgl's batch.
+        // Whatever this frame has drawn so far may still sit in the painter's batch or rlgl's.
+        flush();
         Rlgl.DrawRenderBatchActive();
         var image = Rl.LoadImageFromTexture(rt.Texture);
         if (image.Data is null) return;
