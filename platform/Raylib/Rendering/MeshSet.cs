@@ -13,16 +13,19 @@ namespace Zintra.Raylib;
 /// A 3D pass queues its meshes: those the camera cannot see are dropped, the opaque ones are
 /// drawn at the end of the pass as one instanced draw per piece and colour (a road of tiles,
 /// a row of gate bars: one draw each), then the translucent ones one by one in the order they
-/// came, over everything opaque.
+/// came, over everything opaque. Round pieces that appear small use coarser meshes.
 /// </summary>
 internal sealed unsafe class MeshSet : IDisposable
 {
-    private enum Piece { Cube, Sphere, Cylinder, CapsuleBody, Plane }
+    private enum Piece { Cube, Sphere, Cylinder, CapsuleBody, Plane, SphereCoarse, CylinderCoarse, CapsuleBodyCoarse }
+
+    /// <summary>Below this radius on screen (in pixels) round pieces use the coarse meshes: the facets stay under a pixel or two.</summary>
+    private const float CoarseBelowPixels = 14f;
 
     /// <summary>Colours remembered between frames before the groups are forgotten and started again.</summary>
     private const int MaxGroups = 256;
 
-    private readonly Mesh[] pieces = new Mesh[5];
+    private readonly Mesh[] pieces = new Mesh[8];
     private readonly Shader shader;
     private readonly bool instanced;
     private Material material;
@@ -33,20 +36,23 @@ internal sealed unsafe class MeshSet : IDisposable
     private int translucentCount;
     private Matrix4x4[] single = new Matrix4x4[1];
     private ViewFrustum frustum;
+    private Vector3 eye;
+    private float pixelsPerUnit;
     private bool culling;
 
-    private static readonly Matrix4x4 CylinderOffset = Matrix4x4.CreateTranslation(0, -1f, 0);
-    private static readonly Matrix4x4 CapsuleBodyOffset = Matrix4x4.CreateTranslation(0, -0.5f, 0);
     private static readonly Matrix4x4 CapsuleTop = Matrix4x4.CreateTranslation(0, 0.5f, 0);
     private static readonly Matrix4x4 CapsuleBottom = Matrix4x4.CreateTranslation(0, -0.5f, 0);
 
     public MeshSet()
     {
         pieces[(int)Piece.Cube] = Rl.GenMeshCube(1f, 1f, 1f);
-        pieces[(int)Piece.Sphere] = Rl.GenMeshSphere(0.5f, 16, 24);
-        pieces[(int)Piece.Cylinder] = Rl.GenMeshCylinder(0.5f, 2f, 24);
-        pieces[(int)Piece.CapsuleBody] = Rl.GenMeshCylinder(0.5f, 1f, 24);
+        pieces[(int)Piece.Sphere] = RoundMeshes.Sphere(0.5f, 16, 24);
+        pieces[(int)Piece.Cylinder] = RoundMeshes.Cylinder(0.5f, 2f, 24);
+        pieces[(int)Piece.CapsuleBody] = RoundMeshes.Cylinder(0.5f, 1f, 24);
         pieces[(int)Piece.Plane] = Rl.GenMeshPlane(10f, 10f, 1, 1);
+        pieces[(int)Piece.SphereCoarse] = RoundMeshes.Sphere(0.5f, 8, 12);
+        pieces[(int)Piece.CylinderCoarse] = RoundMeshes.Cylinder(0.5f, 2f, 12);
+        pieces[(int)Piece.CapsuleBodyCoarse] = RoundMeshes.Cylinder(0.5f, 1f, 12);
         material = Rl.LoadMaterialDefault();
         shader = Rl.LoadShaderFromMemory(LitShader.Vertex, LitShader.Fragment);
         if (Rl.IsShaderValid(shader) && shader.Id != Rlgl.GetShaderIdDefault())
@@ -58,27 +64,35 @@ internal sealed unsafe class MeshSet : IDisposable
         else Log.Warn("the mesh lighting shader did not compile; meshes are drawn flat");
     }
 
-    /// <summary>Starts a 3D pass: what lies outside the frustum is not drawn.</summary>
-    public void BeginPass(in ViewFrustum view)
+    /// <summary>
+    /// Starts a 3D pass: what lies outside the frustum is not drawn; pixelsPerUnit is how many
+    /// pixels a unit spans one unit in front of the eye, to tell how big a piece appears.
+    /// </summary>
+    public void BeginPass(in ViewFrustum view, Vector3 eyePosition, float pixelsPerUnit)
     {
         frustum = view;
+        eye = eyePosition;
+        this.pixelsPerUnit = pixelsPerUnit;
         culling = true;
     }
 
     /// <summary>Queues a mesh for the end of the pass, unless the camera cannot see it.</summary>
     public void Queue(MeshKind kind, in Matrix4x4 world, RColor color)
     {
-        if (culling && !frustum.MaySee(world.Translation, LocalRadius(kind) * LargestAxis(world))) return;
+        float radius = LocalRadius(kind) * LargestAxis(world);
+        if (culling && !frustum.MaySee(world.Translation, radius)) return;
+        bool coarse = culling && radius * pixelsPerUnit < CoarseBelowPixels * MathF.Max(Vector3.Distance(eye, world.Translation), 1e-3f);
+        var sphere = coarse ? Piece.SphereCoarse : Piece.Sphere;
         switch (kind)
         {
             case MeshKind.Box: Add(Piece.Cube, world, color); break;
-            case MeshKind.Sphere: Add(Piece.Sphere, world, color); break;
-            case MeshKind.Cylinder: Add(Piece.Cylinder, CylinderOffset * world, color); break;
+            case MeshKind.Sphere: Add(sphere, world, color); break;
+            case MeshKind.Cylinder: Add(coarse ? Piece.CylinderCoarse : Piece.Cylinder, world, color); break;
             case MeshKind.Plane: Add(Piece.Plane, world, color); break;
             case MeshKind.Capsule:
-                Add(Piece.CapsuleBody, CapsuleBodyOffset * world, color);
-                Add(Piece.Sphere, CapsuleTop * world, color);
-                Add(Piece.Sphere, CapsuleBottom * world, color);
+                Add(coarse ? Piece.CapsuleBodyCoarse : Piece.CapsuleBody, world, color);
+                Add(sphere, CapsuleTop * world, color);
+                Add(sphere, CapsuleBottom * world, color);
                 break;
         }
     }

@@ -55,7 +55,8 @@ public sealed partial class RaylibPainter
         var eye = ViewMath.View(view.Position, view.Target, view.Up);
         Rlgl.SetMatrixProjection(Raymath.MatrixPerspective(fov, w / (float)h, ViewMath.Near, ViewMath.Far));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(eye));
-        Meshes.BeginPass(ViewFrustum.Perspective(eye, fov, w / (float)h, ViewMath.Near, ViewMath.Far));
+        Meshes.BeginPass(ViewFrustum.Perspective(eye, fov, w / (float)h, ViewMath.Near, ViewMath.Far),
+            view.Position, h / 2f / MathF.Tan(fov / 2f));
         Rlgl.EnableDepthTest();
         in3D = true;
     }
