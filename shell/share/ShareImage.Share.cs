@@ -9,14 +9,15 @@ public sealed partial class ShareImage
     private static readonly WaitForSecondsRealtime Poll = new(PollSeconds);
 
     /// <summary>
-    /// Puts the last capture into a panel's image: at once when it is on disk, else as soon as it
-    /// lands (within <see cref="WaitLimitSeconds"/>). The orientation flag changes nothing.
+    /// Puts the last capture into a panel's image as soon as its frame has been read (from memory:
+    /// its file may still be being written), waiting at most <see cref="WaitLimitSeconds"/>; until
+    /// then the panel shows no picture. The orientation flag changes nothing.
     /// </summary>
     public void load_image_preview(RawImage SetImage, bool isPortrait)
     {
         _ = isPortrait;
         if (TryShowPreview(SetImage, screenShotPath)) return;
-        // Not on disk yet: no picture for now, the capture's own once it lands.
+        // Not captured yet: no picture for now (not the last game's), this capture's once it is taken.
         if (SetImage is { } shown && shown != null) shown.Texture = null;
         StartRoutine(PreviewWhenReady(SetImage));
     }
@@ -62,13 +63,14 @@ public sealed partial class ShareImage
 
     private bool TryShowPreview(RawImage target, string path)
     {
-        if (!IsReady(path)) return false;
-        // This instance's own capture is still in memory: no need to read it back.
-        if (ss is not null && path == screenShotPath && ss.Width == Screen.Width && ss.Height == Screen.Height)
+        // This instance's own capture is in memory from the end of its frame: no need to wait for the disk.
+        if (capturing == 0 && ss is not null)
         {
             if (target != null) target.Texture = ss;
             return true;
         }
+        // Nothing in memory: whatever the path names, once it is on disk.
+        if (!IsReady(path)) return false;
         try
         {
             if (!Png.TryDecode(File.ReadAllBytes(path), out var image, out var error))
