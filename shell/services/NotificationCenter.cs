@@ -28,7 +28,10 @@ public static class NotificationCenter
     {
         var state = world.State.Get<Statics>();
         return state.Client ??= state.ClientFactory?.Invoke(world)
-            ?? new LocalNotificationCenter(world.Application.DataFolder, state.OpenedFrom, ShellServices.LocalNowOf(world));
+            ?? new LocalNotificationCenter(world.Application.DataFolder, state.OpenedFrom, ShellServices.LocalNowOf(world))
+            {
+                Unsaved = world.Application.ReportUnsaved,
+            };
     }
 
     /// <summary>Cancels every reminder of the app; a failing client is logged, never thrown.</summary>

@@ -11,7 +11,7 @@ namespace Zintra.Shell;
 /// behave. Read from "settings.json" in the data folder; anything the file leaves out keeps its
 /// built-in default, and a malformed file is logged and ignored.
 /// </summary>
-public sealed class ShellSettings
+public sealed partial class ShellSettings
 {
     public const string FileName = "settings.json";
 
@@ -111,7 +111,8 @@ public sealed class AdNetworkSettings
     public double FillRate { get; init; } = 1.0;
     public double FillDelaySeconds { get; init; } = 1.0;
     public AdFailureMode FailureMode { get; init; } = AdFailureMode.NoFill;
-    public double RewardedSeconds { get; init; } = 5.0;
+    // Short enough that the fill delay and the video end inside every game's 5 s continue offer.
+    public double RewardedSeconds { get; init; } = 3.0;
 
     public LocalAdOptions ToOptions(int seed) => new()
     {

@@ -23,7 +23,7 @@ public sealed class LocalAdOptions
     public AdFailureMode FailureMode { get; init; } = AdFailureMode.NoFill;
 
     /// <summary>How long a rewarded video runs before it pays.</summary>
-    public double RewardedSeconds { get; init; } = 5.0;
+    public double RewardedSeconds { get; init; } = 3.0;
 
     /// <summary>Seed of the fill draws, so a run can be repeated.</summary>
     public int Seed { get; init; } = 1;

@@ -18,6 +18,9 @@ public sealed class LocalNotificationCenter : INotificationClient
     private readonly Func<DateTime> localNow;
     private readonly string? openedFrom;
 
+    /// <summary>Told when the schedule could not be written (the app says once that something is not saved).</summary>
+    public Action<string>? Unsaved { get; init; }
+
     public LocalNotificationCenter(string dataFolder, string? openedFrom = null, Func<DateTime>? localNow = null)
     {
         FilePath = Path.Combine(dataFolder, FileName);
@@ -120,6 +123,7 @@ public sealed class LocalNotificationCenter : INotificationClient
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warn($"notifications: could not write {FilePath} ({e.Message}); the schedule is kept in memory");
+            Unsaved?.Invoke($"the reminder schedule could not be written ({e.Message})");
         }
     }
 }

@@ -1,3 +1,4 @@
+using Zintra.Games.Throwing.KnifeThrow;
 using System.Numerics;
 using Zintra.Engine;
 using Zintra.Games.Throwing;
@@ -12,7 +13,7 @@ internal sealed class KnifeThrowApp : DashboardApp
     public static readonly Vector2 PullFrom = new(270, 420);
 
     public KnifeThrowApp(int seed = 1)
-        : base(seed, KnifeThrowScene.ResetStatics)
+        : base(seed)
     {
     }
 

@@ -1,5 +1,5 @@
 using Zintra.Engine;
-using Zintra.Games.Arcade;
+using Zintra.Games.Arcade.Plimsor;
 using Zintra.Shell;
 using Zintra.Tests.Harness;
 

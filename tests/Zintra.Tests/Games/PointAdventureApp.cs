@@ -1,6 +1,6 @@
 using System.Numerics;
 using Zintra.Engine;
-using Zintra.Games.Arcade;
+using Zintra.Games.Arcade.PointAdventure;
 using Zintra.Shell;
 using Zintra.Tests.Harness;
 
@@ -10,7 +10,7 @@ namespace Zintra.Tests.Games;
 internal sealed class PointAdventureApp : DashboardApp
 {
     public PointAdventureApp(int seed = 1)
-        : base(seed, PointAdventureScene.ResetStatics)
+        : base(seed)
     {
     }
 

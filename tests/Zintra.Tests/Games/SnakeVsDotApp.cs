@@ -1,6 +1,6 @@
 using System.Numerics;
 using Zintra.Engine;
-using Zintra.Games.Arcade;
+using Zintra.Games.Arcade.SnakeVsDot;
 using Zintra.Shell;
 using Zintra.Tests.Harness;
 
@@ -37,7 +37,7 @@ internal sealed class SnakeVsDotApp : DashboardApp
     public void StartPlay()
     {
         Host.Tap(270, 700);
-        Host.RunUntil(() => World.Clock.TimeScale == 1, 2, "the start");
+        Host.RunUntil(() => PlayClock.AtPlaySpeed, 2, "the start");
     }
 
     /// <summary>The nearest row above the head: its standing dots.</summary>

@@ -43,7 +43,6 @@ internal sealed class AppDriver : IDisposable
 
     private (World, HeadlessHost) Start()
     {
-        ResetStatics();
         var world = AppRunner.CreateWorld(new AppOptions { DataDir = folder.Path, Seed = seed, Headless = true }, folder.Path);
         var host = new HeadlessHost(world);
         world.Boot();
@@ -161,12 +160,6 @@ internal sealed class AppDriver : IDisposable
 
     // ---- set-up ----
 
-    /// <summary>Every static of the shell and the games, as at the start of a run.</summary>
-    public static void ResetStatics()
-    {
-        Zintra.Games.Arcade.ArcadeGames.ResetStatics();
-    }
-
     private void Capture(string line)
     {
         lock (log)
@@ -180,7 +173,6 @@ internal sealed class AppDriver : IDisposable
     {
         World.Shutdown();
         Log.RemoveListener(Capture);
-        ResetStatics();
         folder.Dispose();
     }
 }

@@ -20,7 +20,6 @@ internal abstract class DashboardApp : IDisposable
     protected DashboardApp(int seed, Action? resetStatics = null)
     {
         this.resetStatics = resetStatics;
-        Zintra.Tests.Shell.ServiceWorld.ResetAll();
         resetStatics?.Invoke();
         Log.AddListener(Capture);
         World = AppRunner.CreateWorld(new AppOptions { DataDir = folder.Path, Seed = seed }, folder.Path);
@@ -72,7 +71,6 @@ internal abstract class DashboardApp : IDisposable
     {
         World.Shutdown();
         Log.RemoveListener(Capture);
-        Zintra.Tests.Shell.ServiceWorld.ResetAll();
         resetStatics?.Invoke();
         folder.Dispose();
     }
