@@ -77,7 +77,12 @@ internal sealed unsafe class MeshSet : IDisposable
     }
 
     /// <summary>Queues a mesh for the end of the pass, unless the camera cannot see it.</summary>
-    public void Queue(MeshKind kind, in Matrix4x4 world, RColor color)
+    public void Queue(MeshKind kind, in Matrix4x4 world, RColor color) => Queue(kind, world, color, glow: false);
+
+    /// <summary>Queues a halo: added onto what is drawn, in order with the translucent meshes, writing no depth.</summary>
+    public void QueueGlow(MeshKind kind, in Matrix4x4 world, RColor color) => Queue(kind, world, color, glow: true);
+
+    private void Queue(MeshKind kind, in Matrix4x4 world, RColor color, bool glow)
     {
         float radius = LocalRadius(kind) * LargestAxis(world);
         if (culling && !frustum.MaySee(world.Translation, radius)) return;
@@ -85,14 +90,14 @@ internal sealed unsafe class MeshSet : IDisposable
         var sphere = coarse ? Piece.SphereCoarse : Piece.Sphere;
         switch (kind)
         {
-            case MeshKind.Box: Add(Piece.Cube, world, color); break;
-            case MeshKind.Sphere: Add(sphere, world, color); break;
-            case MeshKind.Cylinder: Add(coarse ? Piece.CylinderCoarse : Piece.Cylinder, world, color); break;
-            case MeshKind.Plane: Add(Piece.Plane, world, color); break;
+            case MeshKind.Box: Add(Piece.Cube, world, color, glow); break;
+            case MeshKind.Sphere: Add(sphere, world, color, glow); break;
+            case MeshKind.Cylinder: Add(coarse ? Piece.CylinderCoarse : Piece.Cylinder, world, color, glow); break;
+            case MeshKind.Plane: Add(Piece.Plane, world, color, glow); break;
             case MeshKind.Capsule:
-                Add(coarse ? Piece.CapsuleBodyCoarse : Piece.CapsuleBody, world, color);
-                Add(sphere, CapsuleTop * world, color);
-                Add(sphere, CapsuleBottom * world, color);
+                Add(coarse ? Piece.CapsuleBodyCoarse : Piece.CapsuleBody, world, color, glow);
+                Add(sphere, CapsuleTop * world, color, glow);
+                Add(sphere, CapsuleBottom * world, color, glow);
                 break;
         }
     }
@@ -111,20 +116,31 @@ internal sealed unsafe class MeshSet : IDisposable
         {
             ref var t = ref translucent[i];
             single[0] = t.Transform;
+            if (t.Glow)
+            {
+                Rl.BeginBlendMode(BlendMode.Additive);
+                Rlgl.DisableDepthMask();
+            }
             Draw(t.Piece, t.Color, single, 1);
+            if (t.Glow)
+            {
+                Rlgl.EnableDepthMask();
+                // Back to the frame's own blending (see the backend), not raylib's default.
+                Rl.BeginBlendMode(BlendMode.CustomSeparate);
+            }
         }
         translucentCount = 0;
         if (groups.Count > MaxGroups) groups.Clear();
     }
 
-    private void Add(Piece piece, in Matrix4x4 world, RColor color)
+    private void Add(Piece piece, in Matrix4x4 world, RColor color, bool glow)
     {
         // raylib's matrices are column-major; System.Numerics keeps row vectors, hence the transpose.
         var m = Matrix4x4.Transpose(world);
-        if (color.A < 255)
+        if (color.A < 255 || glow)
         {
             if (translucentCount == translucent.Length) Array.Resize(ref translucent, translucent.Length * 2);
-            translucent[translucentCount++] = new Translucent(piece, m, color);
+            translucent[translucentCount++] = new Translucent(piece, m, color, glow);
             return;
         }
         ulong key = ((ulong)piece << 32) | ((uint)color.R << 24) | ((uint)color.G << 16) | ((uint)color.B << 8) | color.A;
@@ -194,5 +210,5 @@ internal sealed unsafe class MeshSet : IDisposable
         }
     }
 
-    private readonly record struct Translucent(Piece Piece, Matrix4x4 Transform, RColor Color);
+    private readonly record struct Translucent(Piece Piece, Matrix4x4 Transform, RColor Color, bool Glow);
 }
