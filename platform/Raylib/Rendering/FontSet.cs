@@ -26,6 +26,7 @@ internal sealed unsafe class FontSet : IDisposable
     private readonly Dictionary<(string Text, float Size, FontWeight Weight), Vector2> measured = [];
     private readonly Dictionary<uint, GlyphIndex> indexes = [];
     private int[]? codepoints;
+    private int prepared;
     private byte[] utf8 = new byte[256];
 
     /// <summary>Finds the fonts; each atlas is rasterised the first time text needs it.</summary>
@@ -88,6 +89,24 @@ internal sealed unsafe class FontSet : IDisposable
         if (measured.Count >= MaxMeasured) measured.Clear();
         measured[key] = result;
         return result;
+    }
+
+    /// <summary>
+    /// Rasterises one atlas not made yet, if any: called once a frame after the first is shown,
+    /// so the sizes the first frame did not need are ready before a game asks for them, without
+    /// one frame paying for them all.
+    /// </summary>
+    public void PrepareNext()
+    {
+        if (fallback || prepared == atlases.Length) return;
+        for (; prepared < atlases.Length; prepared++)
+        {
+            if (atlases[prepared] is not null) continue;
+            int w = prepared / Sizes.Length;
+            atlases[prepared] = Load(paths[w]!, Sizes[prepared % Sizes.Length], codepoints ??= Codepoints());
+            prepared++;
+            return;
+        }
     }
 
     /// <summary>The glyph lookup of a font, made once per atlas.</summary>

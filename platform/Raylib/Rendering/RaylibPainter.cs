@@ -23,6 +23,7 @@ public sealed unsafe partial class RaylibPainter : IPainter, IDisposable
     private Matrix3x2 transform = Matrix3x2.Identity;
     private bool isIdentity = true;
     private float scale = 1f;
+    private long framesDrawn;
 
     internal RaylibPainter()
     {
@@ -56,6 +57,7 @@ public sealed unsafe partial class RaylibPainter : IPainter, IDisposable
         transforms.Clear();
         SetTransform(Matrix3x2.Identity);
         textures.EndFrame();
+        if (++framesDrawn > 1) fonts.PrepareNext();
     }
 
     /// <summary>Draws out what is batched, so whatever comes next (a clear, a read of the frame) sees it.</summary>
