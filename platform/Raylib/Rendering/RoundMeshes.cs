@@ -89,14 +89,16 @@ internal static unsafe class RoundMeshes
         }
         var indices = new Span<ushort>(mesh.Indices, mesh.TriangleCount * 3);
         int i = 0;
+        // Bottom, side, top: a translucent cylinder seen from above blends its top over the rest
+        // instead of striping where the two caps would take turns in the depth test.
+        int b = bottomCap, t = bottomCap + 1 + ring;
+        for (int s = 0; s < slices; s++) Triangle(indices, ref i, b, b + 1 + s, b + 2 + s);
         for (int s = 0; s < slices; s++)
         {
             Triangle(indices, ref i, s, s + 1, ring + s);
             Triangle(indices, ref i, s + 1, ring + s + 1, ring + s);
-            int b = bottomCap, t = bottomCap + 1 + ring;
-            Triangle(indices, ref i, b, b + 1 + s, b + 2 + s);
-            Triangle(indices, ref i, t, t + 2 + s, t + 1 + s);
         }
+        for (int s = 0; s < slices; s++) Triangle(indices, ref i, t, t + 2 + s, t + 1 + s);
         Rl.UploadMesh(ref mesh, false);
         return mesh;
     }

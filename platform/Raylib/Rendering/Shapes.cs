@@ -4,8 +4,9 @@ using RColor = Raylib_cs.Color;
 namespace Zintra.Raylib;
 
 /// <summary>
-/// Round shapes and fans written into the painter's <see cref="VertexBatch"/>. Edges get a band one screen
-/// pixel wide that fades to clear, which reads as anti-aliasing without multisampling.
+/// Round shapes and fans written into the painter's <see cref="VertexBatch"/>. Edges get a band
+/// one screen pixel wide that fades to clear, which reads as anti-aliasing without
+/// multisampling; the band shares its inner ring with the fill, so it costs one ring of vertices.
 /// </summary>
 internal static class Shapes
 {
@@ -19,19 +20,26 @@ internal static class Shapes
     {
         float h = feather / 2f;
         float ix = MathF.Max(rx - h, 0f), iy = MathF.Max(ry - h, 0f);
-        batch.Begin(batch.Blank, segments * 3);
-        float step = 2f * MathF.PI / segments;
-        float x0 = c.X + ix, y0 = c.Y;
-        for (int i = 1; i <= segments; i++)
+        float ox = rx + h, oy = ry + h;
+        int n = segments;
+        int b = batch.Begin(batch.Blank, 1 + 2 * (n + 1), 9 * n);
+        if (b < 0) return;
+        var clear = color.WithAlpha(0);
+        batch.Put(c.X, c.Y, color);
+        float step = 2f * MathF.PI / n;
+        for (int i = 0; i <= n; i++)
         {
-            float a = i * step;
-            float x1 = c.X + MathF.Cos(a) * ix, y1 = c.Y + MathF.Sin(a) * iy;
-            batch.Put(c.X, c.Y, color);
-            batch.Put(x0, y0, color);
-            batch.Put(x1, y1, color);
-            (x0, y0) = (x1, y1);
+            float cos = MathF.Cos(i * step), sin = MathF.Sin(i * step);
+            batch.Put(c.X + cos * ix, c.Y + sin * iy, color);
+            batch.Put(c.X + cos * ox, c.Y + sin * oy, clear);
         }
-        Band(batch, c, ix, iy, rx + h, ry + h, 0f, 360f, color, color.WithAlpha(0), segments);
+        for (int i = 0; i < n; i++)
+        {
+            int in0 = b + 1 + 2 * i, out0 = in0 + 1, in1 = in0 + 2, out1 = in0 + 3;
+            batch.Triangle(b, in0, in1);
+            batch.Triangle(in0, out0, out1);
+            batch.Triangle(in0, out1, in1);
+        }
     }
 
     /// <summary>A ring (or an arc of one) between two radii, angles in degrees clockwise from +x.</summary>
@@ -45,37 +53,42 @@ internal static class Shapes
         {
             // Too thin to fade both edges: a hairline at the colour's own alpha, thinned as it would be covered.
             float mid = (inner + outer) / 2f;
-            byte a = (byte)(color.A * Math.Clamp((outer - inner) / feather, 0.25f, 1f));
-            Band(batch, c, mid - h, mid - h, mid + h, mid + h, startDeg, endDeg, color.WithAlpha(a), color.WithAlpha(a), segments);
+            var line = color.WithAlpha((byte)(color.A * Math.Clamp((outer - inner) / feather, 0.25f, 1f)));
+            Circles(batch, c, [mid - h, mid + h], [line, line], startDeg, endDeg, segments);
             return;
         }
-        if (inner > h) Band(batch, c, inner - h, inner - h, inner + h, inner + h, startDeg, endDeg, clear, color, segments);
-        else Band(batch, c, 0f, 0f, inner + h, inner + h, startDeg, endDeg, color, color, segments);
-        Band(batch, c, inner + h, inner + h, outer - h, outer - h, startDeg, endDeg, color, color, segments);
-        Band(batch, c, outer - h, outer - h, outer + h, outer + h, startDeg, endDeg, color, clear, segments);
+        // From the inside out: the faded inner edge (or solid to the centre), the body, the faded outer edge.
+        if (inner > h) Circles(batch, c, [inner - h, inner + h, outer - h, outer + h], [clear, color, color, clear], startDeg, endDeg, segments);
+        else Circles(batch, c, [0f, inner + h, outer - h, outer + h], [color, color, color, clear], startDeg, endDeg, segments);
     }
 
-    /// <summary>The strip between two concentric ellipses, coloured from the inner edge to the outer.</summary>
-    private static void Band(VertexBatch batch, Vector2 c, float rx0, float ry0, float rx1, float ry1, float startDeg, float endDeg,
-        RColor inner, RColor outer, int segmentsPerTurn)
+    /// <summary>
+    /// Concentric arcs, each in its own colour, with the strips between neighbours filled: the
+    /// colour runs from one arc to the next.
+    /// </summary>
+    private static void Circles(VertexBatch batch, Vector2 c, ReadOnlySpan<float> radii, ReadOnlySpan<RColor> colors,
+        float startDeg, float endDeg, int segmentsPerTurn)
     {
         float sweep = endDeg - startDeg;
         if (MathF.Abs(sweep) < 1e-4f) return;
         int n = Math.Max(1, (int)MathF.Ceiling(segmentsPerTurn * MathF.Min(MathF.Abs(sweep), 360f) / 360f));
-        float step = sweep / n * DegToRad, a = startDeg * DegToRad;
-        batch.Begin(batch.Blank, n * 6);
-        float c0 = MathF.Cos(a), s0 = MathF.Sin(a);
+        int rings = radii.Length, perRing = n + 1;
+        int b = batch.Begin(batch.Blank, rings * perRing, (rings - 1) * n * 6);
+        if (b < 0) return;
+        float step = sweep / n * DegToRad, start = startDeg * DegToRad;
+        for (int i = 0; i <= n; i++)
+        {
+            float cos = MathF.Cos(start + i * step), sin = MathF.Sin(start + i * step);
+            for (int k = 0; k < rings; k++) batch.Put(c.X + cos * radii[k], c.Y + sin * radii[k], colors[k]);
+        }
         for (int i = 0; i < n; i++)
         {
-            a += step;
-            float c1 = MathF.Cos(a), s1 = MathF.Sin(a);
-            batch.Put(c.X + c0 * rx0, c.Y + s0 * ry0, inner);
-            batch.Put(c.X + c0 * rx1, c.Y + s0 * ry1, outer);
-            batch.Put(c.X + c1 * rx1, c.Y + s1 * ry1, outer);
-            batch.Put(c.X + c0 * rx0, c.Y + s0 * ry0, inner);
-            batch.Put(c.X + c1 * rx1, c.Y + s1 * ry1, outer);
-            batch.Put(c.X + c1 * rx0, c.Y + s1 * ry0, inner);
-            (c0, s0) = (c1, s1);
+            int a = b + i * rings, next = a + rings;
+            for (int k = 0; k < rings - 1; k++)
+            {
+                batch.Triangle(a + k, a + k + 1, next + k + 1);
+                batch.Triangle(a + k, next + k + 1, next + k);
+            }
         }
     }
 
@@ -97,34 +110,25 @@ internal static class Shapes
         if (MathF.Abs(area) < 1e-6f) return;
         float outward = area > 0 ? 1f : -1f, h = feather / 2f;
 
-        // Each corner's inner and outer point, worked out once.
-        Span<Vector2> inside = n <= 64 ? stackalloc Vector2[n] : new Vector2[n];
-        Span<Vector2> outside = n <= 64 ? stackalloc Vector2[n] : new Vector2[n];
+        int first = batch.Begin(batch.Blank, 2 * n, (n - 2) * 3 + n * 6);
+        if (first < 0) return;
+        var clear = color.WithAlpha(0);
+        // Each corner's inner point (even) and outer point (odd).
         for (int i = 0; i < n; i++)
         {
             var (p, mitre) = Mitre(points, i, outward);
-            inside[i] = p - mitre * h;
-            outside[i] = p + mitre * h;
+            var inside = p - mitre * h;
+            var outside = p + mitre * h;
+            batch.Put(inside.X, inside.Y, color);
+            batch.Put(outside.X, outside.Y, clear);
         }
-
-        batch.Begin(batch.Blank, (n - 2) * 3 + n * 6);
-        for (int i = 2; i < n; i++)
-        {
-            batch.Put(inside[0].X, inside[0].Y, color);
-            batch.Put(inside[i - 1].X, inside[i - 1].Y, color);
-            batch.Put(inside[i].X, inside[i].Y, color);
-        }
-        var clear = color.WithAlpha(0);
+        for (int i = 2; i < n; i++) batch.Triangle(first, first + 2 * (i - 1), first + 2 * i);
         for (int i = 0; i < n; i++)
         {
             int j = i + 1 == n ? 0 : i + 1;
-            Vector2 ai = inside[i], ao = outside[i], bi = inside[j], bo = outside[j];
-            batch.Put(ai.X, ai.Y, color);
-            batch.Put(ao.X, ao.Y, clear);
-            batch.Put(bo.X, bo.Y, clear);
-            batch.Put(ai.X, ai.Y, color);
-            batch.Put(bo.X, bo.Y, clear);
-            batch.Put(bi.X, bi.Y, color);
+            int ai = first + 2 * i, ao = ai + 1, bi = first + 2 * j, bo = bi + 1;
+            batch.Triangle(ai, ao, bo);
+            batch.Triangle(ai, bo, bi);
         }
     }
 
@@ -152,12 +156,12 @@ internal static class Shapes
     /// <summary>A rectangle with a colour per corner: top left, top right, bottom right, bottom left.</summary>
     public static void Quad(VertexBatch batch, float x, float y, float w, float h, RColor tl, RColor tr, RColor br, RColor bl)
     {
-        batch.Begin(batch.Blank, 6);
+        int b = batch.Begin(batch.Blank, 4, 6);
         batch.Put(x, y, tl);
         batch.Put(x, y + h, bl);
         batch.Put(x + w, y + h, br);
-        batch.Put(x, y, tl);
-        batch.Put(x + w, y + h, br);
         batch.Put(x + w, y, tr);
+        batch.Triangle(b, b + 1, b + 2);
+        batch.Triangle(b, b + 2, b + 3);
     }
 }
