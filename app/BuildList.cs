@@ -38,7 +38,6 @@ public static class BuildList
     private static void ResetStatics()
     {
         BasketballGames.ResetStatics();
-        BallSportsGames.ResetStatics();
         VehicleGames.ResetStatics();
     }
 }
