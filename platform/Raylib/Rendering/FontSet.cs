@@ -10,7 +10,8 @@ namespace Zintra.Raylib;
 /// <summary>
 /// DejaVu Sans, regular and bold, rasterised at a few sizes, each the first time it is
 /// needed. Text is drawn from the smallest atlas at least as big as it appears on screen, so
-/// it is scaled down, never up (above the largest atlas it is). Strings go to raylib through one reused UTF-8 buffer.
+/// it is scaled down, never up (above the largest atlas it is). Glyphs go into the painter's
+/// batch; texts measured go to raylib once each, through one reused UTF-8 buffer.
 /// </summary>
 internal sealed unsafe class FontSet : IDisposable
 {
@@ -20,7 +21,7 @@ internal sealed unsafe class FontSet : IDisposable
     /// <summary>Measured sizes kept before the cache is emptied and started again.</summary>
     private const int MaxMeasured = 2048;
 
-    private readonly string?[] paths;
+    private readonly string[] paths;
     private readonly Font?[] atlases = new Font?[2 * Sizes.Length];
     private readonly bool fallback;
     private readonly Dictionary<(string Text, float Size, FontWeight Weight), Vector2> measured = [];
@@ -103,7 +104,7 @@ internal sealed unsafe class FontSet : IDisposable
         {
             if (atlases[prepared] is not null) continue;
             int w = prepared / Sizes.Length;
-            atlases[prepared] = Load(paths[w]!, Sizes[prepared % Sizes.Length], codepoints ??= Codepoints());
+            atlases[prepared] = Load(paths[w], Sizes[prepared % Sizes.Length], codepoints ??= Codepoints());
             prepared++;
             return;
         }
@@ -154,7 +155,7 @@ internal sealed unsafe class FontSet : IDisposable
         while (i < Sizes.Length - 1 && Sizes[i] < screenSize - 0.5f) i++;
         int w = weight == FontWeight.Bold ? 1 : 0;
         ref var atlas = ref atlases[w * Sizes.Length + i];
-        atlas ??= Load(paths[w]!, Sizes[i], codepoints ??= Codepoints());
+        atlas ??= Load(paths[w], Sizes[i], codepoints ??= Codepoints());
         return atlas.Value;
     }
 

@@ -127,9 +127,12 @@ public sealed class RaylibBackend : IHostBackend, IAppPresence
             Rl.SetTargetFPS(fps);
             frameRate = fps;
         }
-        double delta = Rl.GetFrameTime();
-        return framesShown < StartUpFrames ? Math.Min(delta, 1.0 / fps) : delta;
+        return FrameDelta(Rl.GetFrameTime(), framesShown, fps);
     }
+
+    /// <summary>The time step of a frame raylib timed as <paramref name="measured"/> seconds, after <paramref name="framesShown"/> shown ones.</summary>
+    internal static double FrameDelta(double measured, int framesShown, int fps) =>
+        framesShown < StartUpFrames ? Math.Min(measured, 1.0 / fps) : measured;
 
     /// <summary>Frames whose time steps are clamped to one frame: the first one shown and the one after it.</summary>
     public const int StartUpFrames = 2;
