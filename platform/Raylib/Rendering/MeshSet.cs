@@ -29,6 +29,8 @@ internal sealed unsafe class MeshSet : IDisposable
     private readonly Shader shader;
     private readonly bool instanced;
     private Material material;
+    private Material textured;
+    private TexturedPieces? texturedPieces;
 
     private readonly Dictionary<ulong, Group> groups = [];
     private readonly List<Group> used = [];
@@ -62,6 +64,22 @@ internal sealed unsafe class MeshSet : IDisposable
             instanced = true;
         }
         else Log.Warn("the mesh lighting shader did not compile; meshes are drawn flat");
+        textured = Rl.LoadMaterialDefault();
+        var texturedShader = Rl.LoadShaderFromMemory(LitShader.TexturedVertex, LitShader.TexturedFragment);
+        if (Rl.IsShaderValid(texturedShader) && texturedShader.Id != Rlgl.GetShaderIdDefault()) textured.Shader = texturedShader;
+        else Log.Warn("the textured mesh shader did not compile; pictured meshes are drawn unlit");
+    }
+
+    /// <summary>
+    /// A mesh with a picture wrapped round it (each face of a box shows all of it), drawn at once
+    /// unless the camera cannot see it: pictures are few, and each needs its texture bound.
+    /// </summary>
+    public void DrawTextured(MeshKind kind, in Matrix4x4 world, Texture2D texture, RColor color)
+    {
+        if (culling && !frustum.MaySee(world.Translation, LocalRadius(kind) * LargestAxis(world))) return;
+        textured.Maps[(int)MaterialMapIndex.Albedo].Color = color;
+        textured.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
+        (texturedPieces ??= new TexturedPieces()).Draw(kind, world, textured);
     }
 
     /// <summary>
@@ -192,8 +210,56 @@ internal sealed unsafe class MeshSet : IDisposable
     public void Dispose()
     {
         foreach (var mesh in pieces) Rl.UnloadMesh(mesh);
+        texturedPieces?.Dispose();
         // The material owns the shader; unloading the material unloads it too.
         Rl.UnloadMaterial(material);
+        // The pictures belong to the painter's texture cache, not to this material.
+        textured.Maps[(int)MaterialMapIndex.Albedo].Texture = new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        Rl.UnloadMaterial(textured);
+    }
+
+    /// <summary>raylib's own meshes, which carry texture coordinates, for the pictured ones; made when first needed.</summary>
+    private sealed class TexturedPieces : IDisposable
+    {
+        private static readonly Matrix4x4 CylinderOffset = Matrix4x4.CreateTranslation(0, -1f, 0);
+        private static readonly Matrix4x4 CapsuleBodyOffset = Matrix4x4.CreateTranslation(0, -0.5f, 0);
+
+        private readonly Mesh cube = Rl.GenMeshCube(1f, 1f, 1f);
+        private readonly Mesh sphere = Rl.GenMeshSphere(0.5f, 16, 24);
+        private readonly Mesh cylinder = Rl.GenMeshCylinder(0.5f, 2f, 24);
+        private readonly Mesh capsuleBody = Rl.GenMeshCylinder(0.5f, 1f, 24);
+        private readonly Mesh plane = Rl.GenMeshPlane(10f, 10f, 1, 1);
+
+        public void Draw(MeshKind kind, in Matrix4x4 world, Material with)
+        {
+            switch (kind)
+            {
+                case MeshKind.Box: Draw(cube, world, with); break;
+                case MeshKind.Sphere: Draw(sphere, world, with); break;
+                case MeshKind.Cylinder: Draw(cylinder, CylinderOffset * world, with); break;
+                case MeshKind.Plane: Draw(plane, world, with); break;
+                case MeshKind.Capsule:
+                    Draw(capsuleBody, CapsuleBodyOffset * world, with);
+                    Draw(sphere, CapsuleTop * world, with);
+                    Draw(sphere, CapsuleBottom * world, with);
+                    break;
+            }
+        }
+
+        private static void Draw(Mesh mesh, in Matrix4x4 world, Material with)
+        {
+            DrawStats.Direct(mesh.VertexCount);
+            Rl.DrawMesh(mesh, with, Matrix4x4.Transpose(world));
+        }
+
+        public void Dispose()
+        {
+            Rl.UnloadMesh(cube);
+            Rl.UnloadMesh(sphere);
+            Rl.UnloadMesh(cylinder);
+            Rl.UnloadMesh(capsuleBody);
+            Rl.UnloadMesh(plane);
+        }
     }
 
     private sealed class Group(Piece piece, RColor color)
