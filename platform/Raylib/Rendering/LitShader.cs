@@ -2,21 +2,27 @@ namespace Zintra.Raylib;
 
 /// <summary>
 /// One fixed light for every mesh: a sun above, to the left and in front, and a sky fill that
-/// keeps the faces turned away from it readable. Cheap, and enough to show depth.
+/// keeps the faces turned away from it readable. Cheap, and enough to show depth. Meshes are
+/// drawn instanced: each instance brings its world matrix as a vertex attribute, and the
+/// normal is carried into world space by that matrix's inverse transpose.
 /// </summary>
 internal static class LitShader
 {
+    /// <summary>The attribute the instances' world matrices arrive in (four locations, a column each).</summary>
+    public const string InstanceAttribute = "instanceTransform";
+
     public const string Vertex = """
         #version 330
         in vec3 vertexPosition;
         in vec3 vertexNormal;
+        in mat4 instanceTransform;
         uniform mat4 mvp;
-        uniform mat4 matNormal;
         out vec3 fragNormal;
         void main()
         {
-            fragNormal = vec3(matNormal * vec4(vertexNormal, 0.0));
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            mat3 m = mat3(instanceTransform);
+            fragNormal = transpose(inverse(m)) * vertexNormal;
+            gl_Position = mvp * instanceTransform * vec4(vertexPosition, 1.0);
         }
         """;
 
