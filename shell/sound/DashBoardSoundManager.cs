@@ -36,10 +36,31 @@ public sealed class DashBoardSoundManager : Behaviour
         var manager = go.AddComponent<DashBoardSoundManager>();
         manager.asBGSoundSource = go.AddComponent<AudioSource>();
         manager.asSoundSource = go.AddComponent<AudioSource>();
-        manager.BGDashboardClip = SoundClips.DashboardMusic;
-        manager.BGPlayinClip = SoundClips.PlayMusic;
         manager.ClickClip = SoundClips.Click;
+        // Headless runs take the tunes at once, so they repeat; the window makes them off the
+        // main thread and starts the music when they are ready.
+        if (world.Application.IsHeadless) manager.TakeMusic();
+        else SoundClips.MakeMusicInBackground();
         return manager;
+    }
+
+    // Asked for while the tunes were still being made: which one starts when they are ready.
+    private bool waitingToPlay;
+    private bool waitingForDashboard;
+
+    private void TakeMusic()
+    {
+        BGDashboardClip = SoundClips.DashboardMusic;
+        BGPlayinClip = SoundClips.PlayMusic;
+    }
+
+    protected override void onFrame()
+    {
+        if (BGDashboardClip is not null || !SoundClips.MusicReady) return;
+        TakeMusic();
+        if (!waitingToPlay) return;
+        waitingToPlay = false;
+        PlayMusic(waitingForDashboard ? BGDashboardClip : BGPlayinClip);
     }
 
     protected override void onFirstRun()
@@ -71,14 +92,26 @@ public sealed class DashBoardSoundManager : Behaviour
         asSoundSource.Play();
     }
 
-    public void PlayDashboardBG() => PlayMusic(BGDashboardClip);
+    public void PlayDashboardBG() => PlayMusic(BGDashboardClip, dashboard: true);
 
-    public void PlayBG() => PlayMusic(BGPlayinClip);
+    public void PlayBG() => PlayMusic(BGPlayinClip, dashboard: false);
 
     // Music switched off starts nothing, and stops nothing that plays.
-    private void PlayMusic(AudioClip? clip)
+    private void PlayMusic(AudioClip? clip, bool dashboard)
     {
         if (Prefs.GetInt("MusicKey") != 0 || asBGSoundSource is null) return;
+        if (clip is null && BGDashboardClip is null)
+        {
+            waitingToPlay = true;
+            waitingForDashboard = dashboard;
+            return;
+        }
+        PlayMusic(clip);
+    }
+
+    private void PlayMusic(AudioClip? clip)
+    {
+        if (asBGSoundSource is null) return;
         asBGSoundSource.Clip = clip;
         asBGSoundSource.Loop = true;
         asBGSoundSource.Volume = 1;

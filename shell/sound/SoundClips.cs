@@ -41,6 +41,17 @@ public static class SoundClips
         Synth.NoiseBurst("EffectCrash", 0.45f, 0.5f),
     ]);
 
+    private static Task? musicMade;
+
+    /// <summary>
+    /// Synthesises both tunes on a worker thread (a fifth of a second of work), so the first frame
+    /// never waits for them; <see cref="MusicReady"/> says when they can be read without waiting.
+    /// </summary>
+    public static void MakeMusicInBackground() =>
+        Interlocked.CompareExchange(ref musicMade, Task.Run(static () => { _ = dashboardMusic.Value; _ = playMusic.Value; }), null);
+
+    public static bool MusicReady => dashboardMusic.IsValueCreated && playMusic.IsValueCreated;
+
     public static AudioClip Click => click.Value;
     public static AudioClip DashboardMusic => dashboardMusic.Value;
     public static AudioClip PlayMusic => playMusic.Value;
