@@ -12,6 +12,7 @@ public static class VehicleGames
         world.Scenes.Add("CarAsItIs", PlaceholderGameScene.Builder("CarRaceNormal", static go => go.AddComponent<CarRaceEndless_GameManager>()));
         world.Scenes.Add("EndlessCarRace", PlaceholderGameScene.Builder("CarRaceEndless", static go => go.AddComponent<CarRaceEndless_GameManager>()));
         HillClimbGame.Register(world);
+        CarRaceMenu.CarRaceMenuGame.Register(world);
 
         GameRows.Register(world, CarRaceEndlessRow.Create());
         GameRows.Register(world, CarRaceNormalRow.Create());
