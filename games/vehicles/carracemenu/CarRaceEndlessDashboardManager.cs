@@ -72,7 +72,11 @@ public sealed class CarRaceEndlessDashboardManager : Behaviour
     private static void CloseAtOnce(GameObject screen)
     {
         screen.Transform.LocalScale = Vector3.Zero;
-        if (screen.Transform.ChildCount > 0) screen.Transform.GetChild(0).LocalScale = Vector3.Zero;
+        if (screen.Transform.ChildCount == 0) return;
+        // A panel still growing in stops where it is closed.
+        var panel = screen.Transform.GetChild(0);
+        Tween.KillAll(panel);
+        panel.LocalScale = Vector3.Zero;
     }
 
     public void Setting_Click()

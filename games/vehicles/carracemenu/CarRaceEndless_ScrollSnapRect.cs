@@ -160,6 +160,8 @@ public sealed class CarRaceEndless_ScrollSnapRect : Behaviour
         _lerpTo = position;
         _currentPage = aPageIndex;
         _lerp = true;
+        // The snap owns the content from here: a fling left over from the drag would fight it.
+        _scrollRectComponent?.StopMovement();
     }
 
     public int GetNearestPage()
