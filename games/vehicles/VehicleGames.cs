@@ -13,6 +13,7 @@ public static class VehicleGames
         world.Scenes.Add("EndlessCarRace", PlaceholderGameScene.Builder("CarRaceEndless", static go => go.AddComponent<CarRaceEndless_GameManager>()));
         HillClimbGame.Register(world);
         CarRaceMenu.CarRaceMenuGame.Register(world);
+        HillClimbMenu.HillClimbMenuGame.Register(world);
 
         GameRows.Register(world, CarRaceEndlessRow.Create());
         GameRows.Register(world, CarRaceNormalRow.Create());
