@@ -15,9 +15,4 @@ public static class BallSportsGames
         GameRows.Register(world, FennickRow.Create());
         GameRows.Register(world, BaseBallRow.Create());
     }
-
-    public static void ResetStatics()
-    {
-        BaseBall_GameManager.inst = null;
-    }
 }

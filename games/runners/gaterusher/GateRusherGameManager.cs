@@ -63,11 +63,11 @@ public sealed partial class GateRusherGameManager : Behaviour
             LayOutCourse();
             GateRusherGS.isGameOver = false;
             StartOverScrren?.SetActive(false);
-            Time.TimeScale = 1;
+            PlayClock.Resume();
         }
         else
         {
-            Time.TimeScale = 1;
+            PlayClock.Resume();
             Invoke(nameof(TaptoPayBtnClick), 0.3f);
         }
     }
@@ -111,7 +111,7 @@ public sealed partial class GateRusherGameManager : Behaviour
     /// <summary>The first layout path: the course is laid out 0.2 s after the first tap of a launch.</summary>
     public void TaptoPayBtnClick()
     {
-        Time.TimeScale = 1;
+        PlayClock.Resume();
         StartOverScrren?.SetActive(false);
         LayOutCourse();
         GateRusherGS.isGameOver = false;

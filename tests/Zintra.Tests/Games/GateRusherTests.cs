@@ -7,6 +7,7 @@ using Zintra.Tests.Harness;
 
 namespace Zintra.Tests.Games;
 
+[Collection(Zintra.Tests.AllocationCounting.Name)]
 public sealed class GateRusherTests
 {
     private static GateRusherGameManager Manager => GateRusherGameManager.Inst!;

@@ -6,11 +6,12 @@ using Zintra.Tests.Harness;
 namespace Zintra.Tests.Games;
 
 /// <summary>The whole app headless on a temp data folder, at the dashboard, ready to launch the skiing game.</summary>
-internal sealed class PlimsorApp : DashboardApp
+internal sealed class PlimsorApp : AppDriver
 {
     public PlimsorApp()
-        : base(seed: 1)
+        : base(settingsJson: null, seed: 1)
     {
+        RunToDashboard();
     }
 
     public PlimsorGS Gs => PlimsorGS.Inst!;

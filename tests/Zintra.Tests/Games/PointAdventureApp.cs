@@ -7,11 +7,12 @@ using Zintra.Tests.Harness;
 namespace Zintra.Tests.Games;
 
 /// <summary>The whole app headless on a temp data folder, launched into point-adventure from the dashboard.</summary>
-internal sealed class PointAdventureApp : DashboardApp
+internal sealed class PointAdventureApp : AppDriver
 {
     public PointAdventureApp(int seed = 1)
-        : base(seed)
+        : base(settingsJson: null, seed: seed)
     {
+        RunToDashboard();
     }
 
     public PointAdveGamePlayManger Manager => PointAdveGamePlayManger.Inst!;

@@ -7,13 +7,14 @@ using Zintra.Tests.Harness;
 namespace Zintra.Tests.Games;
 
 /// <summary>The whole app headless on a temp data folder, at the dashboard, ready to launch snake-vs-dot.</summary>
-internal sealed class SnakeVsDotApp : DashboardApp
+internal sealed class SnakeVsDotApp : AppDriver
 {
     private Vector2 pointer = new(270, 700);
 
     public SnakeVsDotApp()
-        : base(seed: 3)
+        : base(settingsJson: null, seed: 3)
     {
+        RunToDashboard();
     }
 
     public LogicPartController Manager => LogicPartController.instance!;

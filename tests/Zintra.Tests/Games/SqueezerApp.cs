@@ -7,11 +7,12 @@ using Zintra.Tests.Harness;
 namespace Zintra.Tests.Games;
 
 /// <summary>The whole app headless on a temp data folder, at the dashboard, ready to launch the squeezer.</summary>
-internal sealed class SqueezerApp : DashboardApp
+internal sealed class SqueezerApp : AppDriver
 {
     public SqueezerApp()
-        : base(seed: 1)
+        : base(settingsJson: null, seed: 1)
     {
+        RunToDashboard();
     }
 
     public SqueezerGameManager Manager => SqueezerGameManager.Inst!;

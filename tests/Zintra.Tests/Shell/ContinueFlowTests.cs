@@ -21,7 +21,7 @@ internal sealed class ContinueApp : IDisposable
     public ContinueApp(string? settingsJson = null)
     {
         if (settingsJson is not null) File.WriteAllText(folder.File(ShellSettings.FileName), settingsJson);
-        Log.AddListener(Capture);
+        Log.ListenOnThisThread(Capture);
         World = AppRunner.CreateWorld(new AppOptions { DataDir = folder.Path, Seed = 1 }, folder.Path);
         World.Scenes.Add(Scene, _ =>
         {

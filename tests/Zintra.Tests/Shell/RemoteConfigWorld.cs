@@ -17,9 +17,10 @@ internal sealed class RemoteConfigWorld : IDisposable
     public RemoteConfigWorld(string? remoteJson, LocalRemoteConfigOptions? options = null)
     {
         if (remoteJson is not null) File.WriteAllText(folder.File(LocalRemoteConfig.FileName), remoteJson);
-        Log.AddListener(Capture);
+        Log.ListenOnThisThread(Capture);
         var clientOptions = options ?? new LocalRemoteConfigOptions { Synchronous = true };
         World = new World(new WorldOptions { Seed = 5, PrefsPath = folder.File("prefs.json"), DataFolder = folder.Path });
+        Zintra.App.StandInClients.Install(World);
         MyFireBaseRemoteConfig.ClientFactory = w => new LocalRemoteConfig(w.Application.DataFolder, clientOptions);
         Host = new HeadlessHost(World);
         BuiltRows.Register(World);
