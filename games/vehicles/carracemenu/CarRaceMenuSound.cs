@@ -1,4 +1,5 @@
 using Zintra.Engine;
+using Zintra.Games.Vehicles.CarRace;
 
 namespace Zintra.Games.Vehicles.CarRaceMenu;
 
@@ -12,21 +13,32 @@ public interface ICarRaceSound
 }
 
 /// <summary>
-/// Finds the sound service the menu plays through: the race's own (persistent once a race has
-/// run) when there is one, else the menu's stand-in, which only clicks.
+/// Finds the sound service the menu plays through: the race's own sound manager (persistent
+/// once a race has run) when there is one, else the menu's stand-in, which only clicks.
 /// </summary>
 public static class CarRaceMenuSound
 {
+    private sealed class Statics { public RaceSound? Race; }
+
     public static ICarRaceSound? Find(World world)
     {
-        ICarRaceSound? standIn = null;
-        foreach (var b in world.FindObjectsOfType<Behaviour>())
+        if (CarRaceEndless_SoundManager.Inst is { } race)
         {
-            if (b is not ICarRaceSound sound) continue;
-            if (b is not CarRaceMenuClick) return sound;
-            standIn ??= sound;
+            var slot = world.State.Get<Statics>();
+            if (slot.Race?.Manager != race) slot.Race = new RaceSound(race);
+            return slot.Race;
         }
-        return standIn;
+        return world.FindObjectOfType<CarRaceMenuClick>();
+    }
+
+    /// <summary>The race's sound manager as the menu calls it.</summary>
+    private sealed class RaceSound(CarRaceEndless_SoundManager manager) : ICarRaceSound
+    {
+        public CarRaceEndless_SoundManager Manager => manager;
+        public void PlaySFX(int clipID) => manager.PlaySFX(clipID);
+        public void MuteUnmuteAudio(bool tag) => manager.MuteUnmuteAudio(tag);
+        public void RaceMuteUnmuteAudio(bool tag) => manager.RaceMuteUnmuteAudio(tag);
+        public void GamePlayBgAudio(bool tag) => manager.GamePlayBgAudio(tag);
     }
 
     /// <summary>Effect 0, the button click.</summary>
