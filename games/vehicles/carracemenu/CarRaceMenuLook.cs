@@ -65,8 +65,8 @@ internal static class CarRaceMenuLook
             s = Sprite.Custom("Road", new Vector2(320, 160), (p, r, tint) =>
             {
                 p.FillRoundedRect(r, 18, sky);
-                p.FillEllipse(new Vector2(r.X + r.Width * 0.3f, r.Y + r.Height * 0.68f), r.Width * 0.4f, r.Height * 0.3f, ground.Shade(-0.15f));
-                p.FillEllipse(new Vector2(r.X + r.Width * 0.78f, r.Y + r.Height * 0.7f), r.Width * 0.35f, r.Height * 0.26f, ground);
+                p.FillEllipse(new Vector2(r.X + r.Width * 0.32f, r.Y + r.Height * 0.7f), r.Width * 0.3f, r.Height * 0.28f, ground.Shade(-0.15f));
+                p.FillEllipse(new Vector2(r.X + r.Width * 0.72f, r.Y + r.Height * 0.72f), r.Width * 0.27f, r.Height * 0.24f, ground);
                 var road = new RectF(r.X, r.Y + r.Height * 0.72f, r.Width, r.Height * 0.28f);
                 p.FillRect(road, Asphalt);
                 for (int i = 0; i < 6; i++)

@@ -97,14 +97,14 @@ internal static class CarRaceMenuScene
 
     private static GameObject Settings(Transform root)
     {
-        var (screen, panel) = Screen(root, "CarRaceEndless_Setting", new Vector2(560, 420), "SETTINGS");
+        var (screen, panel) = Screen(root, "CarRaceEndless_Setting", new Vector2(600, 480), "SETTINGS");
         var setting = screen.AddComponent<CarRaceEndless_Setting>();
         var sound = GameObject.CreateUI("Sound", panel.Content);
-        ((RectTransform)sound.Transform).Place(new Vector2(0.5f, 0), new Vector2(0, 10), new Vector2(300, 100), new Vector2(0.5f, 0));
+        ((RectTransform)sound.Transform).Place(new Vector2(0.5f, 0), new Vector2(0, 4), new Vector2(300, 100), new Vector2(0.5f, 0));
         UiKit.Button(sound.Transform, "SoundOn", "SOUND: ON", UiKit.Palette.Green, new Vector2(300, 96), setting.Sound_ONO_FF);
         UiKit.Button(sound.Transform, "SoundOff", "SOUND: OFF", UiKit.Palette.Danger, new Vector2(300, 96), setting.Sound_ONO_FF).GameObject.SetActive(false);
         var links = (RectTransform)GameObject.CreateUI("Links", panel.Content).Transform;
-        links.Place(new Vector2(0.5f, 0), new Vector2(0, 130), new Vector2(500, 100), new Vector2(0.5f, 0));
+        links.Place(new Vector2(0.5f, 0), new Vector2(0, 124), new Vector2(500, 100), new Vector2(0.5f, 0));
         UiKit.Button(links, "FeedbackBtn", "FEEDBACK", UiKit.Palette.Blue, new Vector2(220, 96), setting.Btn_Feedback);
         UiKit.Button(links, "RateBtn", "RATE US", UiKit.Palette.Reward, new Vector2(220, 96), setting.Btn_RateUS);
         UiKit.LayoutRow(links, 20);
@@ -124,16 +124,16 @@ internal static class CarRaceMenuScene
         ((RectTransform)electionLabel.Transform).Place(new Vector2(0.5f, 0), Vector2.Zero, new Vector2(700, 40), new Vector2(0.5f, 0));
         electionLabel.SetActive(false);
 
-        var cars = Selector(content, "CarScroll", new Vector2(-200, 56), new Vector2(300, 200), CarColours.Length, i =>
+        var cars = Selector(content, "CarScroll", new Vector2(-215, 44), new Vector2(300, 170), CarColours.Length, i =>
             (Car(CarColours[i]), CarNames[i]), out var carButtons);
-        var election = Selector(content, "LastSelectedCarUS", new Vector2(-200, 56), new Vector2(300, 200), 3, i =>
+        var election = Selector(content, "LastSelectedCarUS", new Vector2(-215, 44), new Vector2(300, 170), 3, i =>
             (Car(i switch { 0 => Color.FromHex("#3C5BD6"), 1 => Color.FromHex("#B22234"), _ => Color.White }), i switch { 0 => "BLUE TEAM", 1 => "RED TEAM", _ => "INDEPENDENT" }),
             out var electionButtons);
         election.GameObject.SetActive(false);
         electionButtons.SetActive(false);
-        var roads = Selector(content, "RoadSelectScroll", new Vector2(200, 56), new Vector2(300, 200), RoadNames.Length, i => (Road(i), RoadNames[i]), out var roadButtons, road: true);
+        var roads = Selector(content, "RoadSelectScroll", new Vector2(215, 44), new Vector2(300, 170), RoadNames.Length, i => (Road(i), RoadNames[i]), out var roadButtons, road: true);
         var usRoad = UiKit.Image(content, "USRoad", Road(0, election: true), Color.White);
-        ((RectTransform)usRoad.Transform).Place(new Vector2(0.5f, 0), new Vector2(200, 76), new Vector2(300, 150), new Vector2(0.5f, 0));
+        ((RectTransform)usRoad.Transform).Place(new Vector2(0.5f, 0), new Vector2(215, 54), new Vector2(280, 140), new Vector2(0.5f, 0));
         usRoad.GameObject.SetActive(false);
 
         var buttons = panel.ButtonRow;
@@ -166,7 +166,7 @@ internal static class CarRaceMenuScene
             p.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, size);
             var image = UiKit.Image(p, "Picture", picture, Color.White);
             image.RaycastTarget = false;
-            ((RectTransform)image.Transform).Place(new Vector2(0.5f, 0), new Vector2(0, 12), road ? new Vector2(260, 130) : new Vector2(260, 120), new Vector2(0.5f, 0));
+            ((RectTransform)image.Transform).Place(new Vector2(0.5f, 0), new Vector2(0, 12), road ? new Vector2(240, 120) : new Vector2(250, 114), new Vector2(0.5f, 0));
             var text = UiKit.Label(p, "Name", label, UiKit.BodySize, Color.White, TextAnchor.MiddleCenter, bold: true, shadow: true);
             text.RaycastTarget = false;
             ((RectTransform)text.Transform).Place(new Vector2(0.5f, 1), new Vector2(0, -8), new Vector2(280, 36), new Vector2(0.5f, 1));
@@ -176,22 +176,22 @@ internal static class CarRaceMenuScene
         snap.selectedPage = Sprite.Circle("DotOn", new Vector2(16, 16));
         snap.unselectedPage = Sprite.Circle("DotOff", new Vector2(10, 10));
 
-        var dots = (RectTransform)GameObject.CreateUI(name + "Dots", parent).Transform;
-        dots.Place(new Vector2(0.5f, 0), at + new Vector2(0, size.Y + 8), new Vector2(size.X, 20), new Vector2(0.5f, 0));
+
+        arrows = GameObject.CreateUI(name + "Buttons", parent);
+        ((RectTransform)arrows.Transform).Stretch();
+        var dots = (RectTransform)GameObject.CreateUI(name + "Dots", arrows.Transform).Transform;
+        dots.Place(new Vector2(0.5f, 0), at + new Vector2(0, size.Y + 42), new Vector2(size.X - 220, 20), new Vector2(0.5f, 0));
         for (int i = 0; i < pages; i++)
         {
             var dot = UiKit.Image(dots, "Dot" + i, snap.unselectedPage, Gold);
             dot.RaycastTarget = false;
-            ((RectTransform)dot.Transform).Place(new Vector2(0.5f, 0.5f), new Vector2((i - (pages - 1) / 2f) * 24, 0), new Vector2(10, 10));
+            ((RectTransform)dot.Transform).Place(new Vector2(0.5f, 0.5f), new Vector2((i - (pages - 1) / 2f) * 18, 0), new Vector2(10, 10));
         }
         snap.pageSelectionIcons = dots;
-
-        arrows = GameObject.CreateUI(name + "Buttons", parent);
-        ((RectTransform)arrows.Transform).Stretch();
         var prev = UiKit.Button(arrows.Transform, "Prev", "<", UiKit.Palette.Blue, new Vector2(96, 96));
-        ((RectTransform)prev.Transform).Place(new Vector2(0.5f, 0), at + new Vector2(-size.X / 2 - 56, size.Y / 2 - 48), new Vector2(96, 96), new Vector2(0.5f, 0));
+        ((RectTransform)prev.Transform).Place(new Vector2(0.5f, 0), at + new Vector2(-size.X / 2 + 48, size.Y + 4), new Vector2(96, 96), new Vector2(0.5f, 0));
         var next = UiKit.Button(arrows.Transform, "Next", ">", UiKit.Palette.Blue, new Vector2(96, 96));
-        ((RectTransform)next.Transform).Place(new Vector2(0.5f, 0), at + new Vector2(size.X / 2 + 56, size.Y / 2 - 48), new Vector2(96, 96), new Vector2(0.5f, 0));
+        ((RectTransform)next.Transform).Place(new Vector2(0.5f, 0), at + new Vector2(size.X / 2 - 48, size.Y + 4), new Vector2(96, 96), new Vector2(0.5f, 0));
         // The election car pages are kept for the race; the road pages are copied to the road selector.
         if (name == "LastSelectedCarUS")
         {

@@ -50,7 +50,7 @@ public sealed class HillClimbMenuTests
             Assert.Equal(3, app.Prefs.GetInt("Level0"));
             // A car owned through the card menu counts as owned here.
             Assert.True(Get<MapSelector>(app).Owned(1));
-            Assert.False(app.Find("VehiclePanel")!.Transform.GetChild(0).GetChild(2).GetChild(1).GameObject.ActiveSelf);
+            Assert.False(app.Find("VehiclePanel")!.Transform.Find("Card/Car1Btn/LockMask")!.GameObject.ActiveSelf);
         }
     }
 

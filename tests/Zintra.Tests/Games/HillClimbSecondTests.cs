@@ -133,7 +133,7 @@ public sealed class HillClimbSecondTests
         var m = HillClimbGameManager.Instance!;
         Assert.Equal("Country", m.Stage);
         Assert.NotNull(m.goal);
-        float startX = m.localPlayer!.Transform.Position.X;
+        float startX = m.carController!.Transform.Position.X;
         m.GasBtn(true);
         app.Host.Step(50);
         Assert.Equal(0.45f, m.carController!.movement, 3);
@@ -141,7 +141,7 @@ public sealed class HillClimbSecondTests
         m.GasBtn(false);
         app.Host.Step();
         Assert.Equal(0f, m.carController.movement);
-        Assert.True(m.localPlayer.Transform.Position.X > startX + 3, "the car drove off");
+        Assert.True(m.carController.Transform.Position.X > startX + 3, $"the car drove off from {startX} to {m.carController.Transform.Position.X}");
 
         m.ReachGoal = true;
         m.StartRoutine(m.GameOver());

@@ -74,13 +74,13 @@ public sealed class HillClimbGameManager : HillClimbSingleton<HillClimbGameManag
         foreach (var name in (ReadOnlySpan<string>)["HillClimber", "Motorcycle"])
             if (name != Vehicle) Find(name)?.SetActive(false);
         localPlayer = Find(Vehicle) ?? Find("HillClimber");
-        carController = localPlayer?.GetComponent<CarController>();
-        if (localPlayer is not null && cameraController is not null)
+        carController = localPlayer?.GetComponentInChildren<CarController>();
+        if (carController is not null && cameraController is not null)
         {
-            cameraController.vehiclePos = localPlayer.Transform;
+            cameraController.vehiclePos = carController.Transform;
             cameraController.SetUp();
         }
-        if (localPlayer is not null && goal is not null) goalDistance = (int)Vector3.Distance(localPlayer.Transform.Position, goal.Transform.Position);
+        if (carController is not null && goal is not null) goalDistance = (int)Vector3.Distance(carController.Transform.Position, goal.Transform.Position);
         totalMoney = Prefs.GetInt("Money");
         if (moneyText is not null) moneyText.Value = totalMoney.ToString();
     }
@@ -94,7 +94,7 @@ public sealed class HillClimbGameManager : HillClimbSingleton<HillClimbGameManag
         goal = stage.Transform.ChildCount > 2 ? stage.Transform.GetChild(2).GameObject : null;
     }
 
-    private int Metres => carController is null || localPlayer is null ? 0 : (int)(localPlayer.Transform.Position.X - carController.StartPos.X);
+    private int Metres => carController is null ? 0 : (int)(carController.Transform.Position.X - carController.StartPos.X);
 
     protected override void onFrame()
     {
@@ -135,20 +135,13 @@ public sealed class HillClimbGameManager : HillClimbSingleton<HillClimbGameManag
 
     public void StartGameOver() => Invoke(nameof(SpawnAfterFall), 1f);
 
+    /// <summary>Puts the vehicle back on its wheels at height 2.5 where it lies.</summary>
     public void SpawnAfterFall()
     {
-        if (localPlayer is null) return;
-        var p = localPlayer.Transform.Position;
-        var upright = objectManager is { objectTemplates.Length: > 0 } pool ? pool.objectTemplates[0].Transform.Rotation : Quaternion.Identity;
-        if (localPlayer.GetComponent<Rigidbody2D>() is { } body)
-        {
-            body.Position = new Vector2(p.X, 2.5f);
-            body.Rotation = 0f;
-            body.Velocity = Vector2.Zero;
-            body.AngularVelocity = 0f;
-        }
-        localPlayer.Transform.Position = new Vector3(p.X, 2.5f, 0);
-        localPlayer.Transform.Rotation = upright;
+        if (carController is null) return;
+        var p = carController.Transform.Position;
+        float upright = objectManager is { objectTemplates.Length: > 0 } pool ? pool.objectTemplates[0].Transform.EulerAngles.Z : 0f;
+        HillClimbCameraController.MoveVehicle(carController.Transform, new Vector2(p.X, 2.5f), upright);
     }
 
     /// <summary>The end of a run: a thumbnail of the screen, the result and the money earned.</summary>
@@ -227,7 +220,8 @@ public sealed class CollidingObject : Behaviour
 
     protected override void onTriggerEnter2D(Collider2D other)
     {
-        if (!other.GameObject.CompareTag("Vehicle")) return;
+        // The body and both wheels are the vehicle: the first of them to touch takes it.
+        if (!other.GameObject.CompareTag("Vehicle") || !GameObject.ActiveSelf) return;
         var m = HillClimbGameManager.Instance;
         if (Name.Contains("Fuel"))
         {
@@ -263,10 +257,24 @@ public sealed class HillClimbCameraController : Behaviour
         if (vehiclePos is null || Camera.Main is not { } cam) return;
         var corner = cam.ViewportToWorldPoint(Vector3.Zero);
         var p = new Vector3(corner.X + 3, vehiclePos.Position.Y, 0);
-        if (vehiclePos.GameObject.GetComponent<Rigidbody2D>() is { } body) body.Position = new Vector2(p.X, p.Y);
-        vehiclePos.Position = p;
+        MoveVehicle(vehiclePos, new Vector2(p.X, p.Y), null);
         if (vehiclePos.GameObject.GetComponent<CarController>() is { } car) car.StartPos = p;
         offset = Transform.Position - p;
+    }
+
+    /// <summary>Moves the chassis and every body of its vehicle together (the wheels stay on their axles), at rest.</summary>
+    public static void MoveVehicle(Transform chassis, Vector2 to, float? angle)
+    {
+        var root = chassis.Parent ?? chassis;
+        var delta = to - new Vector2(chassis.Position.X, chassis.Position.Y);
+        foreach (var body in root.GameObject.GetComponentsInChildren<Rigidbody2D>())
+        {
+            body.Position += delta;
+            if (angle is { } a) body.Rotation = a;
+            body.Velocity = Vector2.Zero;
+            body.AngularVelocity = 0f;
+            body.Transform.Position += new Vector3(delta, 0);
+        }
     }
 
     protected override void onLateFrame()

@@ -69,12 +69,14 @@ internal static class SecondScenes
         for (int i = 0; i < names.Length; i++)
         {
             var item = UiKit.Button(content, name + i, names[i], i % 2 == 0 ? Grass : UiKit.Palette.Blue, new Vector2(240, 170));
-            ((RectTransform)item.Transform).Place(new Vector2(0, 0.5f), new Vector2(300 + 30 + i * w + 120, 0), new Vector2(240, 170));
+            ((RectTransform)item.Transform).Place(new Vector2(0, 0.5f), new Vector2(450 + i * w, 0), new Vector2(240, 170), new Vector2(0.5f, 0.5f));
             var lk = UiKit.Image(item.Transform, "Lock", Sprite.RoundedRect(30), new Color(0, 0, 0, 0.55f));
             lk.RaycastTarget = false;
             ((RectTransform)lk.Transform).Stretch();
             Label(lk.Transform, "Padlock", "LOCKED", new Vector2(0.5f, 0.5f), new Vector2(0, -20), new Vector2(220, 40), UiKit.BodySize, UiKit.Palette.Danger);
             Label(lk.Transform, "Price", i == 1 ? SecondPrice.ToString() : "SOON", new Vector2(0.5f, 0.5f), new Vector2(0, 24), new Vector2(220, 40), UiKit.BodySize, Gold);
+            // The first item is always the player's.
+            if (i == 0) lk.GameObject.SetActive(false);
             items[i] = item.GameObject;
         }
         return items;
@@ -142,9 +144,10 @@ internal static class SecondScenes
 
     private static void Pedal(Transform root, string name, string label, Color colour, Vector2 anchor, Vector2 at, Action<bool> press)
     {
-        var b = UiKit.Button(root, name, label, colour, new Vector2(150, 120));
-        ((RectTransform)b.Transform).Place(anchor, at, new Vector2(150, 120), anchor);
-        b.GameObject.AddComponent<PedalHold>().press = press;
+        var face = UiKit.Image(root, name, Sprite.RoundedRect(40), colour);
+        ((RectTransform)face.Transform).Place(anchor, at, new Vector2(150, 120), anchor);
+        UiKit.Label(face.Transform, "Label", label, UiKit.ButtonSize, Color.White, TextAnchor.MiddleCenter, bold: true, shadow: true).RaycastTarget = false;
+        face.GameObject.AddComponent<PedalHold>().press = press;
     }
 
     private static void Gauge(Transform root)
@@ -206,8 +209,9 @@ internal static class SecondScenes
 
     private static GameObject Car()
     {
-        var car = new GameObject("HillClimber") { Tag = "Vehicle" };
-        car.Transform.Position = new Vector3(-12, 3, 0);
+        var vehicle = new GameObject("HillClimber");
+        vehicle.Transform.Position = new Vector3(-12, 3, 0);
+        var car = new GameObject("Body", vehicle.Transform) { Tag = "Vehicle" };
         var body = car.AddComponent<Rigidbody2D>();
         body.Mass = 5f;
         body.AngularDrag = 2f;
@@ -226,12 +230,12 @@ internal static class SecondScenes
         sensor.Radius = 0.25f;
         sensor.IsTrigger = true;
         head.AddComponent<HeadScrpit>();
-        return car;
+        return vehicle;
     }
 
     private static WheelJoint2D Wheel(GameObject car, string name, Vector2 at)
     {
-        var wheel = new GameObject(name) { Tag = "Vehicle" };
+        var wheel = new GameObject(name, car.Transform.Parent) { Tag = "Vehicle" };
         wheel.Transform.Position = car.Transform.Position + new Vector3(at, 0);
         var rb = wheel.AddComponent<Rigidbody2D>();
         rb.Mass = 1.5f;
