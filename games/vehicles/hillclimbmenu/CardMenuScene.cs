@@ -75,9 +75,9 @@ internal static class CardMenuScene
         var texts = new Text[8];
         for (int k = 0; k < 4; k++)
         {
-            Button(upgrade, kinds[k], kinds[k], UiKit.Palette.Blue, new Vector2(0.5f, 0), new Vector2(-315 + k * 210, 90), new Vector2(200, 100), buys[k]);
-            texts[k] = Label(upgrade, kinds[k] + "Level", "", new Vector2(0.5f, 0), new Vector2(-315 + k * 210, 196), new Vector2(200, 30), UiKit.SmallSize);
-            texts[k + 4] = Label(upgrade, kinds[k] + "Price", "", new Vector2(0.5f, 0), new Vector2(-315 + k * 210, 226), new Vector2(200, 30), UiKit.SmallSize, Gold);
+            Button(upgrade, kinds[k], kinds[k], UiKit.Palette.Blue, new Vector2(0.5f, 0), new Vector2(-315 + k * 210, 112), new Vector2(200, 96), buys[k]);
+            texts[k] = Label(upgrade, kinds[k] + "Level", "", new Vector2(0.5f, 0), new Vector2(-315 + k * 210, 214), new Vector2(200, 30), UiKit.SmallSize);
+            texts[k + 4] = Label(upgrade, kinds[k] + "Price", "", new Vector2(0.5f, 0), new Vector2(-315 + k * 210, 246), new Vector2(200, 30), UiKit.SmallSize, Gold);
         }
         (up.TorqueTXT, up.SuspensionTXT, up.FuelTXT, up.SpeedTXT) = (texts[0], texts[1], texts[2], texts[3]);
         (up.priceTorqueTXT, up.priceSuspensionTXT, up.priceFuelTXT, up.priceSpeedTXT) = (texts[4], texts[5], texts[6], texts[7]);
@@ -91,16 +91,17 @@ internal static class CardMenuScene
     {
         var card = Panel(root, "SettingsPanel", "SETTINGS");
         var menu = card.GameObject.AddComponent<SettingsMenu>();
-        Label(card, "EngineLabel", "ENGINE", new Vector2(0.5f, 0), new Vector2(-250, 90), new Vector2(200, 40));
-        menu.engineVolume = Slider(card, "EngineVolume", new Vector2(80, 90), menu.SetEngineVolume);
-        Label(card, "MusicLabel", "MUSIC", new Vector2(0.5f, 0), new Vector2(-250, 150), new Vector2(200, 40));
-        menu.musicVolume = Slider(card, "MusicVolume", new Vector2(80, 150), menu.SetMusicVolume);
-        menu.currentResolution = Label(card, "Resolution", "", new Vector2(0.5f, 0), new Vector2(-200, 220), new Vector2(200, 40), UiKit.BodySize, Gold);
-        menu.currentQuality = Label(card, "Quality", "", new Vector2(0.5f, 0), new Vector2(200, 220), new Vector2(200, 40), UiKit.BodySize, Gold);
-        Button(card, "QualityLow", "LOW", UiKit.Palette.Blue, new Vector2(0.5f, 1), new Vector2(-260, -14), new Vector2(150, 96), () => menu.SetQualityLevel(0));
-        Button(card, "QualityMedium", "MEDIUM", UiKit.Palette.Blue, new Vector2(0.5f, 1), new Vector2(-90, -14), new Vector2(150, 96), () => menu.SetQualityLevel(3));
-        Button(card, "QualityHigh", "HIGH", UiKit.Palette.Blue, new Vector2(0.5f, 1), new Vector2(80, -14), new Vector2(150, 96), () => menu.SetQualityLevel(5));
-        Button(card, "CloseSettings", "CLOSE", UiKit.Palette.Danger, new Vector2(0.5f, 1), new Vector2(260, -14), new Vector2(170, 96), () => card.Parent!.GameObject.SetActive(false));
+        Label(card, "EngineLabel", "ENGINE", new Vector2(0.5f, 0), new Vector2(-250, 80), new Vector2(200, 40));
+        menu.engineVolume = Slider(card, "EngineVolume", new Vector2(80, 80), menu.SetEngineVolume);
+        Label(card, "MusicLabel", "MUSIC", new Vector2(0.5f, 0), new Vector2(-250, 130), new Vector2(200, 40));
+        menu.musicVolume = Slider(card, "MusicVolume", new Vector2(80, 130), menu.SetMusicVolume);
+        menu.showDistance = Toggle(card, "ShowDistance", "DISTANCE", new Vector2(-200, 180), menu.SetShowDistance);
+        menu.coinAudio = Toggle(card, "CoinAudio", "COIN SOUND", new Vector2(200, 180), menu.SetCoinAudio);
+        menu.currentResolution = Label(card, "Resolution", "", new Vector2(0.5f, 0), new Vector2(-200, 284), new Vector2(200, 36), UiKit.BodySize, Gold);
+        menu.currentQuality = Label(card, "Quality", "", new Vector2(0.5f, 0), new Vector2(200, 284), new Vector2(200, 36), UiKit.BodySize, Gold);
+        Button(card, "QualityLow", "LOW", UiKit.Palette.Blue, new Vector2(0.5f, 1), new Vector2(-180, -14), new Vector2(160, 96), () => menu.SetQualityLevel(0));
+        Button(card, "QualityMedium", "MEDIUM", UiKit.Palette.Blue, new Vector2(0.5f, 1), new Vector2(0, -14), new Vector2(160, 96), () => menu.SetQualityLevel(3));
+        Button(card, "QualityHigh", "HIGH", UiKit.Palette.Blue, new Vector2(0.5f, 1), new Vector2(180, -14), new Vector2(160, 96), () => menu.SetQualityLevel(5));
         card.Parent!.GameObject.SetActive(false);
         var open = UiKit.IconButton(root, "SettingsBtn", UiIcon.Settings, UiKit.Palette.Orange, onClick: () => card.Parent.GameObject.SetActive(true));
         ((RectTransform)open.Transform).Place(new Vector2(1, 0), new Vector2(-20, 20), new Vector2(96, 96), new Vector2(1, 0));
@@ -113,10 +114,25 @@ internal static class CardMenuScene
         go.AddComponent<Image>().Color = Color.White.WithAlpha(0.25f);
         var fill = UiKit.Image(go.Transform, "Fill", Sprite.RoundedRect(10), Gold);
         fill.RaycastTarget = false;
+        ((RectTransform)fill.Transform).Stretch();
         var slider = go.AddComponent<Slider>();
         slider.FillRect = (RectTransform)fill.Transform;
         slider.onValueChanged.AddListener(_ => onChange());
         return slider;
+    }
+
+    private static Toggle Toggle(RectTransform parent, string name, string label, Vector2 at, Action onChange)
+    {
+        var box = UiKit.Image(parent, name, Sprite.RoundedRect(20), Color.White.WithAlpha(0.2f));
+        ((RectTransform)box.Transform).Place(new Vector2(0.5f, 0), at, new Vector2(300, 96), new Vector2(0.5f, 0));
+        var mark = UiKit.Image(box.Transform, "Checkmark", Sprite.Circle("Check"), UiKit.Palette.Green);
+        mark.RaycastTarget = false;
+        ((RectTransform)mark.Transform).Place(new Vector2(0, 0.5f), new Vector2(30, 0), new Vector2(44, 44), new Vector2(0, 0.5f));
+        Label(box.Transform, "Label", label, new Vector2(0.5f, 0.5f), new Vector2(40, 0), new Vector2(200, 40));
+        var toggle = box.GameObject.AddComponent<Toggle>();
+        toggle.Checkmark = mark;
+        toggle.onValueChanged.AddListener(_ => onChange());
+        return toggle;
     }
 
     private static Image Picture(Transform parent, string name, Vector2 at, Vector2 size)

@@ -51,7 +51,7 @@ internal static class HillClimbMenuLook
         // The backdrop leaves the top bar free: the balance stays in sight while buying.
         ((RectTransform)UiKit.Backdrop(panel).Transform).Stretch(0, 96, 0, 0);
         var card = UiKit.Image(panel, "Card", Sprite.RoundedRect(26), Card);
-        ((RectTransform)card.Transform).Place(new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(900, 420));
+        ((RectTransform)card.Transform).Place(new Vector2(0.5f, 0.5f), new Vector2(0, 44), new Vector2(900, 440));
         Label(card.Transform, "Heading", heading, new Vector2(0.5f, 0), new Vector2(0, 14), new Vector2(700, 50), UiKit.HeadingSize);
         var close = UiKit.IconButton(card.Transform, "ClosePanel", UiIcon.Close, UiKit.Palette.Danger, onClick: () => panel.GameObject.SetActive(false));
         ((RectTransform)close.Transform).Place(new Vector2(1, 0), new Vector2(-12, 12), new Vector2(96, 96), new Vector2(1, 0));

@@ -99,15 +99,15 @@ internal static class HillClimbMenuScene
         for (int k = 0; k < 4; k++)
         {
             int kind = k;
-            var b = Button(card, kinds[k] + "Btn", kinds[k], UiKit.Palette.Blue, new Vector2(0.5f, 0), new Vector2(-315 + k * 210, 64), new Vector2(200, 90), () => shop.SetChooseItem(kind));
-            var info = Label(card, kinds[k] + "Level", "", new Vector2(0.5f, 0), new Vector2(-315 + k * 210, 158), new Vector2(200, 28), UiKit.SmallSize);
+            var b = Button(card, kinds[k] + "Btn", kinds[k], UiKit.Palette.Blue, new Vector2(0.5f, 0), new Vector2(-315 + k * 210, 112), new Vector2(200, 96), () => shop.SetChooseItem(kind));
+            var info = Label(card, kinds[k] + "Level", "", new Vector2(0.5f, 0), new Vector2(-315 + k * 210, 212), new Vector2(200, 26), UiKit.SmallSize);
             var content = Label(card, kinds[k] + "About", about[k], new Vector2(0.5f, 0), Vector2.Zero, Vector2.One, UiKit.SmallSize);
             content.GameObject.SetActive(false);
             shop._item[k] = new UpgradeCar.UpgradeItem { levelInfo = info, _border = b.GameObject.GetComponent<Image>(), _content = content, price = UpgradePrices };
         }
-        shop.headText = Label(card, "HeadText", "", new Vector2(0.5f, 0), new Vector2(0, 190), new Vector2(600, 32), UiKit.BodySize + 4, Gold);
-        shop.contentText = Label(card, "ContentText", "", new Vector2(0.5f, 0), new Vector2(0, 224), new Vector2(600, 26), UiKit.SmallSize + 2);
-        shop.priceText = Label(card, "PriceText", "", new Vector2(0.5f, 0), new Vector2(0, 252), new Vector2(600, 26), UiKit.SmallSize + 2, Gold);
+        shop.headText = Label(card, "HeadText", "", new Vector2(0.5f, 0), new Vector2(0, 240), new Vector2(600, 30), UiKit.BodySize + 4, Gold);
+        shop.contentText = Label(card, "ContentText", "", new Vector2(0.5f, 0), new Vector2(0, 272), new Vector2(600, 26), UiKit.SmallSize + 2);
+        shop.priceText = Label(card, "PriceText", "", new Vector2(0.5f, 0), new Vector2(0, 300), new Vector2(600, 26), UiKit.SmallSize + 2, Gold);
         Button(card, "UpgradeBtn", "BUY", UiKit.Palette.Reward, new Vector2(0.5f, 1), new Vector2(-130, -14), new Vector2(220, 96), shop.Upgrade);
         Button(card, "StartBtn", "START", UiKit.Palette.Green, new Vector2(0.5f, 1), new Vector2(130, -14), new Vector2(220, 96), shop.LoadScene);
         var loading = Label(card, "Loading", "READY TO DRIVE", new Vector2(0, 0), new Vector2(24, 28), new Vector2(240, 30), UiKit.SmallSize, Gold);
