@@ -41,7 +41,7 @@ internal sealed class FrameMeter(int capacity)
         Array.Sort(perFrame);
         long median = perFrame[count / 2];
         int zero = Array.FindAll(perFrame, static b => b == 0).Length;
-        return $"{name,-28} frames {count,6}  mean {mean / 1000,8:F4} ms  p99 {p99 / 1000,8:F4} ms  alloc {(double)bytes / count,8:F1} B/frame"
+        return $"{name,-28} frames {count,6}  mean {mean / 1000,8:F4} ms  p99 {p99 / 1000,8:F4} ms  max {sorted[^1] / 1000,8:F4} ms  alloc {(double)bytes / count,8:F1} B/frame"
             + $"  steady {median,6} B  zero-alloc {100.0 * zero / count,5:F1}%";
     }
 }

@@ -52,6 +52,20 @@ internal static class SceneBench
         }
     }
 
+    /// <summary>The scenes of the build list after the splash, the ones a run can name.</summary>
+    public static IReadOnlyList<string> SceneNames()
+    {
+        var world = AppRunner.CreateWorld(new AppOptions { Seed = 1, Headless = true }, Path.GetTempPath());
+        return world.Scenes.BuildList.Skip(1).Select(s => s.Name).ToList();
+    }
+
+    /// <summary>The first of the names that is no scene of the build list, or null.</summary>
+    public static string? Unknown(IEnumerable<string> names)
+    {
+        var known = SceneNames();
+        return names.FirstOrDefault(n => !known.Contains(n));
+    }
+
     private static FrameMeter Measure(World world, HeadlessHost host, string scene, int frames, IPainter? painter)
     {
         Enter(world, scene);
@@ -81,7 +95,7 @@ internal static class SceneBench
     }
 
     /// <summary>As a launcher enters the scene: the current-game name, the orientation, the load.</summary>
-    private static void Enter(World world, string scene)
+    internal static void Enter(World world, string scene)
     {
         world.Clock.TimeScale = 1;
         if (world.State.Get<GameRows>().ForScene(scene) is { } row)
@@ -97,7 +111,7 @@ internal static class SceneBench
     /// The same input for every scene: a push key every 20 frames (W and S in turn), a tap in the
     /// middle every two seconds, and the testing continue keys every five.
     /// </summary>
-    private static void Script(ManualInput input, World world, int k)
+    internal static void Script(ManualInput input, World world, int k)
     {
         input.SetKey(Key.W, k % 40 == 0);
         input.SetKey(Key.S, k % 40 == 20);

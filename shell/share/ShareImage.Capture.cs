@@ -3,7 +3,7 @@ using Zintra.Engine;
 
 namespace Zintra.Shell;
 
-/// <summary>The capture: empty the folder, read the finished frame, encode, write on a worker thread.</summary>
+/// <summary>The capture: empty the folder, read the finished frame, encode and write it on a worker thread.</summary>
 public sealed partial class ShareImage
 {
     /// <summary>Starts a capture; the folder is emptied within this call, the picture taken at the end of the frame.</summary>
@@ -18,23 +18,39 @@ public sealed partial class ShareImage
         yield return WaitForEndOfFrame.Instance;
         capturing--;
 
+        var writer = ScreenshotWriter.Of(World);
         RgbaImage shot;
         try
         {
-            shot = Screen.Capture();
+            shot = Capture(writer);
         }
         catch (Exception e)
         {
             Log.Error("screenshot: the screen could not be read: " + e.Message);
             yield break;
         }
-        MakeOpaque(shot);
         ss = shot;
         screenShotPath = Path.Combine(folder, "screenshot" + Scenes.ActiveScene.Name + ".png");
-        imageBytes = Png.Encode(shot);
-        var job = ScreenshotWriter.Of(World).Queue(screenShotPath, imageBytes);
+        // The main thread only copies the frame; the writer thread encodes and writes it.
+        var job = writer.Queue(screenShotPath, shot);
         _thread = new Thread(() => getss(job)) { IsBackground = true, Name = "screenshot writer" };
         _thread.Start();
+    }
+
+    /// <summary>The finished frame in one of the writer's kept images.</summary>
+    private RgbaImage Capture(ScreenshotWriter writer)
+    {
+        var shot = writer.TakeShot(Screen.Width, Screen.Height);
+        if (Screen.CaptureSource is IScreenCaptureInto source)
+        {
+            source.CaptureInto(shot);
+            return shot;
+        }
+        var read = Screen.Capture();
+        if (read.Width != shot.Width || read.Height != shot.Height) return read;
+        read.Pixels.CopyTo(shot.Pixels, 0);
+        shot.MarkChanged();
+        return shot;
     }
 
     /// <summary>The writer thread's body: the whole file under its final name, or nothing.</summary>
@@ -54,12 +70,5 @@ public sealed partial class ShareImage
         {
             Log.Warn("screenshot: could not empty " + folder + ": " + e.Message);
         }
-    }
-
-    // The file carries no transparency: the screen is opaque, whatever the last draw left in alpha.
-    private static void MakeOpaque(RgbaImage image)
-    {
-        var px = image.Pixels;
-        for (int i = 3; i < px.Length; i += 4) px[i] = 255;
     }
 }

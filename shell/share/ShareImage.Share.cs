@@ -9,13 +9,16 @@ public sealed partial class ShareImage
     private static readonly WaitForSecondsRealtime Poll = new(PollSeconds);
 
     /// <summary>
-    /// Puts the last capture into a panel's image: at once when it is on disk, else as soon as it
-    /// lands (within <see cref="WaitLimitSeconds"/>). The orientation flag changes nothing.
+    /// Puts the last capture into a panel's image as soon as its frame has been read (from memory:
+    /// its file may still be being written), waiting at most <see cref="WaitLimitSeconds"/>; until
+    /// then the panel shows no picture. The orientation flag changes nothing.
     /// </summary>
     public void load_image_preview(RawImage SetImage, bool isPortrait)
     {
         _ = isPortrait;
         if (TryShowPreview(SetImage, screenShotPath)) return;
+        // Not captured yet: no picture for now (not the last game's), this capture's once it is taken.
+        if (SetImage is { } shown && shown != null) shown.Texture = null;
         StartRoutine(PreviewWhenReady(SetImage));
     }
 
@@ -60,6 +63,13 @@ public sealed partial class ShareImage
 
     private bool TryShowPreview(RawImage target, string path)
     {
+        // This instance's own capture is in memory from the end of its frame: no need to wait for the disk.
+        if (capturing == 0 && ss is not null)
+        {
+            if (target != null) target.Texture = ss;
+            return true;
+        }
+        // Nothing in memory: whatever the path names, once it is on disk.
         if (!IsReady(path)) return false;
         try
         {

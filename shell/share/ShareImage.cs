@@ -5,8 +5,8 @@ namespace Zintra.Shell;
 
 /// <summary>
 /// Screenshot and share service of one scene (not persistent: every scene that captures,
-/// previews or shares carries its own). A capture reads the finished frame, encodes it as PNG
-/// on the main thread and hands the file write to a new worker thread; the preview and the
+/// previews or shares carries its own). A capture copies the finished frame and hands the PNG
+/// encoding and the file write to a new worker thread; the preview and the
 /// share wait, for a bounded time, until the newest capture is on disk.
 /// The screenshots live in an app-owned folder below the cache folder, which each capture
 /// empties first, so at most one screenshot lies there between captures.
@@ -42,11 +42,8 @@ public sealed partial class ShareImage : Behaviour
     /// <summary>Full path of this instance's last capture; empty until its first.</summary>
     public string screenShotPath = "";
 
-    /// <summary>The last captured picture.</summary>
+    /// <summary>The last captured picture (one of the writer's kept images, taken again two captures on).</summary>
     public RgbaImage? ss;
-
-    /// <summary>The PNG of <see cref="ss"/>, handed to the writer thread.</summary>
-    public byte[]? imageBytes;
 
     /// <summary>The writer thread of the last capture.</summary>
     public Thread? _thread;

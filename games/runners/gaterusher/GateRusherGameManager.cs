@@ -90,20 +90,15 @@ public sealed partial class GateRusherGameManager : Behaviour
 
     protected override void onFrame()
     {
-        if (AdsManager.isUserClosedAd && AdsManager.isUserEarned)
+        switch (RewardedVideo.TakeResult())
         {
-            Log.Info("Active Scene Name:" + SceneName);
-            AdsManager.isUserClosedAd = false;
-            AdsManager.isUserEarned = false;
-            adLoader.Inst?.hideLoader();
-            GateRusherGameContinue();
-        }
-        else if (AdsManager.isUserClosedAd && !AdsManager.isUserEarned)
-        {
-            AdsManager.isUserClosedAd = false;
-            AdsManager.isUserEarned = false;
-            adLoader.Inst?.hideLoader();
-            GiveUpBtnClick();
+            case VideoOutcome.Earned:
+                Log.Info("Active Scene Name:" + SceneName);
+                GateRusherGameContinue();
+                break;
+            case VideoOutcome.Declined:
+                GiveUpBtnClick();
+                break;
         }
         if (Input.GetKeyDown(Key.C)) GateRusherGameContinue();
     }

@@ -5,7 +5,8 @@ using System.IO.Compression;
 namespace Zintra.Engine;
 
 /// <summary>
-/// PNG files to and from <see cref="RgbaImage"/>. Writes 8-bit RGBA; reads every non-interlaced
+/// PNG files to and from <see cref="RgbaImage"/>. Writes 8-bit RGBA (opaque screenshots go
+/// through <see cref="PngRgbEncoder"/> as RGB); reads every non-interlaced
 /// kind (grey, grey+alpha, RGB, RGBA, palette, any legal bit depth, tRNS transparency).
 /// </summary>
 public static class Png
@@ -95,7 +96,7 @@ public static class Png
         return buffer.ToArray();
     }
 
-    private static void WriteChunk(Stream output, ReadOnlySpan<byte> type, ReadOnlySpan<byte> data)
+    internal static void WriteChunk(Stream output, ReadOnlySpan<byte> type, ReadOnlySpan<byte> data)
     {
         Span<byte> word = stackalloc byte[4];
         BinaryPrimitives.WriteInt32BigEndian(word, data.Length);

@@ -6,7 +6,7 @@ using Rl = Raylib_cs.Raylib;
 
 namespace Zintra.Raylib;
 
-public sealed partial class RaylibPainter
+public sealed partial class RaylibPainter : ITexturedMeshPainter
 {
     private bool in3D;
     private Matrix4x4 savedProjection;
@@ -19,9 +19,7 @@ public sealed partial class RaylibPainter
         if (string.IsNullOrEmpty(text)) return;
         // Untransformed text lands on whole pixels, where its glyphs are sharpest.
         if (isIdentity) topLeft = new Vector2(MathF.Round(topLeft.X), MathF.Round(topLeft.Y));
-        bool p = Local();
-        fonts.Draw(text, topLeft, size, scale, color.ToRaylib(), weight);
-        EndLocal(p);
+        fonts.Draw(batch, text, topLeft, size, scale, color.ToRaylib(), weight);
     }
 
     public Vector2 MeasureText(string text, float size, FontWeight weight = FontWeight.Bold) =>
@@ -30,10 +28,7 @@ public sealed partial class RaylibPainter
     public void DrawImage(RgbaImage image, RectF dest, Color tint)
     {
         var texture = textures.Get(image);
-        bool p = Local();
-        Rl.DrawTexturePro(texture, new Rectangle(0, 0, image.Width, image.Height),
-            new Rectangle(dest.X, dest.Y, dest.Width, dest.Height), Vector2.Zero, 0f, tint.ToRaylib());
-        EndLocal(p);
+        batch.Quad(texture.Id, dest.X, dest.Y, dest.Right, dest.Bottom, 0f, 0f, 1f, 1f, tint.ToRaylib());
     }
 
     // ---- 3D ----
@@ -51,31 +46,43 @@ public sealed partial class RaylibPainter
         int x = (int)MathF.Round(vp.X), y = (int)MathF.Round(vp.Y);
         int w = Math.Max(1, (int)MathF.Round(vp.Width)), h = Math.Max(1, (int)MathF.Round(vp.Height));
 
+        batch.Flush();
         Rlgl.DrawRenderBatchActive();
         savedProjection = Rlgl.GetMatrixProjection();
         savedModelView = Rlgl.GetMatrixModelview();
         Rlgl.Viewport(x, Height - (y + h), w, h);
         float fov = Math.Clamp(view.FieldOfViewDegrees, 1f, 179f) * MathF.PI / 180f;
+        var eye = ViewMath.View(view.Position, view.Target, view.Up);
         Rlgl.SetMatrixProjection(Raymath.MatrixPerspective(fov, w / (float)h, ViewMath.Near, ViewMath.Far));
-        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(ViewMath.View(view.Position, view.Target, view.Up)));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(eye));
+        Meshes.BeginPass(ViewFrustum.Perspective(eye, fov, w / (float)h, ViewMath.Near, ViewMath.Far),
+            view.Position, h / 2f / MathF.Tan(fov / 2f));
         Rlgl.EnableDepthTest();
         in3D = true;
     }
 
     public void DrawMesh(MeshKind mesh, in Matrix4x4 world, Color color)
     {
-        if (in3D) meshes.Draw(mesh, world, color.ToRaylib());
+        if (in3D) Meshes.Queue(mesh, world, color.ToRaylib());
+    }
+
+    public void DrawTexturedMesh(MeshKind mesh, in Matrix4x4 world, RgbaImage texture, Color color)
+    {
+        if (in3D) Meshes.DrawTextured(mesh, world, textures.Get(texture), color.ToRaylib());
     }
 
     public void DrawLine3D(Vector3 a, Vector3 b, Color color)
     {
-        if (in3D) Rl.DrawLine3D(a, b, color.ToRaylib());
+        if (!in3D) return;
+        DrawStats.Batched(Rlgl.GetTextureIdDefault(), quads: false, 2);
+        Rl.DrawLine3D(a, b, color.ToRaylib());
     }
 
     public void End3D()
     {
         if (!in3D) return;
         in3D = false;
+        Meshes.Flush();
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetMatrixProjection(savedProjection);
         Rlgl.SetMatrixModelView(savedModelView);
@@ -86,7 +93,8 @@ public sealed partial class RaylibPainter
     public void Dispose()
     {
         fonts.Dispose();
+        batch.Dispose();
         textures.Dispose();
-        meshes.Dispose();
+        meshSet?.Dispose();
     }
 }

@@ -8,27 +8,32 @@ namespace Zintra.Raylib;
 
 /// <summary>
 /// The engine's painter over raylib, drawing into the backend's render texture in logical
-/// pixels. The transform stack is kept here and handed to rlgl around each primitive (rlgl
-/// transforms batched vertices on the CPU, so batching survives); clips are scissor rectangles.
+/// pixels. The transform stack is kept here; 2D drawing goes through its own
+/// <see cref="VertexBatch"/>, which applies the transform as it writes each vertex; clips are
+/// scissor rectangles.
 /// </summary>
 public sealed unsafe partial class RaylibPainter : IPainter, IDisposable
 {
     private readonly FontSet fonts;
     private readonly TextureCache textures;
-    private readonly MeshSet meshes;
+    private readonly VertexBatch batch;
+    private MeshSet? meshSet;
     private readonly List<Matrix3x2> transforms = [];
     private readonly List<RectF> clips = [];
     private Matrix3x2 transform = Matrix3x2.Identity;
-    private Matrix4x4 lifted = Matrix4x4.Identity;
     private bool isIdentity = true;
     private float scale = 1f;
+    private long framesDrawn;
 
     internal RaylibPainter()
     {
         fonts = new FontSet();
         textures = new TextureCache();
-        meshes = new MeshSet();
+        batch = new VertexBatch();
     }
+
+    /// <summary>The meshes and their shader, made by the first 3D pass (many scenes draw none).</summary>
+    private MeshSet Meshes => meshSet ??= new MeshSet();
 
     public int Width { get; private set; }
     public int Height { get; private set; }
@@ -46,14 +51,23 @@ public sealed unsafe partial class RaylibPainter : IPainter, IDisposable
     internal void EndFrame()
     {
         if (in3D) End3D();
+        batch.Flush();
         if (clips.Count > 0) Rl.EndScissorMode();
         clips.Clear();
         transforms.Clear();
         SetTransform(Matrix3x2.Identity);
         textures.EndFrame();
+        if (++framesDrawn > 1) fonts.PrepareNext();
     }
 
-    public void Clear(Color color) => Rl.ClearBackground(color.ToRaylib());
+    /// <summary>Draws out what is batched, so whatever comes next (a clear, a read of the frame) sees it.</summary>
+    internal void Flush() => batch.Flush();
+
+    public void Clear(Color color)
+    {
+        batch.Flush();
+        Rl.ClearBackground(color.ToRaylib());
+    }
 
     // ---- transforms and clips ----
 
@@ -74,7 +88,7 @@ public sealed unsafe partial class RaylibPainter : IPainter, IDisposable
     {
         transform = t;
         isIdentity = t.IsIdentity;
-        lifted = ViewMath.Lift(t);
+        batch.SetTransform(t);
         scale = isIdentity ? 1f : ViewMath.LengthScale(t);
     }
 
@@ -90,7 +104,11 @@ public sealed unsafe partial class RaylibPainter : IPainter, IDisposable
         if (clips.Count == 0) return;
         clips.RemoveAt(clips.Count - 1);
         if (clips.Count > 0) Scissor(clips[^1]);
-        else Rl.EndScissorMode();
+        else
+        {
+            batch.Flush();
+            Rl.EndScissorMode();
+        }
     }
 
     private static RectF Intersect(RectF a, RectF b)
@@ -101,25 +119,12 @@ public sealed unsafe partial class RaylibPainter : IPainter, IDisposable
     }
 
     /// <summary>Whole pixels covering the rectangle; raylib flips y for the render texture itself.</summary>
-    private static void Scissor(RectF r)
+    private void Scissor(RectF r)
     {
+        batch.Flush();
         int x0 = (int)MathF.Floor(r.X), y0 = (int)MathF.Floor(r.Y);
         int x1 = (int)MathF.Ceiling(r.Right), y1 = (int)MathF.Ceiling(r.Bottom);
         Rl.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
-    }
-
-    /// <summary>Puts the current transform on rlgl's stack; false (nothing to undo) when it is the identity.</summary>
-    private bool Local()
-    {
-        if (isIdentity) return false;
-        Rlgl.PushMatrix();
-        fixed (Matrix4x4* m = &lifted) Rlgl.MultMatrixf((float*)m);
-        return true;
-    }
-
-    private static void EndLocal(bool pushed)
-    {
-        if (pushed) Rlgl.PopMatrix();
     }
 
     /// <summary>One screen pixel in the current local units.</summary>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Raylib_cs;
 using Zintra.Engine;
 using RColor = Raylib_cs.Color;
 
@@ -13,64 +12,71 @@ namespace Zintra.Raylib;
 /// </summary>
 internal static class RoundedRects
 {
-    public static void Fill(RectF rect, float radius, RColor color, float feather, int cornerSegments)
+    public static void Fill(VertexBatch batch, RectF rect, float radius, RColor color, float feather, int cornerSegments)
     {
         var shape = new Outline(rect, radius, cornerSegments);
         float h = feather / 2f;
-        var c = rect.Center;
         int n = shape.Count;
-        Shapes.Begin(n * 3);
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-        var first = shape.Point(0, -h);
-        var prev = first;
-        for (int i = 1; i <= n; i++)
+        int b = batch.Begin(batch.Blank, 1 + 2 * n, 9 * n);
+        if (b < 0) return;
+        var clear = color.WithAlpha(0);
+        var c = rect.Center;
+        batch.Put(c.X, c.Y, color);
+        for (int i = 0; i < n; i++)
         {
-            var p = i == n ? first : shape.Point(i, -h);
-            Rlgl.Vertex2f(c.X, c.Y);
-            Rlgl.Vertex2f(prev.X, prev.Y);
-            Rlgl.Vertex2f(p.X, p.Y);
-            prev = p;
+            var inside = shape.Point(i, -h);
+            var outside = shape.Point(i, h);
+            batch.Put(inside.X, inside.Y, color);
+            batch.Put(outside.X, outside.Y, clear);
         }
-        Shapes.End();
-        Band(shape, -h, h, color, color.WithAlpha(0));
+        for (int i = 0; i < n; i++)
+        {
+            int j = i + 1 == n ? 0 : i + 1;
+            int ai = b + 1 + 2 * i, ao = ai + 1, bi = b + 1 + 2 * j, bo = bi + 1;
+            batch.Triangle(b, ai, bi);
+            batch.Triangle(ai, ao, bo);
+            batch.Triangle(ai, bo, bi);
+        }
     }
 
     /// <summary>A line of the given thickness centred on the outline.</summary>
-    public static void Stroke(RectF rect, float radius, float thickness, RColor color, float feather, int cornerSegments)
+    public static void Stroke(VertexBatch batch, RectF rect, float radius, float thickness, RColor color, float feather, int cornerSegments)
     {
         var shape = new Outline(rect, radius, cornerSegments);
         float h = feather / 2f, t = thickness / 2f;
         var clear = color.WithAlpha(0);
         if (thickness <= feather)
         {
-            byte a = (byte)(color.A * Math.Clamp(thickness / feather, 0.25f, 1f));
-            Band(shape, -h, h, color.WithAlpha(a), color.WithAlpha(a));
+            var line = color.WithAlpha((byte)(color.A * Math.Clamp(thickness / feather, 0.25f, 1f)));
+            Loops(batch, shape, [-h, h], [line, line]);
             return;
         }
-        Band(shape, -t - h, -t + h, clear, color);
-        Band(shape, -t + h, t - h, color, color);
-        Band(shape, t - h, t + h, color, clear);
+        Loops(batch, shape, [-t - h, -t + h, t - h, t + h], [clear, color, color, clear]);
     }
 
-    private static void Band(in Outline shape, float d0, float d1, RColor c0, RColor c1)
+    /// <summary>The outline at each offset in its own colour, with the strips between neighbours filled.</summary>
+    private static void Loops(VertexBatch batch, in Outline shape, ReadOnlySpan<float> offsets, ReadOnlySpan<RColor> colors)
     {
-        int n = shape.Count;
-        Shapes.Begin(n * 6);
-        Vector2 a0 = shape.Point(0, d0), a1 = shape.Point(0, d1);
-        Vector2 f0 = a0, f1 = a1;
-        for (int i = 1; i <= n; i++)
+        int n = shape.Count, loops = offsets.Length;
+        int b = batch.Begin(batch.Blank, loops * n, (loops - 1) * n * 6);
+        if (b < 0) return;
+        for (int i = 0; i < n; i++)
         {
-            Vector2 b0 = i == n ? f0 : shape.Point(i, d0), b1 = i == n ? f1 : shape.Point(i, d1);
-            Shapes.Vertex(c0, a0.X, a0.Y);
-            Shapes.Vertex(c1, a1.X, a1.Y);
-            Shapes.Vertex(c1, b1.X, b1.Y);
-            Shapes.Vertex(c0, a0.X, a0.Y);
-            Shapes.Vertex(c1, b1.X, b1.Y);
-            Shapes.Vertex(c0, b0.X, b0.Y);
-            a0 = b0;
-            a1 = b1;
+            for (int k = 0; k < loops; k++)
+            {
+                var p = shape.Point(i, offsets[k]);
+                batch.Put(p.X, p.Y, colors[k]);
+            }
         }
-        Shapes.End();
+        for (int i = 0; i < n; i++)
+        {
+            int a = b + i * loops, next = b + (i + 1 == n ? 0 : i + 1) * loops;
+            for (int k = 0; k < loops - 1; k++)
+            {
+                batch.Triangle(a + k, a + k + 1, next + k + 1);
+                batch.Triangle(a + k, next + k + 1, next + k);
+            }
+        }
     }
 
     /// <summary>The corner arcs of a rounded rectangle: corner k runs from -90° + 90°·k, clockwise on screen.</summary>

@@ -1,12 +1,12 @@
 using System.Numerics;
-using Raylib_cs;
 using RColor = Raylib_cs.Color;
 
 namespace Zintra.Raylib;
 
 /// <summary>
-/// Round shapes and fans emitted straight into rlgl's batch. Edges get a band one screen
-/// pixel wide that fades to clear, which reads as anti-aliasing without multisampling.
+/// Round shapes and fans written into the painter's <see cref="VertexBatch"/>. Edges get a band
+/// one screen pixel wide that fades to clear, which reads as anti-aliasing without
+/// multisampling; the band shares its inner ring with the fill, so it costs one ring of vertices.
 /// </summary>
 internal static class Shapes
 {
@@ -16,26 +16,34 @@ internal static class Shapes
     public static int Segments(float screenRadius) => Math.Clamp((int)MathF.Ceiling(4f * MathF.Sqrt(MathF.Max(screenRadius, 0f))) + 8, 12, 128);
 
     /// <summary>A filled ellipse; <paramref name="feather"/> is one screen pixel in local units.</summary>
-    public static void Disc(Vector2 c, float rx, float ry, RColor color, float feather, int segments)
+    public static void Disc(VertexBatch batch, Vector2 c, float rx, float ry, RColor color, float feather, int segments)
     {
         float h = feather / 2f;
         float ix = MathF.Max(rx - h, 0f), iy = MathF.Max(ry - h, 0f);
-        Begin(segments * 3);
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-        float step = 2f * MathF.PI / segments;
-        for (int i = 0; i < segments; i++)
+        float ox = rx + h, oy = ry + h;
+        int n = segments;
+        int b = batch.Begin(batch.Blank, 1 + 2 * (n + 1), 9 * n);
+        if (b < 0) return;
+        var clear = color.WithAlpha(0);
+        batch.Put(c.X, c.Y, color);
+        float step = 2f * MathF.PI / n;
+        for (int i = 0; i <= n; i++)
         {
-            float a0 = i * step, a1 = a0 + step;
-            Rlgl.Vertex2f(c.X, c.Y);
-            Rlgl.Vertex2f(c.X + MathF.Cos(a0) * ix, c.Y + MathF.Sin(a0) * iy);
-            Rlgl.Vertex2f(c.X + MathF.Cos(a1) * ix, c.Y + MathF.Sin(a1) * iy);
+            float cos = MathF.Cos(i * step), sin = MathF.Sin(i * step);
+            batch.Put(c.X + cos * ix, c.Y + sin * iy, color);
+            batch.Put(c.X + cos * ox, c.Y + sin * oy, clear);
         }
-        End();
-        Band(c, ix, iy, rx + h, ry + h, 0f, 360f, color, color.WithAlpha(0), segments);
+        for (int i = 0; i < n; i++)
+        {
+            int in0 = b + 1 + 2 * i, out0 = in0 + 1, in1 = in0 + 2, out1 = in0 + 3;
+            batch.Triangle(b, in0, in1);
+            batch.Triangle(in0, out0, out1);
+            batch.Triangle(in0, out1, in1);
+        }
     }
 
     /// <summary>A ring (or an arc of one) between two radii, angles in degrees clockwise from +x.</summary>
-    public static void Ring(Vector2 c, float inner, float outer, float startDeg, float endDeg, RColor color, float feather, int segments)
+    public static void Ring(VertexBatch batch, Vector2 c, float inner, float outer, float startDeg, float endDeg, RColor color, float feather, int segments)
     {
         if (outer < inner) (inner, outer) = (outer, inner);
         inner = MathF.Max(inner, 0f);
@@ -45,43 +53,50 @@ internal static class Shapes
         {
             // Too thin to fade both edges: a hairline at the colour's own alpha, thinned as it would be covered.
             float mid = (inner + outer) / 2f;
-            byte a = (byte)(color.A * Math.Clamp((outer - inner) / feather, 0.25f, 1f));
-            Band(c, mid - h, mid - h, mid + h, mid + h, startDeg, endDeg, color.WithAlpha(a), color.WithAlpha(a), segments);
+            var line = color.WithAlpha((byte)(color.A * Math.Clamp((outer - inner) / feather, 0.25f, 1f)));
+            Circles(batch, c, [mid - h, mid + h], [line, line], startDeg, endDeg, segments);
             return;
         }
-        if (inner > h) Band(c, inner - h, inner - h, inner + h, inner + h, startDeg, endDeg, clear, color, segments);
-        else Band(c, 0f, 0f, inner + h, inner + h, startDeg, endDeg, color, color, segments);
-        Band(c, inner + h, inner + h, outer - h, outer - h, startDeg, endDeg, color, color, segments);
-        Band(c, outer - h, outer - h, outer + h, outer + h, startDeg, endDeg, color, clear, segments);
+        // From the inside out: the faded inner edge (or solid to the centre), the body, the faded outer edge.
+        if (inner > h) Circles(batch, c, [inner - h, inner + h, outer - h, outer + h], [clear, color, color, clear], startDeg, endDeg, segments);
+        else Circles(batch, c, [0f, inner + h, outer - h, outer + h], [color, color, color, clear], startDeg, endDeg, segments);
     }
 
-    /// <summary>The strip between two concentric ellipses, coloured from the inner edge to the outer.</summary>
-    private static void Band(Vector2 c, float rx0, float ry0, float rx1, float ry1, float startDeg, float endDeg,
-        RColor inner, RColor outer, int segmentsPerTurn)
+    /// <summary>
+    /// Concentric arcs, each in its own colour, with the strips between neighbours filled: the
+    /// colour runs from one arc to the next.
+    /// </summary>
+    private static void Circles(VertexBatch batch, Vector2 c, ReadOnlySpan<float> radii, ReadOnlySpan<RColor> colors,
+        float startDeg, float endDeg, int segmentsPerTurn)
     {
         float sweep = endDeg - startDeg;
         if (MathF.Abs(sweep) < 1e-4f) return;
         int n = Math.Max(1, (int)MathF.Ceiling(segmentsPerTurn * MathF.Min(MathF.Abs(sweep), 360f) / 360f));
-        float step = sweep / n * DegToRad, a = startDeg * DegToRad;
-        Begin(n * 6);
-        for (int i = 0; i < n; i++, a += step)
+        int rings = radii.Length, perRing = n + 1;
+        int b = batch.Begin(batch.Blank, rings * perRing, (rings - 1) * n * 6);
+        if (b < 0) return;
+        float step = sweep / n * DegToRad, start = startDeg * DegToRad;
+        for (int i = 0; i <= n; i++)
         {
-            float c0 = MathF.Cos(a), s0 = MathF.Sin(a), c1 = MathF.Cos(a + step), s1 = MathF.Sin(a + step);
-            Vertex(inner, c.X + c0 * rx0, c.Y + s0 * ry0);
-            Vertex(outer, c.X + c0 * rx1, c.Y + s0 * ry1);
-            Vertex(outer, c.X + c1 * rx1, c.Y + s1 * ry1);
-            Vertex(inner, c.X + c0 * rx0, c.Y + s0 * ry0);
-            Vertex(outer, c.X + c1 * rx1, c.Y + s1 * ry1);
-            Vertex(inner, c.X + c1 * rx0, c.Y + s1 * ry0);
+            float cos = MathF.Cos(start + i * step), sin = MathF.Sin(start + i * step);
+            for (int k = 0; k < rings; k++) batch.Put(c.X + cos * radii[k], c.Y + sin * radii[k], colors[k]);
         }
-        End();
+        for (int i = 0; i < n; i++)
+        {
+            int a = b + i * rings, next = a + rings;
+            for (int k = 0; k < rings - 1; k++)
+            {
+                batch.Triangle(a + k, a + k + 1, next + k + 1);
+                batch.Triangle(a + k, next + k + 1, next + k);
+            }
+        }
     }
 
     /// <summary>
     /// A convex polygon in either winding (culling is off), with faded edges: the fan is the
     /// polygon moved in by half a pixel, the band runs from there to half a pixel out.
     /// </summary>
-    public static void Polygon(ReadOnlySpan<Vector2> points, RColor color, float feather)
+    public static void Polygon(VertexBatch batch, ReadOnlySpan<Vector2> points, RColor color, float feather)
     {
         int n = points.Length;
         if (n < 3) return;
@@ -95,39 +110,30 @@ internal static class Shapes
         if (MathF.Abs(area) < 1e-6f) return;
         float outward = area > 0 ? 1f : -1f, h = feather / 2f;
 
-        Begin((n - 2) * 3);
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-        var q0 = Offset(points, 0, -h, outward);
-        var prev = Offset(points, 1, -h, outward);
-        for (int i = 2; i < n; i++)
-        {
-            var q = Offset(points, i, -h, outward);
-            Rlgl.Vertex2f(q0.X, q0.Y);
-            Rlgl.Vertex2f(prev.X, prev.Y);
-            Rlgl.Vertex2f(q.X, q.Y);
-            prev = q;
-        }
-        End();
-
+        int first = batch.Begin(batch.Blank, 2 * n, (n - 2) * 3 + n * 6);
+        if (first < 0) return;
         var clear = color.WithAlpha(0);
-        Begin(n * 6);
+        // Each corner's inner point (even) and outer point (odd).
         for (int i = 0; i < n; i++)
         {
-            int j = (i + 1) % n;
-            Vector2 ai = Offset(points, i, -h, outward), ao = Offset(points, i, h, outward);
-            Vector2 bi = Offset(points, j, -h, outward), bo = Offset(points, j, h, outward);
-            Vertex(color, ai.X, ai.Y);
-            Vertex(clear, ao.X, ao.Y);
-            Vertex(clear, bo.X, bo.Y);
-            Vertex(color, ai.X, ai.Y);
-            Vertex(clear, bo.X, bo.Y);
-            Vertex(color, bi.X, bi.Y);
+            var (p, mitre) = Mitre(points, i, outward);
+            var inside = p - mitre * h;
+            var outside = p + mitre * h;
+            batch.Put(inside.X, inside.Y, color);
+            batch.Put(outside.X, outside.Y, clear);
         }
-        End();
+        for (int i = 2; i < n; i++) batch.Triangle(first, first + 2 * (i - 1), first + 2 * i);
+        for (int i = 0; i < n; i++)
+        {
+            int j = i + 1 == n ? 0 : i + 1;
+            int ai = first + 2 * i, ao = ai + 1, bi = first + 2 * j, bo = bi + 1;
+            batch.Triangle(ai, ao, bo);
+            batch.Triangle(ai, bo, bi);
+        }
     }
 
-    /// <summary>Vertex i moved d along its mitre, so both its edges move by d; sharp tips are capped.</summary>
-    private static Vector2 Offset(ReadOnlySpan<Vector2> points, int i, float d, float outward)
+    /// <summary>Vertex i and its mitre: moved d along it, both its edges move by d; sharp tips are capped.</summary>
+    private static (Vector2 Point, Vector2 Mitre) Mitre(ReadOnlySpan<Vector2> points, int i, float outward)
     {
         int n = points.Length;
         var p = points[i];
@@ -137,7 +143,7 @@ internal static class Shapes
         var mitre = k < 1e-3f ? n1 : (n1 + n2) / k;
         float len = mitre.Length();
         if (len > 4f) mitre *= 4f / len;
-        return p + mitre * d;
+        return (p, mitre);
     }
 
     private static Vector2 EdgeNormal(Vector2 a, Vector2 b, float outward)
@@ -148,38 +154,14 @@ internal static class Shapes
     }
 
     /// <summary>A rectangle with a colour per corner: top left, top right, bottom right, bottom left.</summary>
-    public static void Quad(float x, float y, float w, float h, RColor tl, RColor tr, RColor br, RColor bl)
+    public static void Quad(VertexBatch batch, float x, float y, float w, float h, RColor tl, RColor tr, RColor br, RColor bl)
     {
-        Begin(6);
-        Vertex(tl, x, y);
-        Vertex(bl, x, y + h);
-        Vertex(br, x + w, y + h);
-        Vertex(tl, x, y);
-        Vertex(br, x + w, y + h);
-        Vertex(tr, x + w, y);
-        End();
-    }
-
-    public static void Vertex(RColor c, float x, float y)
-    {
-        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-        Rlgl.Vertex2f(x, y);
-    }
-
-    /// <summary>
-    /// Triangles on the blank texture: rlgl keeps the last texture bound (a font's, an image's)
-    /// unless told otherwise, and untextured vertices would sample it.
-    /// </summary>
-    public static void Begin(int vertices)
-    {
-        Rlgl.CheckRenderBatchLimit(vertices);
-        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
-        Rlgl.Begin(DrawMode.Triangles);
-    }
-
-    public static void End()
-    {
-        Rlgl.End();
-        Rlgl.SetTexture(0);
+        int b = batch.Begin(batch.Blank, 4, 6);
+        batch.Put(x, y, tl);
+        batch.Put(x, y + h, bl);
+        batch.Put(x + w, y + h, br);
+        batch.Put(x + w, y, tr);
+        batch.Triangle(b, b + 1, b + 2);
+        batch.Triangle(b, b + 2, b + 3);
     }
 }

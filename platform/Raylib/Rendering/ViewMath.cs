@@ -28,13 +28,6 @@ internal static class ViewMath
             -Vector3.Dot(r, eye), -Vector3.Dot(u, eye), Vector3.Dot(f, eye), 1f);
     }
 
-    /// <summary>A 2D affine transform as a 4 × 4 one, for rlgl (whose float order it already is).</summary>
-    public static Matrix4x4 Lift(in Matrix3x2 m) => new(
-        m.M11, m.M12, 0f, 0f,
-        m.M21, m.M22, 0f, 0f,
-        0f, 0f, 1f, 0f,
-        m.M31, m.M32, 0f, 1f);
-
     /// <summary>How much a transform scales lengths, for choosing curve segments and font sizes.</summary>
     public static float LengthScale(in Matrix3x2 m) => MathF.Sqrt(MathF.Abs(m.GetDeterminant()));
 }

@@ -23,7 +23,7 @@ public sealed class RaylibBackend : IHostBackend, IAppPresence
 
     private readonly World world;
     private readonly RaylibPainter painter;
-    private readonly RaylibInput input = new();
+    private readonly RaylibInput input = new(ShortClickWatch.Open());
     private readonly RaylibCapture capture;
     private readonly Action<Orientation> onOrientation;
     private RenderTexture2D target;
@@ -35,13 +35,14 @@ public sealed class RaylibBackend : IHostBackend, IAppPresence
     private readonly Action<int, int> onResolution;
     private (int Width, int Height) fitted;
     private bool inFrame;
+    private int framesShown;
     private bool disposed;
 
     private RaylibBackend(World world)
     {
         this.world = world;
         painter = new RaylibPainter();
-        capture = new RaylibCapture(() => hasTarget ? target : null);
+        capture = new RaylibCapture(() => hasTarget ? target : null, painter.Flush);
         onOrientation = _ => turned = true;
         world.Screen.OrientationChanged += onOrientation;
         onResolution = (w, h) => asked = (w, h);
@@ -107,13 +108,21 @@ public sealed class RaylibBackend : IHostBackend, IAppPresence
     public bool ShouldClose => Rl.WindowShouldClose();
     public bool Focused => Rl.IsWindowFocused();
     public bool Minimised => Rl.IsWindowMinimized();
+
+    /// <summary>What the last finished frame drew, the copy into the window included.</summary>
+    public FrameStats LastFrame { get; private set; }
     public IInputSource? DeviceInput => input;
     public IScreenCapture Capture => capture;
 
     /// <summary>Sounds looping on it are restarted once a frame; set by the window host.</summary>
     public RaylibAudio? Audio { get; set; }
 
-    /// <summary>raylib waits for the frame rate at the end of each frame and times the whole frame.</summary>
+    /// <summary>
+    /// raylib waits for the frame rate at the end of each frame and times the whole frame. The
+    /// first frames' times hold the start-up (the window opening, the boot, the first drawing),
+    /// which no scene should see as time passed: they count as one frame each, so the splash
+    /// shows for its real time.
+    /// </summary>
     public double NextFrameDelta(int targetFrameRate)
     {
         int fps = targetFrameRate > 0 ? targetFrameRate : DefaultFrameRate;
@@ -122,8 +131,15 @@ public sealed class RaylibBackend : IHostBackend, IAppPresence
             Rl.SetTargetFPS(fps);
             frameRate = fps;
         }
-        return Rl.GetFrameTime();
+        return FrameDelta(Rl.GetFrameTime(), framesShown, fps);
     }
+
+    /// <summary>The time step of a frame raylib timed as <paramref name="measured"/> seconds, after <paramref name="framesShown"/> shown ones.</summary>
+    internal static double FrameDelta(double measured, int framesShown, int fps) =>
+        framesShown < StartUpFrames ? Math.Min(measured, 1.0 / fps) : measured;
+
+    /// <summary>Frames whose time steps are clamped to one frame: the first one shown and the one after it.</summary>
+    public const int StartUpFrames = 2;
 
     public IPainter? BeginFrame(World world)
     {
@@ -162,6 +178,9 @@ public sealed class RaylibBackend : IHostBackend, IAppPresence
         painter.EndFrame();
         Rl.EndBlendMode();
         Rl.EndTextureMode();
+        DrawStats.Flushed();
+        DrawStats.Batched(target.Texture.Id, quads: true, 4);
+        LastFrame = DrawStats.Take();
 
         Rl.BeginDrawing();
         Rl.ClearBackground(new RColor(0, 0, 0, 255));
@@ -171,6 +190,11 @@ public sealed class RaylibBackend : IHostBackend, IAppPresence
         Rl.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height),
             new Rectangle(dest.X, dest.Y, dest.Width, dest.Height), Vector2.Zero, 0f, new RColor(255, 255, 255, 255));
         Rl.EndDrawing();
+        if (framesShown++ == 0)
+        {
+            var since = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+            Log.Info($"first frame shown {since.TotalMilliseconds:F0} ms after the process started");
+        }
         Audio?.Update();
     }
 
@@ -208,6 +232,7 @@ public sealed class RaylibBackend : IHostBackend, IAppPresence
         painter.Dispose();
         if (hasTarget) Rl.UnloadRenderTexture(target);
         hasTarget = false;
+        input.Dispose();
         Rl.CloseWindow();
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Zintra.Engine;
 using Rl = Raylib_cs.Raylib;
@@ -8,26 +9,32 @@ namespace Zintra.Raylib;
 /// Reads the frame from the render texture, so the picture is the logical screen whatever
 /// size the window has. OpenGL keeps the bottom row first; engine images keep the top one.
 /// </summary>
-internal sealed unsafe class RaylibCapture(Func<RenderTexture2D?> target) : IScreenCapture
+internal sealed unsafe class RaylibCapture(Func<RenderTexture2D?> target, Action flush) : IScreenCapture, IScreenCaptureInto
 {
     public RgbaImage Capture(int logicalWidth, int logicalHeight)
     {
         var result = new RgbaImage(Math.Max(1, logicalWidth), Math.Max(1, logicalHeight));
-        if (target() is not { } rt) return result;
-        // Whatever this frame has drawn so far may still sit in rlgl's batch.
+        CaptureInto(result);
+        return result;
+    }
+
+    public void CaptureInto(RgbaImage into)
+    {
+        if (target() is not { } rt) return;
+        // Whatever this frame has drawn so far may still sit in the painter's batch or rlgl's.
+        flush();
         Rlgl.DrawRenderBatchActive();
         var image = Rl.LoadImageFromTexture(rt.Texture);
-        if (image.Data is null) return result;
+        if (image.Data is null) return;
         try
         {
             if (image.Format != PixelFormat.UncompressedR8G8B8A8) Rl.ImageFormat(&image, PixelFormat.UncompressedR8G8B8A8);
-            Copy(new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4), image.Width, image.Height, result);
+            Copy(new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4), image.Width, image.Height, into);
         }
         finally
         {
             Rl.UnloadImage(image);
         }
-        return result;
     }
 
     /// <summary>
@@ -37,6 +44,17 @@ internal sealed unsafe class RaylibCapture(Func<RenderTexture2D?> target) : IScr
     internal static void Copy(ReadOnlySpan<byte> bottomUp, int width, int height, RgbaImage into)
     {
         var dst = into.Pixels;
+        if (width == into.Width && height == into.Height)
+        {
+            int rowBytes = width * 4;
+            for (int y = 0; y < height; y++)
+                bottomUp.Slice((height - 1 - y) * rowBytes, rowBytes).CopyTo(dst.AsSpan(y * rowBytes, rowBytes));
+            var words = MemoryMarshal.Cast<byte, uint>(dst.AsSpan());
+            uint opaque = BitConverter.IsLittleEndian ? 0xFF000000u : 0x000000FFu;
+            for (int i = 0; i < words.Length; i++) words[i] |= opaque;
+            into.MarkChanged();
+            return;
+        }
         for (int y = 0; y < into.Height; y++)
         {
             int sy = height - 1 - (int)((long)y * height / into.Height);

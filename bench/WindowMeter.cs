@@ -1,0 +1,62 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Zintra.Raylib;
+
+namespace Zintra.Bench;
+
+/// <summary>
+/// Times window frames: the wall time of each (what the player waits), the main thread's own
+/// CPU time (the software renderer rasterises on threads of its own, so this is the app's and
+/// the driver's share alone), and what the frame handed to the GPU.
+/// </summary>
+internal sealed partial class WindowMeter(int capacity)
+{
+    private readonly double[] wall = new double[capacity];
+    private readonly double[] cpu = new double[capacity];
+    private long drawCalls;
+    private long vertices;
+    private int count;
+
+    public void Measure(Action frame, Func<FrameStats> stats)
+    {
+        long start = Stopwatch.GetTimestamp();
+        double cpuStart = ThreadCpuMilliseconds();
+        frame();
+        double cpuEnd = ThreadCpuMilliseconds();
+        long end = Stopwatch.GetTimestamp();
+        if (count == wall.Length) return;
+        wall[count] = (end - start) * 1000.0 / Stopwatch.Frequency;
+        cpu[count] = cpuEnd - cpuStart;
+        var s = stats();
+        drawCalls += s.DrawCalls;
+        vertices += s.Vertices;
+        count++;
+    }
+
+    public string Report(string name)
+    {
+        if (count == 0) return $"{name,-28} no frames";
+        var w = wall[..count];
+        var c = cpu[..count];
+        Array.Sort(c);
+        double seconds = w.Sum() / 1000.0;
+        double p99 = c[Math.Min(count - 1, (int)Math.Ceiling(count * 0.99) - 1)];
+        return $"{name,-28} frames {count,5}  fps {count / seconds,6:F1}  main {c.Average(),6:F2} ms  p99 {p99,6:F2} ms  max {c[^1],6:F2} ms"
+            + $"  draws {(double)drawCalls / count,7:F0}  verts {(double)vertices / count,8:F0}  worst frame {w.Max(),7:F2} ms";
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct TimeSpec
+    {
+        public long Seconds;
+        public long Nanoseconds;
+    }
+
+    private const int ThreadCpuClock = 3; // CLOCK_THREAD_CPUTIME_ID
+
+    [LibraryImport("libc", EntryPoint = "clock_gettime")]
+    private static partial int ClockGetTime(int clock, out TimeSpec time);
+
+    private static double ThreadCpuMilliseconds() =>
+        ClockGetTime(ThreadCpuClock, out var t) == 0 ? t.Seconds * 1000.0 + t.Nanoseconds / 1e6 : 0;
+}
