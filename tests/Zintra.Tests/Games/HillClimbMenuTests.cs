@@ -212,4 +212,39 @@ public sealed class HillClimbMenuTests
         Assert.Equal("1080P", app.TextOf("Resolution"));
         Assert.Equal(0.74f, app.Prefs.GetFloat("EngineVolume"), 3);
     }
+
+    [Theory]
+    [InlineData(0.5f, false)]
+    [InlineData(1f, true)]
+    [InlineData(0f, false)]
+    public void A_stored_volume_below_1_shows_its_switch_off(float volume, bool on)
+    {
+        using var app = Open(HomeManager.SceneName, p => { p.SetFloat("MusicVolume", volume); p.SetFloat("EngineVolume", volume); });
+        var home = Get<HomeManager>(app);
+        Assert.Same(on ? home.musicOn : home.musicOff, home.musicImage!.Sprite);
+        Assert.Same(on ? home.soundOn : home.soundOff, home.soundImage!.Sprite);
+        Assert.Equal(!on, home.mainMusic!.Mute);
+        home.ToggleMusic();
+        Assert.Equal(on ? 0f : 1f, app.Prefs.GetFloat("MusicVolume"));
+    }
+
+    [Fact]
+    public void Both_menus_start_the_chosen_level_scene()
+    {
+        using (var app = Open(HomeManager.SceneName, p => p.SetInt("SelectedLevel", 0)))
+        {
+            Get<HomeManager>(app).OpenUpgradeVehiclePanel();
+            app.Host.Step(2);
+            UpgradeCar.Instance!.LoadScene();
+            app.RunUntilScene("Level0", 3);
+        }
+        using (var app = Open(MenuTools.SceneName))
+        {
+            Panel(app, "UpgradePanel").SetActive(true);
+            app.Host.Step(2);
+            Get<Upgrade>(app).StartGame();
+            app.RunUntilScene("Level0", 3);
+            Assert.Equal(app.Prefs.GetInt("Coins"), app.Prefs.GetInt("AllScoreTemp"));
+        }
+    }
 }
