@@ -11,6 +11,8 @@ public static class VehicleGames
     {
         CarRace.CarRaceGame.Register(world);
         HillClimbGame.Register(world);
+        CarRaceMenu.CarRaceMenuGame.Register(world);
+        HillClimbMenu.HillClimbMenuGame.Register(world);
     }
 
     /// <summary>The vehicle games keep their state on the world, so a new world starts clean.</summary>

@@ -11,6 +11,7 @@ internal static class CarRaceEndlessRow
         Key = "CarRaceEndless",
         Launcher = nameof(GameManager.CarRaceEndless),
         Scene = "EndlessCarRace",
+        OtherScenes = ["Dashboard"],
         Title = "Endless Race",
         Colour = Color.FromHex("#118AB2"),
         Art = GameCardArt.Car,

@@ -11,6 +11,7 @@ internal static class HillClimbRow
         Key = "HillClimb",
         Launcher = nameof(GameManager.HillClimb),
         Scene = "Level0",
+        OtherScenes = ["HillClimbMenu", "Home"],
         Title = "Hill Climb",
         Colour = Color.FromHex("#6A994E"),
         Art = GameCardArt.Hill,

@@ -7,11 +7,11 @@ namespace Zintra.Engine;
 /// A timed input script, one command a line:
 /// <c>wait S</c>, <c>tap X Y</c>, <c>tap-object NAME</c>, <c>hold X Y S</c>,
 /// <c>drag X1 Y1 X2 Y2 S</c>, <c>key NAME</c>, <c>offline on|off</c>, <c>screenshot PATH</c>,
-/// <c>quit</c>; <c>#</c> starts a comment. Coordinates are logical screen pixels.
+/// <c>scene NAME</c> (loads a scene of the build list by name, for scenes no button reaches), <c>quit</c>; <c>#</c> starts a comment. Coordinates are logical screen pixels.
 /// </summary>
 public sealed class InputScript
 {
-    public enum Kind { Wait, Tap, TapObject, Hold, Drag, Key, Offline, Screenshot, Quit }
+    public enum Kind { Wait, Tap, TapObject, Hold, Drag, Key, Offline, Screenshot, Quit, Scene }
 
     public sealed record Command(int Line, Kind Kind, Vector2 From = default, Vector2 To = default,
         float Seconds = 0, string Text = "", Key Key = Key.None, bool Flag = false);
@@ -88,6 +88,7 @@ public sealed class InputScript
                 if (w.Length < 2) throw Fail("missing a path");
                 return new(line, Kind.Screenshot, Text: string.Join(' ', w[1..]));
             case "quit": Count(1); return new(line, Kind.Quit);
+            case "scene": Count(2); return new(line, Kind.Scene, Text: w[1]);
             default: throw Fail("unknown command");
         }
     }

@@ -112,6 +112,14 @@ public sealed class ScriptPlayer : IInputSource
             case InputScript.Kind.Quit:
                 world.Quit();
                 return true;
+            case InputScript.Kind.Scene:
+                if (world.Scenes.IndexOf(c.Text) < 0)
+                {
+                    Failure = $"{script.SourceName}:{c.Line}: no scene named \"{c.Text}\" in the build list";
+                    return false;
+                }
+                world.Scenes.LoadScene(c.Text);
+                return true;
             default:
                 return true;
         }

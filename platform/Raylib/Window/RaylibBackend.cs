@@ -31,6 +31,8 @@ public sealed class RaylibBackend : IHostBackend, IAppPresence
     private Letterbox letterbox;
     private int frameRate = -1;
     private bool turned;
+    private (int Width, int Height)? asked;
+    private readonly Action<int, int> onResolution;
     private (int Width, int Height) fitted;
     private bool inFrame;
     private int framesShown;
@@ -43,6 +45,8 @@ public sealed class RaylibBackend : IHostBackend, IAppPresence
         capture = new RaylibCapture(() => hasTarget ? target : null, painter.Flush);
         onOrientation = _ => turned = true;
         world.Screen.OrientationChanged += onOrientation;
+        onResolution = (w, h) => asked = (w, h);
+        DisplayMode.For(world).Changed += onResolution;
         // Alpha is accumulated, not multiplied by itself, so translucent drawing leaves the
         // render texture opaque and the letterboxed copy is not darkened where it happened.
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
@@ -148,6 +152,12 @@ public sealed class RaylibBackend : IHostBackend, IAppPresence
             // still at the size the app gave it follows the turn.
             if (Rl.GetScreenWidth() == fitted.Width && Rl.GetScreenHeight() == fitted.Height) fitted = FitWindow(w, h);
         }
+        if (asked is { } size)
+        {
+            // A resolution a game asks for is a window size within the monitor, never full screen.
+            asked = null;
+            fitted = FitWindow(size.Width, size.Height);
+        }
         EnsureTarget(w, h);
         letterbox = Letterbox.Fit(Rl.GetScreenWidth(), Rl.GetScreenHeight(), w, h);
         input.Letterbox = letterbox;
@@ -218,6 +228,7 @@ public sealed class RaylibBackend : IHostBackend, IAppPresence
         disposed = true;
         if (inFrame) EndFrame();
         world.Screen.OrientationChanged -= onOrientation;
+        DisplayMode.For(world).Changed -= onResolution;
         painter.Dispose();
         if (hasTarget) Rl.UnloadRenderTexture(target);
         hasTarget = false;
