@@ -1,3 +1,4 @@
+using Zintra.Games.Vehicles.CarRaceMenu;
 using System.Collections;
 using System.Numerics;
 using Zintra.Engine;
@@ -168,8 +169,8 @@ public sealed class CarRaceEndlessUI_Manager : Behaviour
         isButtonClick = false;
         PlayClock.Resume();
         if (ExitPopup is not null) ExitPopup.LocalScale = Vector3.Zero;
-        if (adLoader.Inst is { } shell && shell) shell.YesBtn();
-        else Scenes.LoadScene("DashBoard");
+        // Home from the race is the race's own front end.
+        Scenes.LoadScene(CarRaceEndlessDashboardManager.SceneName);
     }
 
     public void Home()

@@ -1,3 +1,4 @@
+using Zintra.Games.Vehicles.CarRaceMenu;
 using Zintra.Engine;
 
 namespace Zintra.Games.Vehicles.CarRace;

@@ -1,3 +1,4 @@
+using Zintra.Games.Vehicles.CarRaceMenu;
 using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;

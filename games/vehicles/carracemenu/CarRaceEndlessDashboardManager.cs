@@ -1,3 +1,4 @@
+using Zintra.Shell;
 using System.Numerics;
 using Zintra.Engine;
 
@@ -30,7 +31,8 @@ public sealed class CarRaceEndlessDashboardManager : Behaviour
 
     protected override void onWake()
     {
-        Inst = this;
+        // Set when it wakes if still empty; a controller that is gone leaves the slot empty.
+        Inst ??= this;
         CarColor = "green";
         Setting_SCR = Find("CarRaceEndless_Setting");
         Themes_SCR = Find("CarRaceEndless_Themes");
@@ -149,10 +151,15 @@ public sealed class CarRaceEndlessDashboardManager : Behaviour
         CarRaceEndless_Loding.Inst?.GameStart();
     }
 
+    /// <summary>
+    /// The exit popup's yes: leaves the race game. Inside the hub that is the hub's dashboard (quitting
+    /// the whole app from one game's menu would strand the player's other games); alone, the app quits.
+    /// </summary>
     public void Exit()
     {
         Click();
-        Application.Quit();
+        if (GameManager.Inst is { } hub) hub.Home();
+        else Application.Quit();
     }
 
     public void Character()

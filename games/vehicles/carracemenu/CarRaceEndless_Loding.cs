@@ -13,9 +13,11 @@ public sealed class CarRaceEndless_Loding : Behaviour
 
     public LoaderSpinner? Anim;
 
+    // Set when it wakes if still empty; an overlay that is gone leaves the slot empty.
+    protected override void onWake() => Inst ??= this;
+
     protected override void onFirstRun()
     {
-        Inst = this;
         if (Transform.ChildCount > 0) Anim ??= Transform.GetChild(0).GameObject.GetComponentInChildren<LoaderSpinner>();
     }
 

@@ -148,7 +148,10 @@ public sealed partial class GameManager1
         yield return new WaitForSeconds(3f);
         if (!isDead || player is null || !player.IsAlive) yield break;
         Log.Info("Game Over....");
-        Prefs.SetInt("BestDistance" + (Scenes.ActiveScene.BuildIndex - 1), Mathx.CeilToInt(player.Position.X));
+        // A best distance is only ever raised.
+        string key = "BestDistance" + (Scenes.ActiveScene.BuildIndex - 1);
+        int distance = Mathx.CeilToInt(player.Position.X);
+        if (distance > Prefs.GetInt(key)) Prefs.SetInt(key, distance);
     }
 
     public void Home()

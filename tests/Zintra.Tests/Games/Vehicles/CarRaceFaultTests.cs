@@ -1,3 +1,4 @@
+using Zintra.Games.Vehicles.CarRaceMenu;
 using System.Globalization;
 using System.Numerics;
 using Zintra.Engine;

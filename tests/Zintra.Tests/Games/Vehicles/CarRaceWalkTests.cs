@@ -1,3 +1,4 @@
+using Zintra.Games.Vehicles.CarRaceMenu;
 using Zintra.Engine;
 using Zintra.Games.Vehicles.CarRace;
 using Zintra.Shell;
@@ -58,7 +59,7 @@ public sealed class CarRaceWalkTests
     }
 
     [Fact]
-    public void The_race_exit_popup_pauses_the_race_and_its_yes_leaves_for_the_hub()
+    public void The_race_exit_popup_pauses_the_race_its_yes_leaves_for_the_race_menu_and_the_menu_exit_for_the_hub()
     {
         using var app = new AppDriver();
         app.RunToDashboard();
@@ -80,6 +81,8 @@ public sealed class CarRaceWalkTests
         app.Tap("PauseBtn");
         app.RunSeconds(0.3);
         app.Tap("YesBtn");
+        app.RunUntilScene(CarRaceEndlessDashboardManager.SceneName, 3);
+        CarRaceEndlessDashboardManager.Inst!.Exit();
         app.RunUntilScene("DashBoard", 3);
         Assert.Equal(1f, app.TimeScale);
         Assert.Equal(Orientation.Portrait, app.Orientation);

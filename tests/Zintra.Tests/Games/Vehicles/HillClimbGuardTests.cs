@@ -11,6 +11,27 @@ namespace Zintra.Tests.Games;
 public sealed class HillClimbGuardTests
 {
     [Fact]
+    public void A_death_stores_the_distance_only_when_it_beats_the_stored_best()
+    {
+        using var app = Open();
+        Launch(app);
+        StartDriving(app);
+        string key = "BestDistance" + (app.World.Scenes.ActiveScene.BuildIndex - 1);
+        int reached = Mathx.CeilToInt(Manager.player!.Position.X);
+
+        app.Prefs.SetInt(key, reached + 1000);
+        Manager.isDead = true;
+        Manager.StartRoutine(Manager.Dead());
+        app.RunSeconds(3.2);
+        Assert.Equal(reached + 1000, app.Prefs.GetInt(key));
+
+        app.Prefs.SetInt(key, reached - 1000);
+        Manager.StartRoutine(Manager.Dead());
+        app.RunSeconds(3.2);
+        Assert.Equal(Mathx.CeilToInt(Manager.player!.Position.X), app.Prefs.GetInt(key));
+    }
+
+    [Fact]
     public void After_a_retry_every_scene_instance_is_the_new_scenes_and_the_second_run_drives()
     {
         using var app = Open();
