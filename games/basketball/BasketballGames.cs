@@ -1,5 +1,6 @@
 using Zintra.Engine;
 using Zintra.Games.Basketball.Brasko;
+using Zintra.Games.Basketball.DunkHoop;
 using Zintra.Shell;
 
 namespace Zintra.Games.Basketball;
@@ -10,7 +11,7 @@ public static class BasketballGames
     public static void Register(World world)
     {
         world.Scenes.Add("DunkHit", PlaceholderGameScene.Builder("DunkHit", static go => go.AddComponent<DunkHitBasketballplayer>()));
-        world.Scenes.Add("DunkHoop", PlaceholderGameScene.Builder("DunkHoop", static go => go.AddComponent<DHGamePlayer>()));
+        world.Scenes.Add(DunkHoopGame.SceneName, DunkHoopScene.Build);
         world.Scenes.Add(BraskoGame.SceneName, BraskoScene.Build);
 
         GameRows.Register(world, DunkHitRow.Create());
@@ -21,6 +22,5 @@ public static class BasketballGames
     public static void ResetStatics()
     {
         DunkHitBasketballplayer.Inst = null;
-        DHGamePlayer.Inst = null;
     }
 }
