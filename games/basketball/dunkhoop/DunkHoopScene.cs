@@ -10,9 +10,10 @@ namespace Zintra.Games.Basketball.DunkHoop;
 /// looks down the court at the thrower's spot; balls leave from z = -0.2, so the throw's own arc
 /// (1.1 s up and down) brings them to the basket's depth at its height, and catching one is all
 /// sideways drag. Under the basket line lies the foul plane (y 0), under that the miss catcher
-/// (y -0.3); the destroyer sits inside the net, so a ball that went through never reaches the
-/// foul plane. The ball is mass 1 with radius 0.11 inside a rim of radius 0.22. The "+N" texts
-/// are 3D texts of mass 0.2, so the hoop's push sends them up a hand's width before they go.
+/// (y -0.3); the destroyer fills the net and the space under it towards the camera, so a ball
+/// that went through never reaches the foul plane. The ball is mass 1 with radius 0.11 inside a rim of radius 0.22. The "+N" texts
+/// are weightless 3D texts of mass 0.2 with no collider of their own, so the hoop's push floats
+/// them up and no trigger takes them for a ball.
 /// </summary>
 public static class DunkHoopScene
 {
@@ -125,9 +126,9 @@ public static class DunkHoopScene
         hoop = trigger.AddComponent<DecreaseSpeedD>();
 
         var destroyer = new GameObject("BallDestroyerD", basket.Transform);
-        destroyer.Transform.LocalPosition = new Vector3(0, -0.32f, 0);
+        destroyer.Transform.LocalPosition = new Vector3(0, -0.3f, -0.1f);
         var zone = destroyer.AddComponent<BoxCollider>();
-        zone.Size = new Vector3(0.36f, 0.08f, 0.36f);
+        zone.Size = new Vector3(0.46f, 0.3f, 0.66f);
         zone.IsTrigger = true;
         destroyer.AddComponent<BallDestroyerD>();
 
@@ -167,7 +168,7 @@ public static class DunkHoopScene
         text.SortingOrder = 20;
         var body = go.AddComponent<Rigidbody>();
         body.Mass = 0.2f;
-        go.AddComponent<SphereCollider>().Radius = 0.01f;
+        body.UseGravity = false;
         return go;
     }
 
