@@ -1,5 +1,6 @@
 using Zintra.Engine;
 using Zintra.Games.Basketball.Brasko;
+using Zintra.Games.Basketball.DunkHit;
 using Zintra.Games.Basketball.DunkHoop;
 using Zintra.Shell;
 
@@ -10,7 +11,7 @@ public static class BasketballGames
 {
     public static void Register(World world)
     {
-        world.Scenes.Add("DunkHit", PlaceholderGameScene.Builder("DunkHit", static go => go.AddComponent<DunkHitBasketballplayer>()));
+        world.Scenes.Add(DunkHitGame.SceneName, DunkHitScene.Build);
         world.Scenes.Add(DunkHoopGame.SceneName, DunkHoopScene.Build);
         world.Scenes.Add(BraskoGame.SceneName, BraskoScene.Build);
 
@@ -19,8 +20,8 @@ public static class BasketballGames
         GameRows.Register(world, BraskoRow.Create());
     }
 
+    /// <summary>Nothing to reset: the basketball games keep their state on the world.</summary>
     public static void ResetStatics()
     {
-        DunkHitBasketballplayer.Inst = null;
     }
 }
