@@ -42,8 +42,8 @@ internal sealed class DunkHitCourse : GameCourse
         if (ClickToPlay.isTPActive && app.Shows("TapToPlay")) app.Host.Tap(new Vector2(270, 700));
     }
 
-    /// <summary>Holds the ball still above the ring and lets it fall through both pass zones.</summary>
-    public static void DropThrough(AppDriver app)
+    /// <summary>Holds the ball still above the ring and lets it fall through both pass zones (touching the rim when not perfect).</summary>
+    public static void DropThrough(AppDriver app, bool perfect = true)
     {
         int before = Manager.currentScrore;
         var ring = Manager.Basket!.Transform.GetChild(0).Position;
@@ -52,7 +52,9 @@ internal sealed class DunkHitCourse : GameCourse
         body.Position = new Vector2(ring.X, ring.Y + 0.9f);
         body.Velocity = Vector2.Zero;
         ball.Transform.Position = new Vector3(ring.X, ring.Y + 0.9f, 0);
-        app.RunUntil(() => Manager.currentScrore > before, 3, "the ball through the hoop");
+        Manager.perfectScore = perfect;
+        int streak = Manager.continuePlus;
+        app.RunUntil(() => Manager.currentScrore > before || Manager.continuePlus != streak, 3, "the ball through the hoop");
     }
 
     public override bool IsPlaying(AppDriver app) =>
