@@ -2,6 +2,7 @@ using Zintra.Engine;
 using Zintra.Games.Basketball.Brasko;
 using Zintra.Games.Basketball.DunkHit;
 using Zintra.Games.Basketball.DunkHoop;
+using Zintra.Games.Basketball.Prototypes;
 using Zintra.Shell;
 
 namespace Zintra.Games.Basketball;
@@ -14,6 +15,8 @@ public static class BasketballGames
         world.Scenes.Add(DunkHitGame.SceneName, DunkHitScene.Build);
         world.Scenes.Add(DunkHoopGame.SceneName, DunkHoopScene.Build);
         world.Scenes.Add(BraskoGame.SceneName, BraskoScene.Build);
+        // Loaded by name only: no dashboard button leads to the aim prototypes.
+        AimPrototypeScene.Register(world);
 
         GameRows.Register(world, DunkHitRow.Create());
         GameRows.Register(world, DunkHoopRow.Create());
