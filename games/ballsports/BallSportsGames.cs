@@ -1,4 +1,5 @@
 using Zintra.Engine;
+using Zintra.Games.BallSports.Fennick;
 using Zintra.Shell;
 
 namespace Zintra.Games.BallSports;
@@ -8,16 +9,10 @@ public static class BallSportsGames
 {
     public static void Register(World world)
     {
-        world.Scenes.Add("FennickGamePlay", PlaceholderGameScene.Builder("Fennick", static go => go.AddComponent<UIMANAGER>()));
+        FennickGame.Register(world);
         world.Scenes.Add("BaseBall", PlaceholderGameScene.Builder("BaseBall", static go => go.AddComponent<BaseBall_GameManager>()));
 
         GameRows.Register(world, FennickRow.Create());
         GameRows.Register(world, BaseBallRow.Create());
-    }
-
-    public static void ResetStatics()
-    {
-        UIMANAGER.inst = null;
-        BaseBall_GameManager.inst = null;
     }
 }

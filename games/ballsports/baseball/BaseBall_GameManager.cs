@@ -4,9 +4,17 @@ using Zintra.Shell;
 namespace Zintra.Games.BallSports;
 
 /// <summary>The batting game's manager.</summary>
-public sealed class BaseBall_GameManager : Behaviour
+public sealed partial class BaseBall_GameManager : Behaviour
 {
-    public static BaseBall_GameManager? inst;
+    private sealed class Statics
+    {
+        public BaseBall_GameManager? inst;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live instance of this world, or null once it is gone.</summary>
+    public static BaseBall_GameManager? inst { get => S.inst.Alive(); set => S.inst = value; }
 
     protected override void onWake() => inst = this;
 

@@ -1,13 +1,13 @@
 using Zintra.Shell;
 
-namespace Zintra.Games.Throwing;
+namespace Zintra.Games.Throwing.Kestrum;
 
 /// <summary>The Kestrum manager as the hub's rewarded-ad relay reaches it.</summary>
 internal sealed class KestrumRelay : IRewardRelay, IRewardPowerWatch
 {
     public static readonly KestrumRelay Instance = new();
 
-    private static GameManager_Kestrum? Live => GameManager_Kestrum.ins is { } m && m ? m : null;
+    private static GameManager_Kestrum? Live => GameManager_Kestrum.ins;
 
     public bool IsPresent => Live is not null;
     public bool ispowerused => Live?.ispowerused ?? false;

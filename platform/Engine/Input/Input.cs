@@ -6,7 +6,7 @@ namespace Zintra.Engine;
 /// The input of this frame, taken once per frame: the mouse is the primary pointer, keys by
 /// name, Escape the back key. Down and up are true in the one frame where the state changed.
 /// </summary>
-public sealed class Input
+public sealed partial class Input
 {
     private InputSnapshot now;
     private InputSnapshot before;

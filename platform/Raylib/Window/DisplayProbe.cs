@@ -4,28 +4,48 @@ namespace Zintra.Raylib;
 
 /// <summary>
 /// Asks the X server named by DISPLAY whether it answers before raylib tries: raylib carries
-/// on after its window system fails to start and the process dies in native code.
+/// on after its window system fails to start and the process dies in native code. The probe's
+/// connection is held until the window is open: an X server resets when its last client leaves,
+/// and a window opened during that reset fails in the same native way.
 /// </summary>
-internal static partial class DisplayProbe
+internal sealed partial class DisplayProbe : IDisposable
 {
-    /// <summary>Null when the display opens; otherwise what is wrong, for the user.</summary>
-    public static string? TryX11()
+    private const int Attempts = 5;
+    private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(200);
+
+    private nint display;
+
+    private DisplayProbe(nint display) => this.display = display;
+
+    /// <summary>A held connection to the display, or null with what is wrong, for the user.</summary>
+    public static DisplayProbe? TryHoldX11(out string? problem)
     {
+        problem = null;
         try
         {
-            nint display = XOpenDisplay(0);
-            if (display == 0)
+            // A virtual screen that is still starting answers a moment later.
+            for (int attempt = 1; attempt <= Attempts; attempt++)
             {
-                return $"the display {Environment.GetEnvironmentVariable("DISPLAY")} does not answer: "
-                    + "start it, or run under a virtual screen, e.g. xvfb-run -a zintra";
+                nint display = XOpenDisplay(0);
+                if (display != 0) return new DisplayProbe(display);
+                if (attempt < Attempts) Thread.Sleep(Pause);
             }
-            XCloseDisplay(display);
+            problem = $"the display {Environment.GetEnvironmentVariable("DISPLAY")} does not answer: "
+                + "start it, or run under a virtual screen, e.g. xvfb-run -a zintra";
             return null;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
-            return "libX11 is missing (install libx11-6): the window cannot be opened";
+            problem = "libX11 is missing (install libx11-6): the window cannot be opened";
+            return null;
         }
+    }
+
+    public void Dispose()
+    {
+        if (display == 0) return;
+        XCloseDisplay(display);
+        display = 0;
     }
 
     // Zero as the name means "the display in $DISPLAY", as X clients do by default.

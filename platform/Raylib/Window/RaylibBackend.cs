@@ -15,6 +15,9 @@ public sealed class RaylibBackend : IHostBackend, IAppPresence
 {
     public const string NoDisplayMessage = "no display: run under a virtual screen, e.g. xvfb-run -a zintra";
 
+    public const string WaylandOnlyMessage =
+        "no X display: the window needs X11, and only WAYLAND_DISPLAY is set; run it through XWayland (set DISPLAY) or under a virtual screen, e.g. xvfb-run -a zintra";
+
     /// <summary>The frame rate when the app asks for the platform's default (zero or less).</summary>
     public const int DefaultFrameRate = 60;
 
@@ -28,6 +31,7 @@ public sealed class RaylibBackend : IHostBackend, IAppPresence
     private Letterbox letterbox;
     private int frameRate = -1;
     private bool turned;
+    private (int Width, int Height) fitted;
     private bool inFrame;
     private bool disposed;
 
@@ -49,6 +53,7 @@ public sealed class RaylibBackend : IHostBackend, IAppPresence
     /// </summary>
     public static RaylibBackend? TryOpen(World world, string title, out string error)
     {
+        DisplayProbe? held = null;
         if (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())
         {
             string? x11 = Environment.GetEnvironmentVariable("DISPLAY");
@@ -57,15 +62,29 @@ public sealed class RaylibBackend : IHostBackend, IAppPresence
                 error = NoDisplayMessage;
                 return null;
             }
-            if (!string.IsNullOrEmpty(x11) && DisplayProbe.TryX11() is { } problem)
+            // The window system here is X11 only: a Wayland session must offer an X display too.
+            if (string.IsNullOrEmpty(x11))
             {
-                error = problem;
+                error = WaylandOnlyMessage;
+                return null;
+            }
+            held = DisplayProbe.TryHoldX11(out string? problem);
+            if (held is null)
+            {
+                error = problem!;
                 return null;
             }
         }
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Rl.InitWindow(world.Screen.Width, world.Screen.Height, title);
+        try
+        {
+            Rl.InitWindow(world.Screen.Width, world.Screen.Height, title);
+        }
+        finally
+        {
+            held?.Dispose();
+        }
         if (!Rl.IsWindowReady())
         {
             error = "the window could not be opened on display " + (Environment.GetEnvironmentVariable("DISPLAY") ?? "(none)");
@@ -73,9 +92,9 @@ public sealed class RaylibBackend : IHostBackend, IAppPresence
         }
         Rl.SetExitKey(KeyboardKey.Null);
         Rl.SetWindowMinSize(Engine.Screen.ShortSide / 4, Engine.Screen.ShortSide / 4);
-        FitWindow(world.Screen.Width, world.Screen.Height);
+        var fitted = FitWindow(world.Screen.Width, world.Screen.Height);
         error = "";
-        return new RaylibBackend(world);
+        return new RaylibBackend(world) { fitted = fitted };
     }
 
     public static bool HasDisplay(string? display, string? waylandDisplay) =>
@@ -109,7 +128,9 @@ public sealed class RaylibBackend : IHostBackend, IAppPresence
         if (turned)
         {
             turned = false;
-            FitWindow(w, h);
+            // A size the player chose is kept (the turned screen is letterboxed in it); a window
+            // still at the size the app gave it follows the turn.
+            if (Rl.GetScreenWidth() == fitted.Width && Rl.GetScreenHeight() == fitted.Height) fitted = FitWindow(w, h);
         }
         EnsureTarget(w, h);
         letterbox = Letterbox.Fit(Rl.GetScreenWidth(), Rl.GetScreenHeight(), w, h);
@@ -153,7 +174,7 @@ public sealed class RaylibBackend : IHostBackend, IAppPresence
     }
 
     /// <summary>Sizes the window to the logical screen within the monitor, keeping its centre where it can.</summary>
-    private static void FitWindow(int logicalWidth, int logicalHeight)
+    private static (int Width, int Height) FitWindow(int logicalWidth, int logicalHeight)
     {
         int m = Rl.GetCurrentMonitor();
         int mw = Rl.GetMonitorWidth(m), mh = Rl.GetMonitorHeight(m);
@@ -164,6 +185,7 @@ public sealed class RaylibBackend : IHostBackend, IAppPresence
             w, h, (int)mp.X, (int)mp.Y, mw, mh);
         Rl.SetWindowSize(w, h);
         Rl.SetWindowPosition(x, y);
+        return (w, h);
     }
 
     public void Dispose()
