@@ -28,12 +28,12 @@ internal static class DunkHitScreens
 
         var score = UiKit.Label(root, "CurrentScoreText", "0", UiKit.ScoreSize, Color.White, TextAnchor.MiddleCenter, bold: true, shadow: true);
         score.RaycastTarget = false;
-        ((RectTransform)score.Transform).Place(new Vector2(0.5f, 0), new Vector2(0, 150), new Vector2(300, 96), new Vector2(0.5f, 0));
+        ((RectTransform)score.Transform).Place(new Vector2(0.5f, 0), new Vector2(0, 170), new Vector2(300, 96), new Vector2(0.5f, 0));
         score.GameObject.AddComponent<ScorePop>();
         m.CurrentScoreText = score;
 
         var timer = SliderKit.Bar(root, "timerUi", new Vector2(380, 30), DunkHitLook.TimerBack, DunkHitLook.TimerGreen, DunkHitScene.TotalTime);
-        ((RectTransform)timer.Transform).Place(new Vector2(0.5f, 0), new Vector2(0, 126), new Vector2(380, 30), new Vector2(0.5f, 0.5f));
+        ((RectTransform)timer.Transform).Place(new Vector2(0.5f, 0), new Vector2(0, 150), new Vector2(380, 30), new Vector2(0.5f, 0.5f));
         m.timerUi = timer;
         m.timergameobject = timer.GameObject;
 

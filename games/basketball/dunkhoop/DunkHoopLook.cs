@@ -10,7 +10,7 @@ internal static class DunkHoopLook
     public static readonly Color Floor = Color.FromHex("#C98A4B");
     public static readonly Color Line = Color.FromHex("#FFF4E0");
     public static readonly Color Spot = Color.FromHex("#F3722C");
-    public static readonly Color Wall = Color.FromHex("#3B2F7A");
+    public static readonly Color Wall = Color.FromHex("#5A3FA8");
     public static readonly Color Rim = Color.FromHex("#F3722C");
     public static readonly Color Net = Color.FromHex("#2A2145");
     public static readonly Color NetLine = Color.FromHex("#F5F5FA").WithAlpha(0.85f);
@@ -31,16 +31,24 @@ internal static class DunkHoopLook
         p.DrawLine(new Vector2(a.X, b.Y), new Vector2(b.X, a.Y), w, Danger * t);
     });
 
-    /// <summary>The drag hint: a finger over a double arrow.</summary>
-    public static readonly Sprite DragHint = Sprite.Custom("DunkHoopDragHint", new Vector2(240, 120), static (p, r, t) =>
+    /// <summary>The drag hint: the basket's track, a double arrow on the floor under it.</summary>
+    public static readonly Sprite DragHint = Sprite.Custom("DunkHoopDragHint", new Vector2(300, 60), static (p, r, t) =>
     {
-        float y = r.Y + r.Height * 0.7f;
-        p.DrawLine(new Vector2(r.X + 30, y), new Vector2(r.X + r.Width - 30, y), 8, Color.White * t);
-        p.FillTriangle(new Vector2(r.X + 6, y), new Vector2(r.X + 36, y - 20), new Vector2(r.X + 36, y + 20), Color.White * t);
-        p.FillTriangle(new Vector2(r.X + r.Width - 6, y), new Vector2(r.X + r.Width - 36, y - 20), new Vector2(r.X + r.Width - 36, y + 20), Color.White * t);
-        var c = new Vector2(r.X + r.Width / 2, r.Y + r.Height * 0.38f);
-        p.FillRoundedRect(new RectF(c.X - 16, c.Y - 34, 32, 64), 16, Reward * t);
-        p.FillCircle(c + new Vector2(0, -26), 14, Color.White * t);
+        float y = r.Y + r.Height / 2;
+        var c = Color.White.WithAlpha(0.75f) * t;
+        p.DrawLine(new Vector2(r.X + 34, y), new Vector2(r.X + r.Width - 34, y), 8, c);
+        p.FillTriangle(new Vector2(r.X + 4, y), new Vector2(r.X + 40, y - 22), new Vector2(r.X + 40, y + 22), c);
+        p.FillTriangle(new Vector2(r.X + r.Width - 4, y), new Vector2(r.X + r.Width - 40, y - 22), new Vector2(r.X + r.Width - 40, y + 22), c);
+    });
+
+    /// <summary>The tutorial's hand: a pointing finger with a tap ring.</summary>
+    public static readonly Sprite Hand = Sprite.Custom("DunkHoopHand", new Vector2(120, 150), static (p, r, t) =>
+    {
+        var c = new Vector2(r.X + r.Width / 2, r.Y + 40);
+        p.StrokeCircle(new Vector2(c.X, r.Y + 22), 18, 5, Reward * t);
+        p.FillRoundedRect(new RectF(c.X - 14, c.Y, 28, 70), 14, Color.White * t);
+        p.FillRoundedRect(new RectF(c.X - 38, c.Y + 46, 76, 60), 24, Color.White * t);
+        p.StrokeRoundedRect(new RectF(c.X - 38, c.Y + 46, 76, 60), 24, 3, Net * t);
     });
 
     public static GameObject CrossTemplate(Transform holder)

@@ -71,8 +71,8 @@ public static class DunkHoopScene
     private static void Camera()
     {
         var go = new GameObject("Main Camera") { Tag = Engine.Camera.MainCameraTag };
-        go.Transform.Position = new Vector3(0, 1.45f, -4.55f);
-        go.Transform.LookAt(new Vector3(0, 0.75f, -1.2f));
+        go.Transform.Position = new Vector3(0, 1.8f, -5.4f);
+        go.Transform.LookAt(new Vector3(0, 0.55f, -1.1f));
         var cam = go.AddComponent<Camera>();
         cam.Orthographic = false;
         cam.FieldOfView = 58;

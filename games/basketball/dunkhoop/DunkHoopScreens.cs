@@ -41,7 +41,7 @@ internal static class DunkHoopScreens
 
         var hint = UiKit.Image(root, "moveobject", DunkHoopLook.DragHint, Color.White);
         hint.RaycastTarget = false;
-        ((RectTransform)hint.Transform).Place(new Vector2(0.5f, 1), new Vector2(0, -150), new Vector2(240, 120), new Vector2(0.5f, 1));
+        ((RectTransform)hint.Transform).Place(new Vector2(0.5f, 1), new Vector2(0, -150), new Vector2(300, 60), new Vector2(0.5f, 1));
         basket.moveobject = hint.GameObject;
 
         Tutorial(root, flow);
@@ -57,16 +57,16 @@ internal static class DunkHoopScreens
 
     private static void Tutorial(Transform root, DHGamePlayer flow)
     {
-        var hand = UiKit.Image(root, "handAnimation", UiKit.Icon(UiIcon.Play), DunkHoopLook.Reward);
+        var hand = UiKit.Image(root, "handAnimation", DunkHoopLook.Hand, Color.White);
         hand.RaycastTarget = false;
-        ((RectTransform)hand.Transform).Place(new Vector2(0.5f, 1), new Vector2(0, -290), new Vector2(80, 80), new Vector2(0.5f, 1));
+        ((RectTransform)hand.Transform).Place(new Vector2(0.5f, 0), new Vector2(0, 600), new Vector2(100, 125), new Vector2(0.5f, 0));
         hand.GameObject.AddComponent<HintSway>();
         hand.GameObject.SetActive(false);
         flow.handAnimation = hand.GameObject;
 
         var plate = UiKit.Image(root, "tutorialText", Sprite.RoundedRect(24), UiKit.Palette.DeepCard.WithAlpha(0.85f));
         plate.RaycastTarget = false;
-        ((RectTransform)plate.Transform).Place(new Vector2(0.5f, 0), new Vector2(0, 330), new Vector2(440, 110), new Vector2(0.5f, 0));
+        ((RectTransform)plate.Transform).Place(new Vector2(0.5f, 0), new Vector2(0, 300), new Vector2(440, 110), new Vector2(0.5f, 0));
         UiKit.Label(plate.Transform, "Line1", "SLIDE TO MOVE THE HOOP", UiKit.ButtonSize - 4, Color.White, TextAnchor.MiddleCenter, bold: true, shadow: true).RaycastTarget = false;
         var line2 = UiKit.Label(plate.Transform, "Line2", "catch every ball before it drops", UiKit.SmallSize + 2, DunkHoopLook.Reward, TextAnchor.MiddleCenter, bold: true);
         ((RectTransform)line2.Transform).Place(new Vector2(0.5f, 1), new Vector2(0, -12), new Vector2(420, 30), new Vector2(0.5f, 1));

@@ -17,6 +17,7 @@ public static class SliderKit
         area.Stretch(4, 4, 4, 4);
         var fillImage = UiKit.Image(area, "Fill", Sprite.RoundedRect((size.Y - 8) / 2), fill);
         fillImage.RaycastTarget = false;
+        ((RectTransform)fillImage.Transform).Stretch();
         var slider = bar.GameObject.AddComponent<Slider>();
         slider.Interactable = interactable;
         slider.FillRect = (RectTransform)fillImage.Transform;
