@@ -148,7 +148,7 @@ public sealed partial class DunkHitBasketballplayer
         {
             GlobalControl.oneTimeWatchVideo = false;
             screens?.ContinueScreen?.SetActive(true);
-            SetText(screens?.ScoreTextCon, CurrentScoreText?.Value ?? "0");
+            SetText(screens?.ScoreTextCon, ScoreLine());
             SetText(screens?.HighScoreTextCon, BestLine());
             FillImageAmount = true;
             noThanks = true;
@@ -225,7 +225,7 @@ public sealed partial class DunkHitBasketballplayer
             if (caption) screens.GameOverText?.SetActive(true);
             screens.TaptoStartBtn?.SetActive(false);
             screens.RetryBtn?.SetActive(true);
-            SetText(screens.ScoreText, CurrentScoreText?.Value ?? "0");
+            SetText(screens.ScoreText, ScoreLine());
             SetText(screens.HighScoreText, BestLine());
         }
         GoogleServices.Inst?.AddScoreToLeaderBoard(ShellSettings.For(World).LeaderboardId(DunkHitGame.GameWord), Prefs.GetInt(DunkHitGame.BestKey));
@@ -352,7 +352,10 @@ public sealed partial class DunkHitBasketballplayer
 
     public static bool IsInternetConnection() => World.Current?.Application.InternetReachable ?? false;
 
-    private string BestLine() => Prefs.GetInt(DunkHitGame.BestKey).ToString(System.Globalization.CultureInfo.InvariantCulture);
+    /// <summary>The score as the play screen shows it, with its caption for the screens.</summary>
+    public string ScoreLine() => "SCORE : " + (CurrentScoreText?.Value ?? "0");
+
+    public string BestLine() => "BEST SCORE : " + Prefs.GetInt(DunkHitGame.BestKey).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private static void SetText(Text? text, string value)
     {

@@ -10,18 +10,19 @@ namespace Zintra.Games.Basketball.DunkHit;
 /// the floor's top at y 0, so the ball rests at the bottom and the shadow's rule (large at the
 /// floor line, half that from one unit up) reads as height; a tap lifts the ball only in the
 /// lower part of the court, so every climb to a high hoop is a run of taps. The hoop is a pair of
-/// small solid rim ends round a ring 0.84 wide and the two pass zones inside it; the ball is
-/// 0.54 across. The side triggers stand beyond x = ±3.3, clear of the ±3 the wrap puts the ball
-/// at. The timer bar's full value is 0.8 (about 7 s of play at 1.8 before it empties, red from
-/// 0.5). A press anywhere behind the buttons is a tap.
+/// small solid rim ends round a ring 1 unit wide and the two pass zones inside it; the ball is
+/// 0.5 across, so a ball dropping within 0.2 of the middle goes through clean. The side
+/// triggers stand beyond x = ±3.3, clear of the ±3 the wrap puts the ball at. The timer bar's
+/// full value is 0.8 (about 7 s of play at 1.8 before it empties, red from 0.5). A press
+/// anywhere behind the buttons is a tap.
 /// </summary>
 public static class DunkHitScene
 {
     public const int BackdropLayer = 9;
     public const float ViewHeight = 11f;
     public const float CameraY = 5f;
-    public const float BallRadius = 0.27f;
-    public const float RimHalf = 0.42f;
+    public const float BallRadius = 0.25f;
+    public const float RimHalf = 0.5f;
     public const float TotalTime = 0.8f;
 
     public static void Build(Scene scene)
@@ -51,7 +52,7 @@ public static class DunkHitScene
         shadow.Transform.Position = new Vector3(0, 0.06f, 0);
         var shade = shadow.AddComponent<SpriteRenderer>();
         shade.Sprite = DunkHitLook.ShadowPicture;
-        shade.Size = new Vector2(0.35f, 0.1f);
+        shade.Size = new Vector2(0.28f, 0.08f);
         shade.SortingOrder = 1;
         manager.Ballshadow = shadow;
 

@@ -67,7 +67,7 @@ internal sealed class DunkHitCourse : GameCourse
 
     public override void CheckOffer(AppDriver app, int score)
     {
-        Assert.Equal(score.ToString(), Screens.ScoreTextCon!.Value);
+        Assert.Equal("SCORE : " + score, Screens.ScoreTextCon!.Value);
         Assert.True(app.Prefs.GetInt(DunkHitGame.BestKey) >= score, "the best is stored when the bar empties");
         Assert.Equal(1.8f, app.TimeScale);
         app.RunUntilWithThreads(() => Manager.SSImage!.Texture is not null, 5, "the screenshot preview");
@@ -83,7 +83,8 @@ internal sealed class DunkHitCourse : GameCourse
     {
         Assert.Equal(0f, app.TimeScale);
         Assert.True(Screens.GameOverText!.ActiveSelf);
-        Assert.Equal(score.ToString(), Screens.ScoreText!.Value);
+        Assert.Equal("SCORE : " + score, Screens.ScoreText!.Value);
+        Assert.Equal("BEST SCORE : " + best, Screens.HighScoreText!.Value);
     }
 
     public override void CheckHome(AppDriver app)

@@ -128,6 +128,8 @@ public sealed class DunkHitPlayTests
     {
         using var app = Playing();
         DunkHitCourse.DropThrough(app, true);
+        // The hoop has moved on before the player asks to go on.
+        app.RunSeconds(1.2);
         M.timerUi!.Value = 0.2f;
         var input = app.Host.Input;
         input.SetKey(Key.C, true);
@@ -138,7 +140,7 @@ public sealed class DunkHitPlayTests
         Assert.InRange(M.timerUi.Value, DunkHitScene.TotalTime - 0.05f, DunkHitScene.TotalTime);
         // The ball waits on the side away from the hoop, the overlay over it.
         var ball = app.Find(DunkHitGame.BallName)!;
-        Assert.True(ball.Transform.Position.X < 0 == !M.Leftside);
+        Assert.True(ball.Transform.Position.X < 0 == !M.Leftside, $"{ball.Transform.Position} left {M.Leftside}");
         app.RunUntil(() => ClickToPlay.isTPActive, 1, "the overlay after the continue");
     }
 
