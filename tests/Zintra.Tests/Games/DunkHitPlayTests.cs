@@ -124,6 +124,26 @@ public sealed class DunkHitPlayTests
     private static readonly Color DunkHitLook_Red = Color.FromHex("#F2542D");
 
     [Fact]
+    public void The_back_key_pauses_and_resume_gives_back_the_play_speed_and_yes_goes_home()
+    {
+        using var app = Playing();
+        app.PressKey(Key.Escape);
+        app.Host.Step();
+        Assert.True(adLoader.Inst!.IsExitPopupOpen);
+        Assert.Equal(0f, app.TimeScale);
+        app.Tap("NoBtn");
+        app.Host.Step();
+        Assert.Equal(1.8f, app.TimeScale);
+
+        app.PressKey(Key.Escape);
+        app.Host.Step();
+        app.Tap("YesBtn");
+        app.RunUntilScene("DashBoard");
+        Assert.Equal(0, GameManager.LoadCount);
+        Assert.Equal("DashBoard", GameManager.GameName);
+    }
+
+    [Fact]
     public void Key_c_held_continues_once()
     {
         using var app = Playing();

@@ -130,6 +130,34 @@ public sealed class DunkHoopPlayTests
     }
 
     [Fact]
+    public void The_back_key_pauses_the_throws_and_resume_plays_on()
+    {
+        using var app = Playing();
+        app.PressKey(Key.Escape);
+        app.Host.Step();
+        Assert.True(adLoader.Inst!.IsExitPopupOpen);
+        Assert.Equal(0f, app.TimeScale);
+        app.Tap("NoBtn");
+        app.Host.Step();
+        Assert.Equal(1f, app.TimeScale);
+        Assert.True(MoveBasketD.isgamestart);
+        app.RunUntil(() => app.World.FindGameObjectsWithTag(HoopScoring.CleanTag).Length > 0, 3, "the throws again");
+    }
+
+    [Fact]
+    public void Key_c_does_nothing_in_dunk_hoop()
+    {
+        using var app = Playing();
+        DecreaseSpeedD.Score = 2;
+        Drop(app, new Vector3(1.2f, -0.12f, -1f), HoopScoring.MissTag);
+        app.RunUntil(() => DHGamePlayer.Inst!.ContinueScreen!.ActiveSelf, 2, "the offer");
+        app.PressKey(Key.C);
+        app.Host.Step(3);
+        Assert.True(DHGamePlayer.Inst!.ContinueScreen!.ActiveSelf);
+        Assert.Equal(0, Count(app, "DunkHoop_Video"));
+    }
+
+    [Fact]
     public void Passing_the_stored_best_shows_the_badge_once_for_two_seconds()
     {
         using var app = Playing();
