@@ -67,22 +67,6 @@ internal static class KnifeThrowNumbers
     }
 }
 
-/// <summary>The score's pop when it changes: 1.2 back to 1 over 0.15 s.</summary>
-public sealed class KnifeThrowPop : Behaviour
-{
-    private float left;
-
-    public void Pop() => left = 0.15f;
-
-    protected override void onFrame()
-    {
-        if (left <= 0) return;
-        left = MathF.Max(0, left - World.Clock.UnscaledDeltaTime);
-        float s = 1f + 0.2f * (left / 0.15f);
-        Transform.LocalScale = new Vector3(s, s, 1);
-    }
-}
-
 /// <summary>The hit feedback.</summary>
 internal static class KnifeThrowEffects
 {

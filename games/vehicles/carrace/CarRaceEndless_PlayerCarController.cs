@@ -173,7 +173,7 @@ public sealed class CarRaceEndless_PlayerCarController : Behaviour
     public void JumpCar()
     {
         if (!matchstart || !Clicke) return;
-        if (Time.TimeScale == 1f) DashBoardSoundManager.Inst?.PlayClick();
+        if (PlayClock.AtPlaySpeed) DashBoardSoundManager.Inst?.PlayClick();
         var manager = CarRaceEndless_GameManager.Inst;
         if (manager is not null) manager.CanHideTrail = false;
         float y = Transform.Position.Y;

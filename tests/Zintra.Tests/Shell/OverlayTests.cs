@@ -21,6 +21,7 @@ internal sealed class OverlayWorld : IDisposable
     public OverlayWorld()
     {
         World = new World(new WorldOptions { Seed = 1, PrefsPath = folder.File("prefs.json"), DataFolder = folder.Path });
+        Zintra.App.StandInClients.Install(World);
         // An ad network that never fills, so every rewarded request ends in the ad-error popup.
         AdsManager.ClientFactory = static world =>
             LocalAdNetwork.ForWorld(world, new LocalAdOptions { FillRate = 0 }, new ImmediateAdDispatcher());
