@@ -6,9 +6,20 @@ using Zintra.Shell;
 
 namespace Zintra.Games.Basketball.DunkHit;
 
-/// <summary>The visit around the play: start, tutorial, the end of a run, the one continue, the game over, replay, pause and home.</summary>
-public sealed partial class DunkHitBasketballplayer
+/// <summary>
+/// Dunk-hit's manager: the visit around the play, with the start, the tutorial, the new-best
+/// banner, the end of a run, the one continue, the game over, replay, pause and home.
+/// </summary>
+public sealed class DunkHitBasketballplayer : DunkHitPlay
 {
+    private sealed class Statics { public DunkHitBasketballplayer? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static DunkHitBasketballplayer? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
+
+    public GameObject? bestscoreText;
+    public bool isbestScore;
+
     public GameObject[] findedgameObjects = [];
     public int SoundOnOffCheck, MusicOnOffCheck;
     public GameObject? soundBtn, musicBtn;
@@ -23,6 +34,13 @@ public sealed partial class DunkHitBasketballplayer
     public const float HandFrameSeconds = 0.12f;
     private static readonly WaitForSeconds HandFrame = new(HandFrameSeconds);
     private static readonly WaitForSeconds TimeOutShown = new(0.5f);
+    private static readonly WaitForSeconds BadgeWait = new(2f);
+
+    protected override void onWake()
+    {
+        Inst = this;
+        Current = this;
+    }
 
     private static DunkHoopGManager? Screens => DunkHoopGManager.Inst;
 
@@ -46,7 +64,7 @@ public sealed partial class DunkHitBasketballplayer
             if (go.Name is "Billboard1" or "Billboard2") go.SetActive(false);
         GlobalControl.oneTimeWatchVideo = true;
         StartGameBall = GlobalControl.SelectedBallImage;
-        SetUpPlay();
+        SetUpPlay(fillBar: true, setSpeed: true);
         if (!Prefs.HasKey(DunkHitGame.BestKey)) Prefs.SetInt(DunkHitGame.BestKey, 0);
         if (Screens is { } screens)
         {
@@ -82,8 +100,22 @@ public sealed partial class DunkHitBasketballplayer
         }
         // One press, one continue: a held key must not send a "_Video" in every frame.
         if (Input.GetKeyDown(Key.C)) DunkHitContinueGame();
+        if (Prefs.GetInt(DunkHitGame.BestKey) < currentScrore && !isbestScore)
+        {
+            isbestScore = true;
+            StartRoutine(showBestScore());
+        }
         PlayFrame();
     }
+
+    public IEnumerator showBestScore()
+    {
+        bestscoreText?.SetActive(true);
+        yield return BadgeWait;
+        bestscoreText?.SetActive(false);
+    }
+
+    protected override void TutorialDone() => hideTutorial();
 
     protected override void onAppQuit()
     {
@@ -124,7 +156,7 @@ public sealed partial class DunkHitBasketballplayer
     }
 
     /// <summary>The timer bar has emptied: the time-out text, the screenshot, and half a second later the offer or the game over.</summary>
-    private void RunEnded()
+    protected override void RunEnded()
     {
         StartRoutine(timeoutshowhide());
         SSDelay();

@@ -40,11 +40,11 @@ public sealed class bballmove : Behaviour
         if (DunkHitGame.AtLiftedSpeed(Time)) PlayClock.Resume();
         if (PlayClock.AtPlaySpeed) DashBoardSoundManager.Inst?.PlayClick();
         if (!startthisgame || (BallDontDestroy.Inst?.IsPointerOverUIElement() ?? false)) return;
-        if (DunkHitBasketballplayer.Inst is { } manager) manager.perfectScore = true;
+        if (DunkHitPlay.Current is { } manager) manager.perfectScore = true;
         Particle?.Play();
         if (Transform.LocalPosition.Y < TopY && rb is not null)
         {
-            float dx = DunkHitBasketballplayer.Inst is { Leftside: true } ? -2f : 2f;
+            float dx = DunkHitPlay.Current is { Leftside: true } ? -2f : 2f;
             rb.Velocity = new Vector2(dx, 7f) * power * Time.FixedDeltaTime;
         }
     }
@@ -67,7 +67,7 @@ public sealed class goalhit : Behaviour
     protected override void onCollisionEnter2D(Collision2D collision)
     {
         if (collision.GameObject.Name != DunkHitGame.BallName || !GlobalControl.GameStartAll) return;
-        if (DunkHitBasketballplayer.Inst is { } manager) manager.perfectScore = false;
+        if (DunkHitPlay.Current is { } manager) manager.perfectScore = false;
     }
 }
 
@@ -76,7 +76,7 @@ public sealed class ScoreCuounter : Behaviour
 {
     protected override void onTriggerEnter2D(Collider2D other)
     {
-        if (!other.GameObject.CompareTag(DunkHitGame.PlayerTag) || DunkHitBasketballplayer.Inst is not { } manager) return;
+        if (!other.GameObject.CompareTag(DunkHitGame.PlayerTag) || DunkHitPlay.Current is not { } manager) return;
         if (CompareTag(DunkHitGame.UpperZoneTag))
         {
             if (!manager.downCount) manager.scoreCount = true;
@@ -90,7 +90,7 @@ public sealed class ScoreCuounter : Behaviour
     protected override void onTriggerExit2D(Collider2D other)
     {
         if (!other.GameObject.CompareTag(DunkHitGame.PlayerTag) || !CompareTag(DunkHitGame.LowerZoneTag)) return;
-        if (DunkHitBasketballplayer.Inst is not { } manager) return;
+        if (DunkHitPlay.Current is not { } manager) return;
         manager.downCount = false;
         manager.scoreCount = false;
     }

@@ -8,15 +8,17 @@ using Zintra.Shell;
 namespace Zintra.Games.Basketball.DunkHit;
 
 /// <summary>
-/// Dunk-hit's manager, its play half: basket detection, scoring, the timer bar, the hoop's
-/// moves, the ball's shadow and effects.
+/// The play of a dunk-hit manager: basket detection, scoring, the timer bar, the hoop's moves,
+/// the ball's shadow and effects. The live manager and the older one a scene may carry instead
+/// both play through here; the ball, the rim and the pass zones talk to <see cref="Current"/>.
 /// </summary>
-public sealed partial class DunkHitBasketballplayer : Behaviour
+public abstract class DunkHitPlay : Behaviour
 {
-    private sealed class Statics { public DunkHitBasketballplayer? Inst; }
+    private sealed class Statics { public DunkHitPlay? Current; }
     private static Statics S => World.StateOf<Statics>();
 
-    public static DunkHitBasketballplayer? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
+    /// <summary>The manager whose play runs in the scene: the last one woken.</summary>
+    public static DunkHitPlay? Current { get => S.Current.Alive(); protected set => S.Current = value; }
 
     public int totalScore;
     public int currentScrore;
@@ -48,34 +50,30 @@ public sealed partial class DunkHitBasketballplayer : Behaviour
     public GameObject? net;
     public int continuePlus;
     public float zpos;
-    public GameObject? bestscoreText;
-    public bool isbestScore;
-
     /// <summary>The ball, found by name when the manager starts.</summary>
     public GameObject? Ball;
 
-    public const float Drain = 0.06f;
+    /// <summary>How much of the bar a second of play takes.</summary>
+    protected virtual float Drain => 0.06f;
+
     public const float RedAt = 0.5f;
     public const float MoveDelay = 1f;
     public static readonly Vector3 RingPlace = new(-0.74f, -0.482f, 0);
 
     private static readonly WaitForSeconds MoveWait = new(MoveDelay);
-    private static readonly WaitForSeconds BadgeWait = new(2f);
     private Tween pulse;
-    private Image? fill;
+    protected Image? fill;
     private int shownScore = -1;
 
     /// <summary>The timer's pulse: one tween, started when the bar first turns red and only resumed after.</summary>
     public Tween Pulse => pulse;
 
-    protected override void onWake() => Inst = this;
-
     /// <summary>The play half of the start: the bar full, the first hoop at the right edge, the flags, the effects.</summary>
-    private void SetUpPlay()
+    protected void SetUpPlay(bool fillBar, bool setSpeed)
     {
         if (timerUi is not null)
         {
-            timerUi.Value = totalTime;
+            if (fillBar) timerUi.Value = totalTime;
             fill = SliderKit.FillImage(timerUi);
         }
         timerReset = totalTime;
@@ -99,18 +97,15 @@ public sealed partial class DunkHitBasketballplayer : Behaviour
         if (ballfireparti?.GetComponent<ParticleSystem>() is { } fire)
             fire.StartColor = DunkHitGame.FireColour(GlobalControl.selectedBallInt);
         perfectScore = true;
-        PlayClock.Resume();
+        if (setSpeed) PlayClock.Resume();
     }
 
-    private void PlayFrame()
+    /// <summary>Basket detection, the timer bar and the shadow, in every frame.</summary>
+    protected void PlayFrame()
     {
-        if (Prefs.GetInt(DunkHitGame.BestKey) < currentScrore && !isbestScore)
-        {
-            isbestScore = true;
-            StartRoutine(showBestScore());
-        }
         if (scoreCount && downCount && GlobalControl.GameStartAll)
         {
+            OnBasket();
             StartRoutine(BasketPos());
             scoreCount = false;
             downCount = false;
@@ -138,6 +133,18 @@ public sealed partial class DunkHitBasketballplayer : Behaviour
             RunEnded();
         }
     }
+
+    /// <summary>A basket was detected, before it is scored.</summary>
+    protected virtual void OnBasket() { }
+
+    /// <summary>The bar has emptied: play has stopped and the best is stored.</summary>
+    protected abstract void RunEnded();
+
+    /// <summary>A basket that ends the tutorial (the live manager hides it; the older one has none).</summary>
+    protected virtual void TutorialDone() { }
+
+    /// <summary>The older manager leaves the ring where the art put it and mirrors the net at the left.</summary>
+    protected virtual bool OlderHoop => false;
 
     /// <summary>
     /// The short-time pulse. Starting a fresh endless tween in every red frame would pile them
@@ -185,10 +192,11 @@ public sealed partial class DunkHitBasketballplayer : Behaviour
         PlaceHoop(point);
         if (Basket is null) yield break;
         Tween.MoveX(Basket.Transform, Basket.Transform.Position.X, 0.8f).SetDelay(0.1f).SetEase(Ease.OutBounce).SetLink(Basket);
-        if (Basket.Transform.ChildCount > 0) Basket.Transform.GetChild(0).LocalPosition = RingPlace;
+        if (!OlderHoop && Basket.Transform.ChildCount > 0) Basket.Transform.GetChild(0).LocalPosition = RingPlace;
         var scale = Basket.Transform.LocalScale;
         Basket.Transform.LocalScale = new Vector3(left ? -startScale : startScale, scale.Y, scale.Z);
-        if (!left && net is not null) net.Transform.LocalScale = new Vector3(startScale, 1, net.Transform.LocalScale.Z);
+        if (net is not null && (!left || OlderHoop))
+            net.Transform.LocalScale = new Vector3(left ? -startScale : startScale, 1, net.Transform.LocalScale.Z);
     }
 
     /// <summary>Puts the hoop at a screen point given from the bottom edge, at its own depth.</summary>
@@ -203,7 +211,7 @@ public sealed partial class DunkHitBasketballplayer : Behaviour
     {
         currentScrore++;
         ScoreInrement = 1;
-        hideTutorial();
+        TutorialDone();
         totalScore += currentScrore;
         ShowScore();
         PlusScoreCall(1);
@@ -211,7 +219,7 @@ public sealed partial class DunkHitBasketballplayer : Behaviour
 
     public void UpdateScoreTwo()
     {
-        if (currentScrore >= 1) hideTutorial();
+        if (currentScrore >= 1) TutorialDone();
         var (award, word) = DunkHitGame.Perfect(continuePlus);
         if (continuePlus == 1)
         {
@@ -269,13 +277,6 @@ public sealed partial class DunkHitBasketballplayer : Behaviour
         yield return new WaitForSeconds(sec);
         ballColorparti?.SetActive(false);
         ballfireparti?.SetActive(false);
-    }
-
-    public IEnumerator showBestScore()
-    {
-        bestscoreText?.SetActive(true);
-        yield return BadgeWait;
-        bestscoreText?.SetActive(false);
     }
 
     public void ScaleAnimationComplete() => Log.Info("Scaling stop  :");
