@@ -28,18 +28,35 @@ public static class DunkHitScene
     public static void Build(Scene scene)
     {
         _ = scene;
+        var manager = new GameObject("DunkHitBasketballplayer").AddComponent<DunkHitBasketballplayer>();
+        var (ball, backdrop) = Court(manager);
+        manager.BGImage = backdrop;
+        new GameObject("ShareImage").AddComponent<ShareImage>();
+        DunkHitScreens.Build(manager, ball);
+    }
+
+    /// <summary>
+    /// The same court played by the older manager, for a scene that carries it instead: its own
+    /// plain panels, opened and closed by scale, and no tutorial, continue video or banner.
+    /// </summary>
+    public static void BuildWithOlderManager(Scene scene)
+    {
+        _ = scene;
+        var manager = new GameObject("BasketBallPlayerDunkHoop").AddComponent<BasketBallPlayerDunkHoop>();
+        var (ball, _) = Court(manager);
+        DunkHitScreens.BuildOlder(manager, ball);
+    }
+
+    /// <summary>Everything a dunk-hit manager plays on: camera, floor, ball, hoop, edges and the ball's shadow.</summary>
+    private static (bballmove Ball, GameObject Backdrop) Court(DunkHitPlay manager)
+    {
         Physics2D.Gravity = PhysicsWorld2D.DefaultGravity;
         SceneBackdrop.Camera(BackdropLayer, DunkHitLook.SkyTop);
         var backdrop = SceneBackdrop.Picture("BGImage", BackdropLayer, BackgroundImages.Get(1));
         Camera();
-
-        var managerObject = new GameObject("DunkHitBasketballplayer");
-        var manager = managerObject.AddComponent<DunkHitBasketballplayer>();
         manager.totalTime = TotalTime;
-        manager.BGImage = backdrop.GameObject;
         manager.strtGameobject = new GameObject("StartGame");
         new GameObject("BallDontDestroy").AddComponent<BallDontDestroy>();
-        new GameObject("ShareImage").AddComponent<ShareImage>();
 
         Floor();
         var ball = Ball();
@@ -55,8 +72,7 @@ public static class DunkHitScene
         shade.Size = new Vector2(0.28f, 0.08f);
         shade.SortingOrder = 1;
         manager.Ballshadow = shadow;
-
-        DunkHitScreens.Build(manager, ball);
+        return (ball, backdrop.GameObject);
     }
 
     private static void Camera()

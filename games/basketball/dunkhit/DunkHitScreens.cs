@@ -19,23 +19,7 @@ internal static class DunkHitScreens
 
     public static void Build(DunkHitBasketballplayer m, bballmove ball)
     {
-        var canvas = UiKit.Canvas("GameCanvas");
-        var root = canvas.Transform;
-
-        var area = UiKit.Image(root, "PlayArea", null, Color.Clear);
-        ((RectTransform)area.Transform).Stretch();
-        area.GameObject.AddComponent<TapArea>().ball = ball;
-
-        var score = UiKit.Label(root, "CurrentScoreText", "0", UiKit.ScoreSize, Color.White, TextAnchor.MiddleCenter, bold: true, shadow: true);
-        score.RaycastTarget = false;
-        ((RectTransform)score.Transform).Place(new Vector2(0.5f, 0), new Vector2(0, 170), new Vector2(300, 96), new Vector2(0.5f, 0));
-        score.GameObject.AddComponent<ScorePop>();
-        m.CurrentScoreText = score;
-
-        var timer = SliderKit.Bar(root, "timerUi", new Vector2(380, 30), DunkHitLook.TimerBack, DunkHitLook.TimerGreen, DunkHitScene.TotalTime);
-        ((RectTransform)timer.Transform).Place(new Vector2(0.5f, 0), new Vector2(0, 150), new Vector2(380, 30), new Vector2(0.5f, 0.5f));
-        m.timerUi = timer;
-        m.timergameobject = timer.GameObject;
+        var root = PlayCanvas(m, ball);
 
         var pause = UiKit.IconButton(root, "BtnPause", UiIcon.Pause, UiKit.Palette.Orange, onClick: () => M?.PauseBtnClick());
         ((RectTransform)pause.Transform).Place(new Vector2(0, 0), new Vector2(24, 24), new Vector2(96, 96), new Vector2(0, 0));
@@ -66,6 +50,63 @@ internal static class DunkHitScreens
         Tutorial(root, m);
         Pause(root, m);
         Holder(m);
+    }
+
+    /// <summary>The canvas of play: the tap area, the score, the timer bar and the popups.</summary>
+    private static Transform PlayCanvas(DunkHitPlay m, bballmove ball)
+    {
+        var canvas = UiKit.Canvas("GameCanvas");
+        var root = canvas.Transform;
+
+        var area = UiKit.Image(root, "PlayArea", null, Color.Clear);
+        ((RectTransform)area.Transform).Stretch();
+        area.GameObject.AddComponent<TapArea>().ball = ball;
+
+        var score = UiKit.Label(root, "CurrentScoreText", "0", UiKit.ScoreSize, Color.White, TextAnchor.MiddleCenter, bold: true, shadow: true);
+        score.RaycastTarget = false;
+        ((RectTransform)score.Transform).Place(new Vector2(0.5f, 0), new Vector2(0, 170), new Vector2(300, 96), new Vector2(0.5f, 0));
+        score.GameObject.AddComponent<ScorePop>();
+        m.CurrentScoreText = score;
+
+        var timer = SliderKit.Bar(root, "timerUi", new Vector2(380, 30), DunkHitLook.TimerBack, DunkHitLook.TimerGreen, DunkHitScene.TotalTime);
+        ((RectTransform)timer.Transform).Place(new Vector2(0.5f, 0), new Vector2(0, 150), new Vector2(380, 30), new Vector2(0.5f, 0.5f));
+        m.timerUi = timer;
+        m.timergameobject = timer.GameObject;
+        return root;
+    }
+
+    /// <summary>The older manager's screens: its continue and game-over panels, opened by scale, over the same play canvas.</summary>
+    public static void BuildOlder(BasketBallPlayerDunkHoop m, bballmove ball)
+    {
+        var root = PlayCanvas(m, ball);
+        m.plusScoreText = Popup(root, "plusScoreText", "+1", UiKit.HeadingSize + 6, Color.White, new Vector2(0, -200));
+        m.FloatText = Popup(root, "FloatText", "Perfect +2", UiKit.HeadingSize, DunkHitLook.Reward, Vector2.Zero);
+
+        var cont = UiKit.Panel(root, "ContinuePanel", new Vector2(440, 420), "CONTINUE?");
+        var fillImage = UiKit.Image(cont.Content, "FillImage", Sprite.Ring(14), UiKit.Palette.Reward);
+        fillImage.Type = ImageType.Filled;
+        fillImage.FillMethod = FillMethod.Radial360;
+        ((RectTransform)fillImage.Transform).Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(120, 120));
+        m.FillImage = fillImage;
+        m.contiue_best_score = UiKit.Label(cont.Content, "contiue_best_score", "0", UiKit.HeadingSize, UiKit.Palette.TextDark, TextAnchor.MiddleCenter, bold: true);
+        UiKit.Button(cont.ButtonRow, "NoThanks", "NO THANKS", UiKit.Palette.Card, new Vector2(220, 96), () => m.Gameover());
+        UiKit.Button(cont.ButtonRow, "ResumeBtn", "PLAY ON", UiKit.Palette.Green, new Vector2(180, 96), () =>
+        {
+            BallDontDestroy.Inst?.Closepanel(m.ContinuePanel);
+            m.ResumeBtnClick();
+        });
+        UiKit.LayoutRow(cont.ButtonRow, 16);
+        cont.Root.Transform.LocalScale = Vector3.Zero;
+        m.ContinuePanel = cont.Root;
+
+        var over = UiKit.Panel(root, "GameoverPanel", new Vector2(440, 420), "YOUR SCORE");
+        m.TotalScoreText = UiKit.Label(over.Content, "TotalScoreText", "0", UiKit.ScoreSize, UiKit.Palette.TextDark, TextAnchor.MiddleCenter, bold: true);
+        m.GOBestSCoreText = UiKit.Label(over.Content, "GOBestSCoreText", "0", UiKit.BodySize, UiKit.Palette.Violet, TextAnchor.LowerCenter, bold: true);
+        UiKit.IconButton(over.ButtonRow, "HomeBtn", UiIcon.Home, UiKit.Palette.Blue, onClick: m.HomeBtnClick);
+        UiKit.Button(over.ButtonRow, "RetryBtn", "REPLAY", UiKit.Palette.Green, new Vector2(200, 96), m.RestartbtnClick);
+        UiKit.LayoutRow(over.ButtonRow, 16);
+        over.Root.Transform.LocalScale = Vector3.Zero;
+        m.GameoverPanel = over.Root;
     }
 
     /// <summary>A popup text with its legacy animation: up from small, a hold, and a fade.</summary>
