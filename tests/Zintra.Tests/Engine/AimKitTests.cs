@@ -77,7 +77,8 @@ public sealed class AimKitTests
         var canvas = UiKit.Canvas();
         var bar = SliderKit.Bar(canvas.Transform, "Timer", new Vector2(300, 30), Color.Black, Color.Green, max: 0.8f);
         Assert.Equal(0.8f, bar.Value);
-        Assert.False(bar.Interactable);
+        Assert.True(bar.Interactable, "drawn at full colour");
+        Assert.False(bar.GameObject.GetComponent<Image>()!.RaycastTarget, "a timer bar catches no presses");
         var fill = SliderKit.FillImage(bar);
         Assert.NotNull(fill);
         Assert.Same(bar.FillRect, fill!.Transform);
