@@ -79,7 +79,11 @@ public sealed partial class PlimsorGS : Behaviour
     /// <summary>The rewarded video's result, and the testing key that continues at once.</summary>
     protected override void onFrame()
     {
-        switch (RewardedVideo.TakeResult())
+        // The countdown runs on under the video, so the video may end after the offer has: the
+        // game is over by then and neither a reward nor a closed video changes that.
+        var outcome = RewardedVideo.TakeResult();
+        if (ContinueScreen is not { ActiveSelf: true }) outcome = VideoOutcome.None;
+        switch (outcome)
         {
             case VideoOutcome.Earned:
                 Log.Info("continue game after watching the ad");

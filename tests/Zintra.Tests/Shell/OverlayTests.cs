@@ -275,6 +275,20 @@ public sealed class OverlayTests
     }
 
     [Fact]
+    public void The_back_key_leaves_the_ad_error_popup_to_its_own_choice()
+    {
+        using var w = new OverlayWorld();
+        w.Load("Rush");
+        w.ArmAdError();
+        w.Host.RunSeconds(6.5);
+        Assert.True(w.AdError.ActiveSelf);
+        w.Back();
+        w.Host.Step();
+        Assert.True(w.AdError.ActiveSelf);
+        Assert.False(w.Overlays.IsExitPopupOpen);
+    }
+
+    [Fact]
     public void Kestrum_power_up_video_gets_its_own_variant()
     {
         using var w = new OverlayWorld();
