@@ -13,6 +13,9 @@ public static class DunkHitGame
 
     public static bool AtLiftedSpeed(Zintra.Engine.Clock clock) => MathF.Abs(clock.TimeScale - LiftedSpeed) < 1e-4f;
 
+    /// <summary>The start-over screen, which after an offline or second loss stands over a stopped clock.</summary>
+    public const string OverScreenName = "DunkHitStartOverScreen";
+
     public const string BallName = "Ball";
     public const string PlayerTag = "Player";
     public const string UpperZoneTag = "Finish";

@@ -150,7 +150,7 @@ internal static class DunkHitScreens
 
     private static void Pause(Transform root, DunkHitBasketballplayer m)
     {
-        var panel = UiKit.Panel(root, "ResumePanel", new Vector2(440, 330), "PAUSED");
+        var panel = UiKit.Panel(root, "Resume_Panel", new Vector2(440, 330), "PAUSED");
         UiKit.IconButton(panel.ButtonRow, "PauseHome", UiIcon.Home, UiKit.Palette.Blue, onClick: PanelKit.Clicked(() => M?.Home()));
         UiKit.Button(panel.ButtonRow, "ResumeBtn", "RESUME", UiKit.Palette.Green, new Vector2(200, 96), () => M?.OnresumeClick());
         UiKit.IconButton(panel.ButtonRow, "RateUs", UiIcon.Leaderboard, UiKit.Palette.Violet, onClick: () => M?.RateUsBtnClick());
@@ -174,7 +174,7 @@ internal static class DunkHitScreens
         holder.ContinueScreen = cont.Root;
         m.SSImage = cont.Preview;
 
-        var screen = UiKit.Group(root, "StartOverScreen");
+        var screen = UiKit.Group(root, DunkHitGame.OverScreenName);
         var panel = UiKit.Panel(screen, "GameOverPanel", new Vector2(470, 440), "YOUR SCORE");
         var (overScore, overBest) = ScoreCardLines.Add(panel.Content, "ScoreText", "HighScoreText");
         ((RectTransform)overScore.Transform).Place(new Vector2(0.5f, 0.3f), Vector2.Zero, new Vector2(380, 60), new Vector2(0.5f, 0.5f));
