@@ -1,5 +1,8 @@
 using Zintra.Engine;
 using Zintra.Games.Basketball.Brasko;
+using Zintra.Games.Basketball.DunkHit;
+using Zintra.Games.Basketball.DunkHoop;
+using Zintra.Games.Basketball.Prototypes;
 using Zintra.Shell;
 
 namespace Zintra.Games.Basketball;
@@ -9,18 +12,19 @@ public static class BasketballGames
 {
     public static void Register(World world)
     {
-        world.Scenes.Add("DunkHit", PlaceholderGameScene.Builder("DunkHit", static go => go.AddComponent<DunkHitBasketballplayer>()));
-        world.Scenes.Add("DunkHoop", PlaceholderGameScene.Builder("DunkHoop", static go => go.AddComponent<DHGamePlayer>()));
+        world.Scenes.Add(DunkHitGame.SceneName, DunkHitScene.Build);
+        world.Scenes.Add(DunkHoopGame.SceneName, DunkHoopScene.Build);
         world.Scenes.Add(BraskoGame.SceneName, BraskoScene.Build);
+        // Loaded by name only: no dashboard button leads to the aim prototypes.
+        AimPrototypeScene.Register(world);
 
         GameRows.Register(world, DunkHitRow.Create());
         GameRows.Register(world, DunkHoopRow.Create());
         GameRows.Register(world, BraskoRow.Create());
     }
 
+    /// <summary>Nothing to reset: the basketball games keep their state on the world.</summary>
     public static void ResetStatics()
     {
-        DunkHitBasketballplayer.Inst = null;
-        DHGamePlayer.Inst = null;
     }
 }

@@ -1,4 +1,5 @@
 using Zintra.Engine;
+using Zintra.Games.Basketball.DunkHit;
 using Zintra.Shell;
 
 namespace Zintra.Games.Basketball;
@@ -10,7 +11,7 @@ internal static class DunkHitRow
     {
         Key = "DunkHit",
         Launcher = nameof(GameManager.DunkHit),
-        Scene = "DunkHit",
+        Scene = DunkHitGame.SceneName,
         Title = "Dunk Hit",
         Colour = Color.FromHex("#E63946"),
         Art = GameCardArt.Hoop,
@@ -25,7 +26,7 @@ internal static class DunkHitRow
         GiveUp = static () => DunkHitBasketballplayer.Inst?.GiveUpBtnClick(),
         FirstTap = static () =>
         {
-            if (DunkHitBasketballplayer.Inst is { } m && !m.World.Prefs.HasKey("dunkhitTutorials")) m.desplayTutorial();
+            if (DunkHitBasketballplayer.Inst is { } m && !m.World.Prefs.HasKey(DunkHitGame.TutorialKey)) m.desplayTutorial();
         },
         // Leaving through the exit popup, dunk-hit goes home by itself.
         ExitConfirm = static () =>

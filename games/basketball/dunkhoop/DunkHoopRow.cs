@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zintra.Engine;
+using Zintra.Games.Basketball.DunkHoop;
 using Zintra.Shell;
 
 namespace Zintra.Games.Basketball;
@@ -11,7 +12,7 @@ internal static class DunkHoopRow
     {
         Key = "DunkHoop",
         Launcher = nameof(GameManager.DunkHoop),
-        Scene = "DunkHoop",
+        Scene = DunkHoopGame.SceneName,
         Title = "Dunk Hoop",
         Colour = Color.FromHex("#F3722C"),
         Art = GameCardArt.HoopWithBoard,
@@ -26,7 +27,7 @@ internal static class DunkHoopRow
         GiveUp = static () => DHGamePlayer.Inst?.GiveUpBtnClick(),
         FirstTap = static () =>
         {
-            if (DHGamePlayer.Inst is { } m && !m.World.Prefs.HasKey("dunkhoopTutorials")) m.displayTutorials();
+            if (DHGamePlayer.Inst is { } m && !m.World.Prefs.HasKey(DunkHoopGame.TutorialKey)) m.displayTutorials();
         },
     };
 }

@@ -1,3 +1,5 @@
+using Zintra.Engine;
+
 namespace Zintra.Games.Basketball;
 
 /// <summary>Which burst the hoop plays for a ball that went through.</summary>
@@ -14,8 +16,9 @@ public enum HoopEffect
 public readonly record struct HoopEntry(int Points, HoopEffect Effect, bool Vibrate);
 
 /// <summary>
-/// The run's score and streak. Kept static because the basket, the spawner, the balls and the
-/// flow all read them and the score must survive the continue, which rebuilds nothing.
+/// The run's score and streak. The basket, the spawner, the balls and the flow all read them
+/// and the score must survive the continue, which rebuilds nothing; they live on the running
+/// world, so a new world starts from 0 and a streak worth 2.
 /// </summary>
 public static class HoopScoring
 {
@@ -23,17 +26,20 @@ public static class HoopScoring
     public const string RimTag = "Ball1";
     public const string MissTag = "Ball2";
 
+    private sealed class Statics { public int Score; public int scoreplus = 2; public bool iscontinu, isfire; }
+    private static Statics S => World.StateOf<Statics>();
+
     /// <summary>The run's score.</summary>
-    public static int Score;
+    public static ref int Score => ref S.Score;
 
     /// <summary>The points the next clean ball scores.</summary>
-    public static int scoreplus = 2;
+    public static ref int scoreplus => ref S.scoreplus;
 
     /// <summary>The streak is at its first step (grey balls with a trail).</summary>
-    public static bool iscontinu;
+    public static ref bool iscontinu => ref S.iscontinu;
 
     /// <summary>The streak is at its second step or beyond (yellow balls on fire).</summary>
-    public static bool isfire;
+    public static ref bool isfire => ref S.isfire;
 
     /// <summary>A ball marked as a miss is forgiven once it drops through: it counts as a rim ball.</summary>
     public static string RetagOnEntry(string tag) => tag == MissTag ? RimTag : tag;
@@ -82,10 +88,4 @@ public static class HoopScoring
 
     /// <summary>Scene start: the score alone returns to 0; the streak is left to the loss that ended the last run.</summary>
     public static void ResetScore() => Score = 0;
-
-    public static void ResetStatics()
-    {
-        Score = 0;
-        ResetStreak();
-    }
 }

@@ -45,7 +45,7 @@ internal static class CourseWalk
     {
         app.RunUntil(() => app.Shows("TapToPlay"), 3, "the tap-to-play overlay");
         app.RunSeconds(0.3);
-        Assert.Equal(0f, app.TimeScale);
+        Assert.Equal(course.TimeStandsUnderTapToPlay ? 0f : course.PlayTimeScale, app.TimeScale);
         Assert.False(course.IsPlaying(app), "nothing runs before the first tap");
         course.CheckWaitingForTap(app);
 
@@ -72,7 +72,11 @@ internal static class CourseWalk
         app.RunUntil(() => app.Shows("FullScreenAd"), 3, "the rewarded video");
         app.RunUntil(() => AdsManager.isUserEarned, 4, "the video's reward");
         app.Tap("AdClose");
-        app.RunUntil(() => course.IsPlaying(app), 3, "the game to go on after the video");
+        app.RunUntil(() =>
+        {
+            course.WhileResuming(app);
+            return course.IsPlaying(app);
+        }, 3, "the game to go on after the video");
         Assert.False(course.ContinueOffered(app), "the offer has gone");
         Assert.False(AdsManager.isUserClosedAd || AdsManager.isUserEarned, "the video's result is consumed");
         Assert.Equal(score, course.Score(app));
@@ -94,7 +98,7 @@ internal static class CourseWalk
         int best = Math.Max(storedBestBefore, Math.Max(first, score));
         Assert.Equal(best, app.Prefs.GetInt(course.BestScoreKey));
         Assert.Equal(best, app.SavedPrefs().Ints[course.BestScoreKey]);
-        if (course.Board is { } board) Assert.Contains((long)best, app.BoardScores(board));
+        if (course.Board is { } board && course.ReportsFinalLoss) Assert.Contains((long)best, app.BoardScores(board));
         // The hub re-sends and guards the best score by the key in the game's row: it must be the one the game wrote.
         var row = app.World.State.Get<GameRows>().ByKey(course.GameKey)!;
         Assert.Contains(course.BestScoreKey, row.BestScores.Select(static b => b.PrefKey));

@@ -18,6 +18,9 @@ internal abstract class GameCourse
     /// <summary>The leaderboard's name in the settings; null for a game that reports nothing.</summary>
     public abstract string? Board { get; }
 
+    /// <summary>False for a game whose final loss without an offer reports nothing (its other game overs do).</summary>
+    public virtual bool ReportsFinalLoss => true;
+
     public virtual string EventWord => GameKey;
     public virtual string WatchButton => "WatchVideo";
     public virtual string ReplayButton => "RestartButton";
@@ -30,6 +33,9 @@ internal abstract class GameCourse
     /// <summary>How many over events the final loss after a continue has sent (a game whose second death sends none says 0).</summary>
     public virtual int OversAtFinalLoss => 1;
 
+    /// <summary>False for a game whose tap-to-play overlay lets time run (only its own play waits for the tap).</summary>
+    public virtual bool TimeStandsUnderTapToPlay => true;
+
     /// <summary>Game seconds to wait for a loss before the walk gives up.</summary>
     public virtual double LossTimeout => 40;
 
@@ -40,6 +46,9 @@ internal abstract class GameCourse
     public abstract bool ContinueOffered(AppDriver app);
     public abstract bool FinalShown(AppDriver app);
     public abstract int Score(AppDriver app);
+
+    /// <summary>Called in every frame while the walk waits for play to go on after the video (a game may need a tap then).</summary>
+    public virtual void WhileResuming(AppDriver app) { }
 
     public virtual void CheckWaitingForTap(AppDriver app) { }
     public virtual void CheckPlaying(AppDriver app) { }

@@ -12,9 +12,10 @@ internal static class Overlays
 {
     /// <summary>
     /// Names of overlays of games, which freeze time behind their own popups. Some games show
-    /// and hide a popup by scale, so a popup counts only while it is on the screen.
+    /// and hide a popup by scale, so a popup counts only while it is on the screen. Dunk-hit's
+    /// game-over screen stops time after its offline or second loss.
     /// </summary>
-    public static readonly List<string> GamePopups = ["Resume_Panel", "ExitPopup", "RaceExitPopup", "AlertPlaying"];
+    public static readonly List<string> GamePopups = ["Resume_Panel", "ExitPopup", "RaceExitPopup", "AlertPlaying", "DunkHitStartOverScreen"];
 
     public static bool AnyUp(World world) => Describe(world) is not null;
 

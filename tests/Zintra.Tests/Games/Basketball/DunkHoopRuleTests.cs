@@ -5,7 +5,8 @@ namespace Zintra.Tests.Games;
 
 public sealed class DunkHoopRuleTests
 {
-    public DunkHoopRuleTests() => HoopScoring.ResetStatics();
+    // The score and streak live on the world: each test gets a fresh one.
+    private readonly World world = new(new WorldOptions());
 
     [Fact]
     public void CleanStreakClimbsAndRimBallResetsIt()
