@@ -1,4 +1,5 @@
 using Zintra.Engine;
+using Zintra.Games.BallSports.Fennick;
 using Zintra.Shell;
 
 namespace Zintra.Games.BallSports;
@@ -17,7 +18,6 @@ public static class BallSportsGames
 
     public static void ResetStatics()
     {
-        UIMANAGER.inst = null;
         BaseBall_GameManager.inst = null;
     }
 }

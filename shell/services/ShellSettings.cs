@@ -11,7 +11,7 @@ namespace Zintra.Shell;
 /// behave. Read from "settings.json" in the data folder; anything the file leaves out keeps its
 /// built-in default, and a malformed file is logged and ignored.
 /// </summary>
-public sealed class ShellSettings
+public sealed partial class ShellSettings
 {
     public const string FileName = "settings.json";
 

@@ -4,7 +4,7 @@ using Zintra.Shell;
 namespace Zintra.Games.BallSports;
 
 /// <summary>The batting game's manager.</summary>
-public sealed class BaseBall_GameManager : Behaviour
+public sealed partial class BaseBall_GameManager : Behaviour
 {
     public static BaseBall_GameManager? inst;
 
