@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zintra.Engine;
+using Zintra.Games.BallSports.Fennick;
 using Zintra.Shell;
 
 namespace Zintra.Games.BallSports;
