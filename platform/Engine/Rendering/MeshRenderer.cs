@@ -4,7 +4,7 @@ namespace Zintra.Engine;
 /// A unit primitive drawn in 3D with its object's world matrix: the object's scale is the
 /// mesh's size (a box of scale (2, 1, 1) is two units wide).
 /// </summary>
-public sealed class MeshRenderer : Behaviour, IWorldDrawable, IColorTarget
+public sealed partial class MeshRenderer : Behaviour, IWorldDrawable, IColorTarget
 {
     public MeshKind Mesh { get; set; } = MeshKind.Box;
     public Color Color { get; set; } = Color.White;
@@ -25,5 +25,5 @@ public sealed class MeshRenderer : Behaviour, IWorldDrawable, IColorTarget
     }
 
     public void Draw(IPainter painter, in CameraView view) =>
-        painter.DrawMesh(Mesh, Transform.LocalToWorld, Color);
+        painter.DrawMesh(Mesh, Transform.LocalToWorld, Material?.Color ?? Color);
 }
