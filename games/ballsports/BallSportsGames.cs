@@ -1,4 +1,5 @@
 using Zintra.Engine;
+using Zintra.Games.BallSports.BaseBall;
 using Zintra.Games.BallSports.Fennick;
 using Zintra.Shell;
 
@@ -10,7 +11,7 @@ public static class BallSportsGames
     public static void Register(World world)
     {
         world.Scenes.Add("FennickGamePlay", PlaceholderGameScene.Builder("Fennick", static go => go.AddComponent<UIMANAGER>()));
-        world.Scenes.Add("BaseBall", PlaceholderGameScene.Builder("BaseBall", static go => go.AddComponent<BaseBall_GameManager>()));
+        world.Scenes.Add(BaseBall_GameManager.SceneName, BaseBallScene.Build);
 
         GameRows.Register(world, FennickRow.Create());
         GameRows.Register(world, BaseBallRow.Create());
@@ -18,6 +19,6 @@ public static class BallSportsGames
 
     public static void ResetStatics()
     {
-        BaseBall_GameManager.inst = null;
+        // The batting game's instances and flags are per-world state: a new world starts clean.
     }
 }

@@ -26,6 +26,8 @@ public sealed class BaseBall_UIManager : Behaviour
     public bool closewin;
     public GameObject? HomeBtnPop;
     public bool gohome;
+    /// <summary>The result screen, which the game-over panel opens.</summary>
+    public GameObject? ResultScreen;
 
     /// <summary>Photo paths that could not be shown: they are not read again in this visit.</summary>
     private readonly HashSet<string> badPhotos = new(StringComparer.Ordinal);
@@ -37,6 +39,16 @@ public sealed class BaseBall_UIManager : Behaviour
 
     public static MatchResult Judge(int userScore, int opponentScore) =>
         opponentScore < userScore ? MatchResult.Win : opponentScore == userScore ? MatchResult.Tie : MatchResult.Loss;
+
+    /// <summary>From the game-over panel to the result screen: this innings against the rival's high score.</summary>
+    public void ShowResult()
+    {
+        BaseBall_GameManager.inst?.GameOverPanel?.SetActive(false);
+        AdsManager.Inst?.HideBanner();
+        int runs = BaseBall_Ball_Controller.Inst?.Score ?? 0;
+        BaseBall_WinnerScreen.inst?.WinnerOrLooser(runs, BaseBall_GameManager.inst?.OppenetScore ?? 0);
+        DuelText.ScaleTo(ResultScreen, 1f);
+    }
 
     public void SettingBtn() => DuelText.ScaleTo(SettingPanel, 1f);
     public void OnClickEditAvatar() => DuelText.ScaleTo(SelectAvatarPanel, 1f);
