@@ -70,11 +70,11 @@ public static class BaseBallScene
     {
         var rig = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
         rig.Transform.Position = BaseBall_GamePlayManager.BattingView;
-        rig.Transform.LookAt(new Vector3(0, 1.3f, -2f));
+        rig.Transform.LookAt(new Vector3(0, 0.9f, -8.5f));
         rig.Transform.Position = BaseBall_GamePlayManager.ListView;
         var cam = rig.AddComponent<Camera>();
         cam.Orthographic = false;
-        cam.FieldOfView = 38;
+        cam.FieldOfView = 50;
         cam.FarClip = 400;
         cam.ClearFlags = CameraClearFlags.Nothing;
         cam.CullingMask = ~(1 << BackdropLayer);
