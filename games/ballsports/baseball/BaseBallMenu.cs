@@ -394,6 +394,8 @@ public sealed class BaseBallPickerStart : Behaviour
 {
     protected override void onFrame()
     {
+        // Its choosing opened a double-tap window that closing would leave open.
+        if (GetComponent<BaseBallAvatarManager>() is { } picker) picker.counter = 0;
         GameObject.SetActive(false);
         Destroy(this);
     }

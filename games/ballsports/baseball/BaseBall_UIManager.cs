@@ -202,8 +202,8 @@ public sealed class BaseBall_UIManager : Behaviour
     /// </summary>
     public void OnPhotoPick(string filePath)
     {
-        Log.Info("OnPhotoPick ===> " + filePath);
         if (badPhotos.Contains(filePath)) return;
+        Log.Info("OnPhotoPick ===> " + filePath);
         var image = ImageFile.TryLoad(filePath, out string problem);
         if (image is null)
         {
