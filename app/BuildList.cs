@@ -37,11 +37,7 @@ public static class BuildList
     /// <summary>Static state of the shell and the games belongs to one run; a new world starts clean.</summary>
     private static void ResetStatics()
     {
-        ArcadeGames.ResetStatics();
-        RunnerGames.ResetStatics();
         BasketballGames.ResetStatics();
-        BallSportsGames.ResetStatics();
         VehicleGames.ResetStatics();
-        ThrowingGames.ResetStatics();
     }
 }

@@ -10,15 +10,10 @@ public static class BallSportsGames
 {
     public static void Register(World world)
     {
-        world.Scenes.Add("FennickGamePlay", PlaceholderGameScene.Builder("Fennick", static go => go.AddComponent<UIMANAGER>()));
+        FennickGame.Register(world);
         world.Scenes.Add(BaseBall_GameManager.SceneName, BaseBallScene.Build);
 
         GameRows.Register(world, FennickRow.Create());
         GameRows.Register(world, BaseBallRow.Create());
-    }
-
-    public static void ResetStatics()
-    {
-        // The batting game's instances and flags are per-world state: a new world starts clean.
     }
 }

@@ -1,4 +1,7 @@
 using Zintra.Engine;
+using Zintra.Games.Runners.AutoSplit;
+using Zintra.Games.Runners.GateRusher;
+using Zintra.Games.Runners.Rush;
 using Zintra.Shell;
 
 namespace Zintra.Games.Runners;
@@ -8,20 +11,11 @@ public static class RunnerGames
 {
     public static void Register(World world)
     {
-        world.Scenes.Add("Main", PlaceholderGameScene.Builder("Trenvik", static go => go.AddComponent<TrenvikGameManager>()));
+        Trenvik.TrenvikGame.Register(world);
         world.Scenes.Add("Rush", RushScene.Build);
         GateRusherScene.Register(world);
         AutoSplitScene.Register(world);
 
-        GameRows.Register(world, TrenvikRow.Create());
         GameRows.Register(world, RushRow.Create());
-    }
-
-    public static void ResetStatics()
-    {
-        GateRusherScene.ResetStatics();
-        TrenvikGameManager.Inst = null;
-        RushGame.ResetStatics();
-        AutoSplitScene.ResetStatics();
     }
 }

@@ -1,5 +1,6 @@
 using Zintra.Engine;
 using Zintra.Games.Throwing.Kestrum;
+using Zintra.Games.Throwing.KnifeThrow;
 
 namespace Zintra.Games.Throwing;
 
@@ -10,10 +11,5 @@ public static class ThrowingGames
     {
         KestrumGame.Register(world);
         KnifeThrowScene.Register(world);
-    }
-
-    public static void ResetStatics()
-    {
-        KnifeThrowScene.ResetStatics();
     }
 }

@@ -1,4 +1,5 @@
 using Zintra.Engine;
+using Zintra.Games.Vehicles.HillClimb;
 using Zintra.Shell;
 
 namespace Zintra.Games.Vehicles;
@@ -10,17 +11,15 @@ public static class VehicleGames
     {
         world.Scenes.Add("CarAsItIs", PlaceholderGameScene.Builder("CarRaceNormal", static go => go.AddComponent<CarRaceEndless_GameManager>()));
         world.Scenes.Add("EndlessCarRace", PlaceholderGameScene.Builder("CarRaceEndless", static go => go.AddComponent<CarRaceEndless_GameManager>()));
-        world.Scenes.Add("Level0", PlaceholderGameScene.Builder("HillClimb", static go => go.AddComponent<GameManager1>()));
+        HillClimbGame.Register(world);
 
         GameRows.Register(world, CarRaceEndlessRow.Create());
         GameRows.Register(world, CarRaceNormalRow.Create());
-        GameRows.Register(world, HillClimbRow.Create());
     }
 
     public static void ResetStatics()
     {
         CarRaceEndless_GameManager.Inst = null;
         CarRaceEndless_GameManager.GameOverCounter = 0;
-        GameManager1.Instance = null;
     }
 }

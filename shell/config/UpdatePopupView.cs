@@ -22,7 +22,7 @@ internal static class UpdatePopupView
         OverlayLook.Body(message, OptionalText, "UpdateText");
         OverlayLook.FootButton(card, "UpdateCancelBtn", "LATER", UiKit.Palette.Blue, -1, owner.hideupdatepopup);
         OverlayLook.FootButton(card, "UpdateDownloadBtn", "UPDATE", UiKit.Palette.Green, 1, owner.downloadupdate);
-        OverlayLook.FootButton(card, "UpdateDownloadCenterBtn", "UPDATE NOW", UiKit.Palette.Green, 0, owner.downloadupdate);
+        OverlayLook.FootButton(card, "UpdateDownloadCenterBtn", "UPDATE NOW", UiKit.Palette.Green, 0, owner.downloadupdate, wide: true);
         root.SetActive(false);
         return root;
     }

@@ -97,6 +97,8 @@ public sealed partial class adLoader : Behaviour
 
     private void OnBackKey()
     {
+        // A full-screen screen (an ad, the boards, a game's own panel) takes the key itself.
+        if (BackKeyClaim.TryTake(World)) return;
         if (LoaderBG is not null && LoaderBG.ActiveSelf)
         {
             hideLoader();

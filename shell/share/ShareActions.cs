@@ -6,7 +6,7 @@ namespace Zintra.Shell;
 /// The hub's rate and share buttons: the store page, the share text alone through a chooser,
 /// and the last screenshot with the text. Each plays the click first.
 /// </summary>
-public static class ShareActions
+public static partial class ShareActions
 {
     public const string ChooserTitle = "invite Your Friend";
 

@@ -1,7 +1,8 @@
 using Zintra.Engine;
 using Zintra.Shell;
+using Zintra.Games.Arcade.ContinueCountdown;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.BounceBall;
 
 /// <summary>
 /// The bounce-ball game's place in the app: its two scenes, the give-up rows of the ad-error
@@ -17,32 +18,20 @@ public static class BounceBallGame
         GameRows.Register(world, LandscapeBounceBallRow.Create());
         GameRows.Register(world, PortraitBounceBallRow.Create());
 
-        TimerCountDowwnn.Expiry[BounceForm.Portrait.GameKey] = PortraitGameOver;
-        TimerCountDowwnn.Expiry[BounceForm.Landscape.SceneName] = LandscapeGameOver;
-        TimerCountDowwnn.Expiry[BounceForm.Landscape.SceneName + "Over"] = LandscapeGameOver;
-        TimerCountDowwnn.Expiry[BounceForm.Landscape.GameKey] = LandscapeGameOver;
+        var expiry = TimerCountDowwnn.ExpiryOf(world);
+        expiry[BounceForm.Portrait.GameKey] = PortraitGameOver;
+        expiry[BounceForm.Landscape.SceneName] = LandscapeGameOver;
+        expiry[BounceForm.Landscape.SceneName + "Over"] = LandscapeGameOver;
+        expiry[BounceForm.Landscape.GameKey] = LandscapeGameOver;
     }
 
     internal static void LandscapeGameOver()
     {
-        if (landscapeBDotGamePlayManager.Inst is { } m && m != null) m.GameOver();
+        if (landscapeBDotGamePlayManager.Inst is { } m) m.GameOver();
     }
 
     internal static void PortraitGameOver()
     {
-        if (portraitBGamePlayManager.Inst is { } m && m != null) m.GameOver();
-    }
-
-    /// <summary>The game's single instances belong to one run.</summary>
-    public static void ResetStatics()
-    {
-        landscapeBDotGamePlayManager.Inst = null;
-        portraitBGamePlayManager.Inst = null;
-        landscapeballoon.Inst = null;
-        portraitballoon.Inst = null;
-        landscapeObstacleGenerater.Inst = null;
-        portraitObstacleGenerater.Inst = null;
-        landscapePowerUp.Inst = null;
-        BounceSounds.Inst = null;
+        if (portraitBGamePlayManager.Inst is { } m) m.GameOver();
     }
 }

@@ -2,7 +2,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.BounceBall;
 
 /// <summary>
 /// The ball of either form: it moves only along the play axis, pushed by the two buttons (and
@@ -101,7 +101,10 @@ public abstract class BounceBalloon : Behaviour
 /// <summary>The landscape form's ball.</summary>
 public sealed class landscapeballoon : BounceBalloon
 {
-    public static landscapeballoon? Inst;
+    private sealed class Statics { public landscapeballoon? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static landscapeballoon? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public override BounceForm Form => BounceForm.Landscape;
     protected override BounceObstacleGenerator? Generator => landscapeObstacleGenerater.Inst;
@@ -112,7 +115,10 @@ public sealed class landscapeballoon : BounceBalloon
 /// <summary>The portrait form's ball.</summary>
 public sealed class portraitballoon : BounceBalloon
 {
-    public static portraitballoon? Inst;
+    private sealed class Statics { public portraitballoon? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static portraitballoon? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public override BounceForm Form => BounceForm.Portrait;
     protected override BounceObstacleGenerator? Generator => portraitObstacleGenerater.Inst;

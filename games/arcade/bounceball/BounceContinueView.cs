@@ -1,8 +1,9 @@
 using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
+using Zintra.Games.Arcade.ContinueCountdown;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.BounceBall;
 
 /// <summary>
 /// The continue panel "WatchVideoContinuePanel": "CONTINUE?" over the screenshot of the death,
@@ -32,19 +33,19 @@ internal static class BounceContinueView
 
         var card = BounceUi.Card(root.Transform, cardSize);
         var heading = UiKit.Label(card, "Heading", "CONTINUE?", UiKit.HeadingSize, UiKit.Palette.TextDark, TextAnchor.MiddleCenter, bold: true);
-        BounceUi.Top(heading.Transform, headingAt, new Vector2(CardWidth - 2 * Pad, 56));
+        PanelKit.Top(heading.Transform, headingAt, new Vector2(CardWidth - 2 * Pad, 56));
 
         var frame = UiKit.Image(card, "ScreenshotFrame", Sprite.RoundedRect(14), UiKit.Palette.DeepCard);
         frame.RaycastTarget = false;
-        BounceUi.Top(frame.Transform, previewAt, shot + new Vector2(12, 12));
+        PanelKit.Top(frame.Transform, previewAt, shot + new Vector2(12, 12));
         var preview = GameObject.CreateUI("SSImage", frame.Transform).AddComponent<RawImage>();
         preview.RaycastTarget = false;
         ((RectTransform)preview.Transform).Stretch(6, 6, 6, 6);
 
         var score = UiKit.Label(card, "WvcScoreTxt", "SCORE : 0", 34, UiKit.Palette.TextDark, TextAnchor.MiddleCenter, bold: true);
-        BounceUi.Top(score.Transform, scoreAt, new Vector2(CardWidth - 2 * Pad, 44));
+        PanelKit.Top(score.Transform, scoreAt, new Vector2(CardWidth - 2 * Pad, 44));
         var best = UiKit.Label(card, "WvcBestScoreTxt", "BEST SCORE : 0", UiKit.BodySize + 2, BounceLook.BestText, TextAnchor.MiddleCenter, bold: true);
-        BounceUi.Top(best.Transform, bestAt, new Vector2(CardWidth - 2 * Pad, 34));
+        PanelKit.Top(best.Transform, bestAt, new Vector2(CardWidth - 2 * Pad, 34));
 
         var ring = ContinueCard.CountdownRow(card, Pad, rowAt, watch);
 

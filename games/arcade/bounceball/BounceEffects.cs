@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.BounceBall;
 
 /// <summary>The field's small feedback: the camera's jolt at a death and a glint where a star is taken.</summary>
 internal static class BounceEffects

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.BounceBall;
 
 /// <summary>
 /// What tells the two forms of the bounce-ball game apart: the play axis and its speeds, the

@@ -2,7 +2,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.BounceBall;
 
 /// <summary>A game's start, its deaths and the continue offer.</summary>
 public abstract partial class BounceGamePlayManager
@@ -15,7 +15,7 @@ public abstract partial class BounceGamePlayManager
         if (BallsAnimation != null) Destroy(BallsAnimation);
         var ball = Ball;
         ball?.GameObject.SetActive(true);
-        Time.TimeScale = 1;
+        PlayClock.Resume();
         DestroyAllTagged("Obstacle");
         DestroyAllTagged("Star");
         SceneQuery.DestroyAllNamed(World, BurstCopyName);
@@ -126,7 +126,7 @@ public abstract partial class BounceGamePlayManager
         SceneQuery.DestroyAllNamed(World, BurstCopyName);
         if (Form.IsLandscape) AdsManager.Inst?.HideBanner();
         WatchVideoContinuePanel?.SetActive(false);
-        Time.TimeScale = 1;
+        PlayClock.Resume();
         if (Form.IsLandscape) adLoader.Inst?.GameLoadingScreenHide();
     }
 
@@ -155,7 +155,7 @@ public abstract partial class BounceGamePlayManager
 
     protected void LoadPreview()
     {
-        if (ShareImage.instance is { } share && share != null && SSImage is not null)
+        if (ShareImage.instance is { } share && SSImage is not null)
             share.load_image_preview(SSImage, Form.PreviewIsPortrait);
     }
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.BounceBall;
 
 /// <summary>The game over, the final panel with the best score and its report, and the replay.</summary>
 public abstract partial class BounceGamePlayManager
@@ -19,7 +19,7 @@ public abstract partial class BounceGamePlayManager
         gamecounter = 0;
         BurstAtBall();
         Generator?.StopSpawners();
-        Time.TimeScale = 1;
+        PlayClock.Resume();
         WatchVideoContinuePanel?.SetActive(false);
         EndGameOver();
         Invoke(nameof(FinalScore), 0);
@@ -74,7 +74,7 @@ public abstract partial class BounceGamePlayManager
     /// <summary>Shares the last screenshot.</summary>
     public void shareBtn()
     {
-        if (ShareImage.instance is { } share && share != null) share.Share();
+        if (ShareImage.instance is { } share) share.Share();
         else Log.Warn("bounce ball: this scene has no screenshot service");
     }
 

@@ -1,7 +1,7 @@
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.BounceBall;
 
 /// <summary>
 /// The course of one bounce-ball game in its scene: set-up and the tap-to-play overlay, the
@@ -83,7 +83,7 @@ public abstract partial class BounceGamePlayManager : Behaviour
 
         if (GameManager.GameName == Form.GameKey)
         {
-            Time.TimeScale = 1;
+            PlayClock.Resume();
             Log.Info("Game loded : " + GameManager.GameName);
             ScorePanel?.SetActive(false);
             Invoke(nameof(startGame), 0.3f);

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.BounceBall;
 
 /// <summary>The game's own button icons, in the style of the shared ones: white shapes in a square.</summary>
 internal static class BounceIcons

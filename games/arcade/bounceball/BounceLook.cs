@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.BounceBall;
 
 /// <summary>The bounce-ball palette: an aqua hero, red-orange danger, gold reward, a crimson power-up.</summary>
 internal static class BounceLook

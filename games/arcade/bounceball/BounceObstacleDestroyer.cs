@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.BounceBall;
 
 /// <summary>The kill zone at the end of the flow: whatever enters it goes.</summary>
 public abstract class BounceObstacleDestroyer : Behaviour

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.BounceBall;
 
 /// <summary>
 /// The field's three spawners (down lane, up lane, star lane) and the red-ball power-up. The
@@ -167,7 +167,10 @@ public abstract class BounceObstacleGenerator : Behaviour
 /// <summary>The landscape form's generator.</summary>
 public sealed class landscapeObstacleGenerater : BounceObstacleGenerator
 {
-    public static landscapeObstacleGenerater? Inst;
+    private sealed class Statics { public landscapeObstacleGenerater? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static landscapeObstacleGenerater? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public override BounceForm Form => BounceForm.Landscape;
     protected override BounceGamePlayManager? Manager => landscapeBDotGamePlayManager.Inst;
@@ -179,7 +182,10 @@ public sealed class landscapeObstacleGenerater : BounceObstacleGenerator
 /// <summary>The portrait form's generator.</summary>
 public sealed class portraitObstacleGenerater : BounceObstacleGenerator
 {
-    public static portraitObstacleGenerater? Inst;
+    private sealed class Statics { public portraitObstacleGenerater? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static portraitObstacleGenerater? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public override BounceForm Form => BounceForm.Portrait;
     protected override BounceGamePlayManager? Manager => portraitBGamePlayManager.Inst;

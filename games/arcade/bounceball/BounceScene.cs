@@ -1,7 +1,7 @@
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.BounceBall;
 
 /// <summary>
 /// Builds a bounce-ball scene: the field, the manager with the scene settings it is given,
@@ -28,12 +28,12 @@ internal static class BounceScene
         var canvas = UiKit.Canvas("GameCanvas").Transform;
         var hud = BounceHud.Build(canvas, form, field.Ball);
         var offer = BounceContinueView.Build(canvas, form.IsLandscape,
-            watch: () => Clicked(manager.WatchVideo),
-            decline: () => Clicked(manager.GameOver),
-            share: () => Clicked(manager.shareBtn));
+            watch: PanelKit.Clicked(manager.WatchVideo),
+            decline: PanelKit.Clicked(manager.GameOver),
+            share: PanelKit.Clicked(manager.shareBtn));
         var panel = BounceScorePanelView.Build(canvas,
-            play: () => Clicked(manager.PlayFromTitle),
-            replay: () => Clicked(manager.replayBtnClick),
+            play: PanelKit.Clicked(manager.PlayFromTitle),
+            replay: PanelKit.Clicked(manager.replayBtnClick),
             sound: SwitchButton(manager, music: false),
             music: SwitchButton(manager, music: true),
             row: RowButtons(manager));
@@ -71,7 +71,7 @@ internal static class BounceScene
         {
             return
             [
-                new("HomeBtn", UiKit.Icon(UiIcon.Home), UiKit.Palette.Orange, () => Clicked(portrait.Home)),
+                new("HomeBtn", UiKit.Icon(UiIcon.Home), UiKit.Palette.Orange, PanelKit.Clicked(portrait.Home)),
                 new("RateBtn", BounceIcons.Rate, UiKit.Palette.Reward.Shade(-0.15f), portrait.RateUsBtnClick),
                 new("ShareBtn", UiKit.Icon(UiIcon.Share), palette, portrait.ShareBtnClick),
                 new("ScreenShotBtn", BounceIcons.Camera, UiKit.Palette.Violet, portrait.ScreenShotBtnClick),
@@ -80,7 +80,7 @@ internal static class BounceScene
         return
         [
             new("HomeBtn", UiKit.Icon(UiIcon.Home), UiKit.Palette.Orange, () => Hub(static hub => hub.Home())),
-            new("ShareBtn", UiKit.Icon(UiIcon.Share), palette, () => Clicked(manager.shareBtn)),
+            new("ShareBtn", UiKit.Icon(UiIcon.Share), palette, PanelKit.Clicked(manager.shareBtn)),
         ];
     }
 
@@ -89,13 +89,6 @@ internal static class BounceScene
     {
         if (manager is portraitBGamePlayManager portrait) return music ? portrait.MusicbtnClick : portrait.SoundbtnClick;
         return music ? () => Hub(static hub => hub.MusicOnOff()) : () => Hub(static hub => hub.SoundOnOff());
-    }
-
-    /// <summary>A button of the game's own: the click, then its handler.</summary>
-    private static void Clicked(Action handler)
-    {
-        DashBoardSoundManager.Inst?.PlayClick();
-        handler();
     }
 
     /// <summary>

@@ -2,7 +2,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.BounceBall;
 
 /// <summary>
 /// The title and final-score panel "ScorePanel": the game's title or "GAME OVER", the score and
@@ -30,25 +30,25 @@ internal static class BounceScorePanelView
         var card = BounceUi.Card(root.Transform, new Vector2(CardWidth, y));
 
         var title = UiKit.Label(card, "titleImage", "BOUNCE BALL", 52, BounceLook.HeroDeep, TextAnchor.MiddleCenter, bold: true, shadow: false);
-        BounceUi.Top(title.Transform, titleAt, new Vector2(CardWidth - 2 * Pad, 84));
+        PanelKit.Top(title.Transform, titleAt, new Vector2(CardWidth - 2 * Pad, 84));
         var over = UiKit.Image(card, "GameOverImage", Sprite.RoundedRect(26), BounceLook.DangerDeep);
         over.RaycastTarget = false;
-        BounceUi.Top(over.Transform, titleAt, new Vector2(360, 84));
+        PanelKit.Top(over.Transform, titleAt, new Vector2(360, 84));
         var overText = UiKit.Label(over.Transform, "Label", "GAME OVER", UiKit.HeadingSize + 4, Color.White, TextAnchor.MiddleCenter, bold: true, shadow: true);
         ((RectTransform)overText.Transform).Stretch(12, 0, 12, 0);
         over.GameObject.SetActive(false);
 
         var score = UiKit.Label(card, "FinalScoreTxt", "SCORE : 0", UiKit.HeadingSize, UiKit.Palette.TextDark, TextAnchor.MiddleCenter, bold: true);
         score.BestFit = true;
-        BounceUi.Top(score.Transform, scoreAt, new Vector2(CardWidth - 2 * Pad, 52));
+        PanelKit.Top(score.Transform, scoreAt, new Vector2(CardWidth - 2 * Pad, 52));
         var best = UiKit.Label(card, "BestScoreTxt", "BEST SCORE : 0", 28, BounceLook.BestText, TextAnchor.MiddleCenter, bold: true);
         best.BestFit = true;
-        BounceUi.Top(best.Transform, bestAt, new Vector2(CardWidth - 2 * Pad, 38));
+        PanelKit.Top(best.Transform, bestAt, new Vector2(CardWidth - 2 * Pad, 38));
 
         var playButton = UiKit.Button(card, "PlayButton", "PLAY", UiKit.Palette.Green, new Vector2(320, 104), play);
-        BounceUi.Top(playButton.Transform, buttonAt, new Vector2(320, 104));
+        PanelKit.Top(playButton.Transform, buttonAt, new Vector2(320, 104));
         var restart = UiKit.Button(card, "RestartButton", "REPLAY", UiKit.Palette.Green, new Vector2(320, 104), replay);
-        BounceUi.Top(restart.Transform, buttonAt, new Vector2(320, 104));
+        PanelKit.Top(restart.Transform, buttonAt, new Vector2(320, 104));
         restart.GameObject.SetActive(false);
 
         var buttons = (RectTransform)GameObject.CreateUI("Buttons", card).Transform;

@@ -1,9 +1,10 @@
 using Zintra.Engine;
+using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.BounceBall;
 
 /// <summary>The game's own sounds (star, death, power-up), silent while "SoundKey" is off.</summary>
-public sealed class BounceSounds : Behaviour
+public sealed class BounceSounds : GameSounds
 {
     private static readonly Lazy<AudioClip> StarClip = new(static () => Synth.Chime("BounceStar", 0.45f));
     private static readonly Lazy<AudioClip> DeathClip = new(static () => Synth.Mix("BounceDeath",
@@ -12,23 +13,20 @@ public sealed class BounceSounds : Behaviour
     private static readonly Lazy<AudioClip> PowerClip = new(static () =>
         Synth.Sweep("BouncePowerUp", 300, 1500, 0.35f, Wave.Triangle, 0.4f));
 
-    public static BounceSounds? Inst;
+    private sealed class Statics { public BounceSounds? Inst; }
+    private static Statics S => World.StateOf<Statics>();
 
-    private AudioSource source = null!;
+    public static BounceSounds? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
+
+    protected override IEnumerable<Lazy<AudioClip>> Clips => [StarClip, DeathClip, PowerClip];
 
     protected override void onWake()
     {
         Inst = this;
-        source = GetComponent<AudioSource>() ?? GameObject.AddComponent<AudioSource>();
+        base.onWake();
     }
 
-    public void PlayStar() => Play(StarClip.Value);
-    public void PlayDeath() => Play(DeathClip.Value);
-    public void PlayPowerUp() => Play(PowerClip.Value);
-
-    private void Play(AudioClip clip)
-    {
-        if (Prefs.GetInt("SoundKey") != 0) return;
-        source.PlayOneShot(clip);
-    }
+    public void PlayStar() => Play(StarClip);
+    public void PlayDeath() => Play(DeathClip);
+    public void PlayPowerUp() => Play(PowerClip);
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.BounceBall;
 
 /// <summary>Layout helpers of the game's panels.</summary>
 internal static class BounceUi
@@ -20,8 +20,4 @@ internal static class BounceUi
         card.GameObject.AddComponent<UiPopIn>();
         return card.Transform;
     }
-
-    /// <summary>Places an element of the given size centred across its parent, its top at y.</summary>
-    public static void Top(Transform element, float y, Vector2 size) =>
-        ((RectTransform)element).Place(new Vector2(0.5f, 0), new Vector2(0, y), size, new Vector2(0.5f, 0));
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.BounceBall;
 
 /// <summary>A short shake of the camera about its rest position, fading out (a death's jolt).</summary>
 public sealed class CameraShake : Behaviour

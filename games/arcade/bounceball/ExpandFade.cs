@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.BounceBall;
 
 /// <summary>Grows a picture and fades it out once, from the moment it is shown (a burst's shock ring).</summary>
 public sealed class ExpandFade : Behaviour

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.BounceBall;
 
 /// <summary>
 /// Where the field lies in the world, in two coordinates: along the play axis (positive towards

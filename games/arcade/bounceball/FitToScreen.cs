@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.BounceBall;
 
 /// <summary>Shrinks a panel that would not fit the screen as it is turned now, keeping a margin.</summary>
 public sealed class FitToScreen : Behaviour

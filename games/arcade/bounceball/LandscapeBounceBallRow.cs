@@ -1,7 +1,7 @@
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.BounceBall;
 
 /// <summary>What the hub knows of the landscape bounce-ball game.</summary>
 internal static class LandscapeBounceBallRow

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.BounceBall;
 
 /// <summary>Breathes a picture's size in and out in game time (the red ball's halo).</summary>
 public sealed class Pulse : Behaviour

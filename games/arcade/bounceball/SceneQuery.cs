@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.BounceBall;
 
 /// <summary>Finds by name that see every match, where the engine's find gives the first.</summary>
 internal static class SceneQuery

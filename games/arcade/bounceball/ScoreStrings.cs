@@ -1,4 +1,4 @@
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.BounceBall;
 
 /// <summary>
 /// Decimal texts of scores, made once and reused, so the live score that changes every

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.BounceBall;
 
 /// <summary>Turns a picture about z at a steady rate in game time (stars, saw blades).</summary>
 public sealed class Spin : Behaviour

@@ -1,7 +1,7 @@
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.BounceBall;
 
 /// <summary>
 /// The landscape form's manager, in "landscapeplayingbouncedot": played in landscape, its
@@ -9,7 +9,10 @@ namespace Zintra.Games.Arcade;
 /// </summary>
 public sealed class landscapeBDotGamePlayManager : BounceGamePlayManager
 {
-    public static landscapeBDotGamePlayManager? Inst;
+    private sealed class Statics { public landscapeBDotGamePlayManager? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static landscapeBDotGamePlayManager? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public override BounceForm Form => BounceForm.Landscape;
     protected override BounceBalloon? Ball => landscapeballoon.Inst;
@@ -46,7 +49,7 @@ public sealed class landscapeBDotGamePlayManager : BounceGamePlayManager
     protected override void Replay()
     {
         AdsManager.Inst?.HideBanner();
-        Time.TimeScale = 1;
+        PlayClock.Resume();
         adLoader.Inst?.GameLoadingScreenShow("Loading Game...");
         Screen.Orientation = Orientation.Landscape;
         Invoke(nameof(Delay), 0.5f);

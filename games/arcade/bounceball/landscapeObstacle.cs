@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.BounceBall;
 
 /// <summary>An obstacle of either form: touching the ball kills it.</summary>
 public sealed class landscapeObstacle : Behaviour

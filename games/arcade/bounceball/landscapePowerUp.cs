@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.BounceBall;
 
 /// <summary>
 /// The red ball of either form: a spawned copy that meets the ball stops it in the middle of
@@ -11,8 +11,11 @@ public sealed class landscapePowerUp : Behaviour
 {
     public const string CopyName = "RedBall(Clone)";
 
+    private sealed class Statics { public landscapePowerUp? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
     /// <summary>The latest red ball to start running.</summary>
-    public static landscapePowerUp? Inst;
+    public static landscapePowerUp? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     /// <summary>The ball's velocity at the pickup.</summary>
     public Vector3 ballvelocity;

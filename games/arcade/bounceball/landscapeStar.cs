@@ -1,7 +1,7 @@
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.BounceBall;
 
 /// <summary>A star of either form: the ball picks it up for <see cref="GameManager.StarScore"/> points.</summary>
 public sealed class landscapeStar : Behaviour

@@ -1,7 +1,7 @@
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.BounceBall;
 
 /// <summary>
 /// The portrait form's manager, in "portraitPlaying": a random background, its own home,
@@ -9,7 +9,10 @@ namespace Zintra.Games.Arcade;
 /// </summary>
 public sealed class portraitBGamePlayManager : BounceGamePlayManager
 {
-    public static portraitBGamePlayManager? Inst;
+    private sealed class Statics { public portraitBGamePlayManager? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static portraitBGamePlayManager? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     /// <summary>The picture behind the field, drawn at random from "BGImage/1" to "BGImage/5".</summary>
     public SpriteRenderer? BackGround;
@@ -44,7 +47,7 @@ public sealed class portraitBGamePlayManager : BounceGamePlayManager
 
     protected override void Replay()
     {
-        Time.TimeScale = 1;
+        PlayClock.Resume();
         AdsManager.Inst?.HideBanner();
         // The current hub may have gone with its dashboard; its loading routine still runs here.
         if (GameManager.Inst is { } hub) StartRoutine(hub.LoadScene(Form.SceneName));

@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.FlappyRocket;
 
 /// <summary>
 /// A numbered brick (on the child that carries its trigger): each bullet lowers the number by
@@ -76,7 +76,7 @@ public sealed class Brick : Behaviour
         bool wasFlying = Constant.isPlayerMove;
         Constant.isPlayerMove = false;
         var plane = PlayerMovement.Inst;
-        if (plane is not null && plane != null)
+        if (plane is not null)
         {
             plane.StopBullet();
             plane.ShowCrash(hideFirstChild: true, firstContact: wasFlying);

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.FlappyRocket;
 
 /// <summary>Stacks a wall of ten bricks, one a frame, upward from its own height.</summary>
 public sealed class BrickGenerator : Behaviour

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.FlappyRocket;
 
 /// <summary>A shot: it flies straight ahead along its own forward axis until a brick or its time ends it.</summary>
 public sealed class Bullet : Behaviour

@@ -1,12 +1,15 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.FlappyRocket;
 
 /// <summary>The camera follows the plane along the course only; its height and side stay where the scene put them.</summary>
 public sealed class CameraMovement : Behaviour
 {
-    public static CameraMovement? Inst;
+    private sealed class Statics { public CameraMovement? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static CameraMovement? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     /// <summary>The camera's position minus the plane's, taken at the first run.</summary>
     public Vector3 offset;
@@ -15,16 +18,14 @@ public sealed class CameraMovement : Behaviour
 
     protected override void onFirstRun()
     {
-        var plane = PlayerMovement.Inst is { } p && p != null ? p.GameObject : FindWithTag("Player");
+        var plane = PlayerMovement.Inst is { } p ? p.GameObject : FindWithTag("Player");
         if (plane is not null) offset = Transform.Position - plane.Transform.Position;
     }
 
     protected override void onLateFrame()
     {
-        if (PlayerMovement.Inst is not { } plane || plane == null) return;
+        if (PlayerMovement.Inst is not { } plane) return;
         var at = Transform.Position;
         Transform.Position = new Vector3(at.X, at.Y, plane.Transform.Position.Z + offset.Z);
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

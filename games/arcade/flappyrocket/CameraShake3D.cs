@@ -1,12 +1,15 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.FlappyRocket;
 
 /// <summary>A short shake of the lens (a child of the camera rig) at a crash, in real time.</summary>
 public sealed class CameraShake3D : Behaviour
 {
-    public static CameraShake3D? Inst;
+    private sealed class Statics { public CameraShake3D? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static CameraShake3D? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public float Strength = 0.9f;
     public float Seconds = 0.35f;
@@ -29,6 +32,4 @@ public sealed class CameraShake3D : Behaviour
         float k = Strength * left / Seconds;
         Transform.LocalPosition = new Vector3(Random.Range(-k, k), Random.Range(-k, k), 0);
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

@@ -1,10 +1,13 @@
-namespace Zintra.Games.Arcade;
+using Zintra.Engine;
+
+namespace Zintra.Games.Arcade.FlappyRocket;
 
 /// <summary>The flag the plane, the bricks, the floor and the controller share.</summary>
 public static class Constant
 {
-    /// <summary>The plane flies, scores and may be kicked.</summary>
-    public static bool isPlayerMove;
+    private sealed class Statics { public bool isPlayerMove; }
+    private static Statics S => World.StateOf<Statics>();
 
-    internal static void ResetStatics() => isPlayerMove = false;
+    /// <summary>The plane flies, scores and may be kicked.</summary>
+    public static ref bool isPlayerMove => ref S.isPlayerMove;
 }

@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.FlappyRocket;
 
 /// <summary>The game's bursts: balls of colour flung out and shrinking, drawn in 3D.</summary>
 internal static class FlappyEffects

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.FlappyRocket;
 
 /// <summary>
 /// Builds the plane: child 0 the propeller, child 1 the body, child 2 the wings (each a group of

@@ -2,7 +2,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.FlappyRocket;
 
 /// <summary>What the hub knows of the flappy-rocket game.</summary>
 internal static class FlappyRocketRow

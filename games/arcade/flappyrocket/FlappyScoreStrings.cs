@@ -1,4 +1,4 @@
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.FlappyRocket;
 
 /// <summary>Digit strings of small numbers, made once, so a changing score allocates nothing.</summary>
 internal static class FlappyScoreStrings

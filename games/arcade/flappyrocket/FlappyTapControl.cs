@@ -1,7 +1,7 @@
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.FlappyRocket;
 
 /// <summary>
 /// The scene's tap control: every press after the plane's first, away from the buttons and not
@@ -13,7 +13,7 @@ public sealed class FlappyTapControl : Behaviour
     {
         if (!Input.GetMouseButtonDown(0) || ClickToPlay.isTPActive) return;
         var plane = PlayerMovement.Inst;
-        if (plane is null || plane == null || plane.isFirstTime || plane.firstTapFrame == Time.FrameCount) return;
+        if (plane is null || plane.isFirstTime || plane.firstTapFrame == Time.FrameCount) return;
         if (EventSystem.For(World).IsPointerOverUI) return;
         plane.planMove();
     }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.FlappyRocket;
 
 /// <summary>
 /// The course's templates under an inactive holder (so they never run): the path tile with its

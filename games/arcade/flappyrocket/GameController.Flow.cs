@@ -3,7 +3,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.FlappyRocket;
 
 /// <summary>The crash, the continue, the final game over with its report, replay and home.</summary>
 public sealed partial class GameController
@@ -21,7 +21,7 @@ public sealed partial class GameController
         Invoke(nameof(SSDelay), 0.15f);
         Log.Info("Counter:" + counter);
         yield return CrashPause;
-        if (ShareImage.instance is { } share && share != null && SSImage is not null) share.load_image_preview(SSImage, true);
+        if (ShareImage.instance is { } share && SSImage is not null) share.load_image_preview(SSImage, true);
         ShowScores();
         if (counter != 0)
         {
@@ -54,7 +54,7 @@ public sealed partial class GameController
     public void FlappyRocketContinueGame()
     {
         var plane = PlayerMovement.Inst;
-        if (plane is null || plane == null) return;
+        if (plane is null) return;
         RemoveBricksBehind(plane.Transform.Position.Z);
         GameManager.Inst?.GameFireBaseEvent("FlappyRocket_Video");
         GameManager.Inst?.SendFireBaseEvent("Video", GameKey);

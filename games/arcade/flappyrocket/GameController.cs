@@ -2,7 +2,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.FlappyRocket;
 
 /// <summary>
 /// One visit of the flappy-rocket game: lays the course ahead of the plane, shows the start,
@@ -16,13 +16,16 @@ public sealed partial class GameController : Behaviour
     public const string SceneName = "FlappyRocket";
     public const string BestKey = "Flappy_Rocket_HighScore";
 
-    public static GameController? Inst;
+    private sealed class Statics { public GameController? Inst; public int columnno; public int counter; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static GameController? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     /// <summary>Bricks made since the app started; never reset within a run of the app.</summary>
-    public static int columnno;
+    public static ref int columnno => ref S.columnno;
 
     /// <summary>Raised when the continue screen first shows in a visit; 0 means no continue has been offered.</summary>
-    public static int counter;
+    public static ref int counter => ref S.counter;
 
     public GameObject? pathGenerator;
     public GameObject? BlastBox;
@@ -64,7 +67,7 @@ public sealed partial class GameController : Behaviour
         if (BackGround is not null) BackGround.Sprite = Resources.Load<Sprite>(BackgroundImages.Folder + "/" + n) ?? BackgroundImages.Get(n);
         bestscoreText?.SetActive(false);
         Inst = this;
-        Time.TimeScale = 0;
+        PlayClock.Pause();
         for (int i = 0; i < geneateTileOnScreen; i++) generateLevel();
         if (!Prefs.HasKey(BestKey)) Prefs.SetInt(BestKey, 0);
         SetDigits(BestScoreText, Prefs.GetInt(BestKey));
@@ -74,13 +77,13 @@ public sealed partial class GameController : Behaviour
     {
         if (GameManager.LoadFlappy == 1)
         {
-            Time.TimeScale = 1;
+            PlayClock.Resume();
             StartOverScreen?.SetActive(false);
             Invoke(nameof(TapToPlayBtnClick), 0.3f);
         }
         else if (GameManager.LoadFlappy > 1)
         {
-            Time.TimeScale = 1;
+            PlayClock.Resume();
             counter = 0;
             StartOverScreen?.SetActive(false);
         }
@@ -88,7 +91,7 @@ public sealed partial class GameController : Behaviour
 
     protected override void onFrame()
     {
-        if (PlayerMovement.Inst is { } plane && plane != null && plane.Transform.Position.Z > spawnZ - 3 * tileLength) generateLevel();
+        if (PlayerMovement.Inst is { } plane && plane.Transform.Position.Z > spawnZ - 3 * tileLength) generateLevel();
         ReadVideoResult();
         if (Input.GetKeyDown(Key.C)) FlappyRocketContinueGame();
     }
@@ -122,13 +125,13 @@ public sealed partial class GameController : Behaviour
     {
         NativeAds.Inst?.HideNativeAd();
         StartOverScreen?.SetActive(false);
-        Time.TimeScale = 1;
+        PlayClock.Resume();
     }
 
     /// <summary>The continue screen's watch control: the rewarded video.</summary>
     public void CoutinueBtnClick()
     {
-        if (AdsManager.Inst is { } ads && ads != null) StartRoutine(ads.ShowAd());
+        if (AdsManager.Inst is { } ads) StartRoutine(ads.ShowAd());
         else Log.Warn("flappy rocket: no advertisement service for the continue");
     }
 
@@ -160,7 +163,7 @@ public sealed partial class GameController : Behaviour
 
     public void shareBtn()
     {
-        if (ShareImage.instance is { } share && share != null) share.Share();
+        if (ShareImage.instance is { } share) share.Share();
         else Log.Warn("flappy rocket: this scene has no screenshot service");
     }
 
@@ -195,12 +198,5 @@ public sealed partial class GameController : Behaviour
     private static void SetDigits(Text? text, int value)
     {
         if (text is not null) text.Value = FlappyScoreStrings.Of(value);
-    }
-
-    internal static void ResetStatics()
-    {
-        Inst = null;
-        columnno = 0;
-        counter = 0;
     }
 }

@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.FlappyRocket;
 
 /// <summary>The floor: the flying plane that touches it crashes (its first child stays in view).</summary>
 public sealed class GameOverOnFloor : Behaviour
@@ -11,7 +11,7 @@ public sealed class GameOverOnFloor : Behaviour
         if (other.GameObject.Tag != "Player" || !Constant.isPlayerMove) return;
         Constant.isPlayerMove = false;
         var plane = PlayerMovement.Inst;
-        if (plane is not null && plane != null)
+        if (plane is not null)
         {
             plane.StopBullet();
             plane.ShowCrash(hideFirstChild: false, firstContact: true);

@@ -3,7 +3,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.FlappyRocket;
 
 /// <summary>
 /// The plane: it flies forward on its own, falls under gravity, takes a kick up at each tap
@@ -23,7 +23,10 @@ public sealed class PlayerMovement : Behaviour
     public const float KnockBack = 12f;
     public const float KnockUp = 6f;
 
-    public static PlayerMovement? Inst;
+    private sealed class Statics { public PlayerMovement? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static PlayerMovement? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public float upForce = 850f;
     public float movespeed = 16f;
@@ -72,7 +75,7 @@ public sealed class PlayerMovement : Behaviour
             firstTapFrame = Time.FrameCount;
         }
         var controller = GameController.Inst;
-        if (controller is not null && controller != null && !controller.isbestScore
+        if (controller is not null && !controller.isbestScore
             && Prefs.GetInt("Flappy_Rocket_HighScore") < Prefs.GetInt("Score"))
         {
             controller.isbestScore = true;
@@ -89,7 +92,7 @@ public sealed class PlayerMovement : Behaviour
 
     private void Kick()
     {
-        if (Time.TimeScale == 1f) DashBoardSoundManager.Inst?.PlayClick();
+        if (PlayClock.AtPlaySpeed) DashBoardSoundManager.Inst?.PlayClick();
         if (Transform.Position.Y >= Ceiling) return;
         if (rigidbody is { } body)
         {
@@ -172,6 +175,4 @@ public sealed class PlayerMovement : Behaviour
             foreach (var r in Transform.GetChild(i).GameObject.GetComponentsInChildren<MeshRenderer>(true)) r.Enabled = visible;
         }
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

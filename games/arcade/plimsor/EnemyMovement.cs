@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Plimsor;
 
 /// <summary>An early enemy mover that only reads its delay; no scene carries it.</summary>
 public sealed class EnemyMovement : Behaviour
@@ -9,6 +9,6 @@ public sealed class EnemyMovement : Behaviour
 
     protected override void onFirstRun()
     {
-        if (PlimsorGS.Inst is { } gs && gs != null) timer = gs.DelayTimeEnemyGenrate;
+        if (PlimsorGS.Inst is { } gs) timer = gs.DelayTimeEnemyGenrate;
     }
 }

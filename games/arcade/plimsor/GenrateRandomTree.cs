@@ -1,14 +1,14 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Plimsor;
 
 /// <summary>The tree spawner: five trees at the start, then one below the field every few moments.</summary>
 public sealed class GenrateRandomTree : Behaviour
 {
     public float timer;
 
-    private static PlimsorGS? Gs => PlimsorGS.Inst is { } gs && gs != null ? gs : null;
+    private static PlimsorGS? Gs => PlimsorGS.Inst;
 
     protected override void onFirstRun()
     {

@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Plimsor;
 
 /// <summary>The stand-alone menu's characters: one of three is shown at random.</summary>
 public sealed class MainMenuScript : Behaviour

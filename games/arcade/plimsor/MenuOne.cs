@@ -3,7 +3,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Plimsor;
 
 /// <summary>
 /// The stand-alone menu's popups and switches: settings, rate, feedback and the older sound
@@ -13,7 +13,10 @@ public sealed class MenuOne : Behaviour
 {
     private static readonly WaitForSeconds RateWait = new(0.2f);
 
-    public static MenuOne? Inst;
+    private sealed class Statics { public MenuOne? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static MenuOne? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public GameObject? SettingPopup;
     public GameObject? RateUsPopup;

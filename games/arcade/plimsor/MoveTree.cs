@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Plimsor;
 
 /// <summary>A tree rising through the field; from a score of 100 the whole game speeds up.</summary>
 public sealed class MoveTree : Behaviour
@@ -9,7 +9,7 @@ public sealed class MoveTree : Behaviour
     protected override void onFrame()
     {
         var gs = PlimsorGS.Inst;
-        if (gs is null || gs == null || !gs.IsGamePlay) return;
+        if (gs is null || !gs.IsGamePlay) return;
         if (gs.currentScore >= 100)
         {
             gs.DelayTimeTreeGenrate = 0.4f;
@@ -23,6 +23,6 @@ public sealed class MoveTree : Behaviour
     public void OnContact(GameObject other)
     {
         var gs = PlimsorGS.Inst;
-        if (gs is not null && gs != null && other == gs.TreeKiller) Destroy(GameObject);
+        if (gs is not null && other == gs.TreeKiller) Destroy(GameObject);
     }
 }

@@ -2,7 +2,7 @@ using System.Collections;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Plimsor;
 
 /// <summary>The skier's kill contact and the death step that opens the continue offer or the game over.</summary>
 public sealed partial class PlayerControllar
@@ -43,7 +43,7 @@ public sealed partial class PlayerControllar
         if (gs.PlayerAnim is not null) gs.PlayerAnim.Enabled = false;
         gs.IsGameOver = true;
         gs.IsGamePlay = false;
-        if (ShareImage.instance is { } share && share != null && gs.SSImage is not null) share.load_image_preview(gs.SSImage, true);
+        if (ShareImage.instance is { } share && gs.SSImage is not null) share.load_image_preview(gs.SSImage, true);
         Log.Info("GameOver");
         if (GameObject.GetComponent<Image>() is { } picture && gs.DiadImage is not null)
         {

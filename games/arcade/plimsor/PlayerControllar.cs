@@ -2,7 +2,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Plimsor;
 
 /// <summary>
 /// The skier: drifts sideways at a constant speed, each release of the pointer reverses the
@@ -10,7 +10,10 @@ namespace Zintra.Games.Arcade;
 /// </summary>
 public sealed partial class PlayerControllar : Behaviour
 {
-    public static PlayerControllar? Inst;
+    private sealed class Statics { public PlayerControllar? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static PlayerControllar? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public int Tcount;
     public bool FlagL = true;
@@ -29,7 +32,7 @@ public sealed partial class PlayerControllar : Behaviour
     private static readonly Vector3 Shown = Vector3.One;
     private static readonly Vector3 HiddenScale = Vector3.Zero;
 
-    private static PlimsorGS? Gs => PlimsorGS.Inst is { } gs && gs != null ? gs : null;
+    private static PlimsorGS? Gs => PlimsorGS.Inst;
 
     protected override void onFirstRun()
     {
@@ -50,7 +53,7 @@ public sealed partial class PlayerControllar : Behaviour
 
     protected override void onFrame()
     {
-        if (Time.TimeScale == 1f && Input.GetMouseButtonDown(0)) DashBoardSoundManager.Inst?.PlayClick();
+        if (PlayClock.AtPlaySpeed && Input.GetMouseButtonDown(0)) DashBoardSoundManager.Inst?.PlayClick();
         var gs = Gs;
         if (gs is null || !gs.IsGamePlay) return;
         if (!gs.IsGameOver && Input.GetMouseButtonUp(0))
@@ -178,6 +181,4 @@ public sealed partial class PlayerControllar : Behaviour
         // The fallen picture stands in for the skier only while it is down.
         if (GameObject.GetComponent<Image>() is { } picture) picture.Color = Color.White.WithAlpha(0);
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Plimsor;
 
 /// <summary>The slope's pictures, drawn from shapes: skier poses, the fallen skier, pines, rings, fences, snow.</summary>
 internal static class PlimsorArt

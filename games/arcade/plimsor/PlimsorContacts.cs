@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Plimsor;
 
 /// <summary>
 /// The field's trigger contacts, tested late in each frame over the live boxes: the skier with
@@ -9,7 +9,8 @@ namespace Zintra.Games.Arcade;
 /// </summary>
 public sealed class PlimsorContacts : Behaviour
 {
-    private static readonly List<PlimsorHitBox> Boxes = new(64);
+    private sealed class Statics { public readonly List<PlimsorHitBox> Boxes = new(64); }
+    private static List<PlimsorHitBox> Boxes => World.StateOf<Statics>().Boxes;
 
     internal static void Add(PlimsorHitBox box)
     {
@@ -18,23 +19,22 @@ public sealed class PlimsorContacts : Behaviour
 
     internal static void Remove(PlimsorHitBox box) => Boxes.Remove(box);
 
-    internal static void ResetStatics() => Boxes.Clear();
-
     protected override void onLateFrame()
     {
+        var boxes = Boxes;
         PlimsorHitBox? skier = null, treeKiller = null;
-        for (int i = Boxes.Count - 1; i >= 0; i--)
+        for (int i = boxes.Count - 1; i >= 0; i--)
         {
-            var box = Boxes[i];
-            if (box == null || box.World != World) { Boxes.RemoveAt(i); continue; }
+            var box = boxes[i];
+            if (box == null) { boxes.RemoveAt(i); continue; }
             if (box.Kind == PlimsorBoxKind.Skier) skier = box;
             else if (box.Kind == PlimsorBoxKind.TreeKiller) treeKiller = box;
         }
         var skierRect = skier is not null ? skier.Box() : default;
         var killerRect = treeKiller is not null ? treeKiller.Box() : default;
-        for (int i = 0; i < Boxes.Count; i++)
+        for (int i = 0; i < boxes.Count; i++)
         {
-            var box = Boxes[i];
+            var box = boxes[i];
             switch (box.Kind)
             {
                 case PlimsorBoxKind.Killer when skier is not null:

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Plimsor;
 
 /// <summary>The crash burst: snow and red flakes flying out from the skier, fading in half a second.</summary>
 internal static class PlimsorEffects

@@ -1,4 +1,4 @@
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Plimsor;
 
 /// <summary>The field's measures: tuning values are in field units of <see cref="UnitPixels"/> pixels.</summary>
 public static class PlimsorField

@@ -1,7 +1,7 @@
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Plimsor;
 
 /// <summary>The panels' controls: replay, home, the shell's switches, rate and share.</summary>
 public sealed partial class PlimsorGS
@@ -18,7 +18,7 @@ public sealed partial class PlimsorGS
         }
         Event("Dormanth_Start");
         AdsManager.Inst?.HideBanner();
-        Time.TimeScale = 1;
+        PlayClock.Resume();
         if (GameManager.Inst is { } hub && hub != null) StartRoutine(hub.LoadScene(SceneName));
         else Scenes.LoadScene(SceneName);
     }
@@ -26,7 +26,7 @@ public sealed partial class PlimsorGS
     public void Load_new_Scene(string sceneName)
     {
         Scenes.LoadScene(sceneName);
-        Time.TimeScale = 1;
+        PlayClock.Resume();
     }
 
     public void Home()
@@ -58,13 +58,13 @@ public sealed partial class PlimsorGS
 
     public void shareBtn()
     {
-        if (ShareImage.instance is { } share && share != null) share.Share();
+        if (ShareImage.instance is { } share) share.Share();
         else Log.Warn("plimsor: this scene has no screenshot service");
     }
 
     public void SSDelay()
     {
-        if (ShareImage.instance is { } share && share != null) share.ShareScreenshotBtn();
+        if (ShareImage.instance is { } share) share.ShareScreenshotBtn();
     }
 
     public void RateUsButtonClicked()
@@ -86,7 +86,7 @@ public sealed partial class PlimsorGS
     {
         if (TapHereToContinue is not null) TapHereToContinue.Transform.LocalScale = System.Numerics.Vector3.Zero;
         if (PlayerAnim is not null) PlayerAnim.Enabled = true;
-        Time.TimeScale = 1;
+        PlayClock.Resume();
     }
 
     public void ShowRewardVideo() => Log.Info("video display1----");

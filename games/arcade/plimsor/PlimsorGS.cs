@@ -2,7 +2,7 @@ using System.Collections;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Plimsor;
 
 /// <summary>
 /// The skiing game's manager: the play flags, the score, the tuning values, the rewarded-video
@@ -17,7 +17,10 @@ public sealed partial class PlimsorGS : Behaviour
 
     private static readonly WaitForSeconds PlayDelay = new(0.1f);
 
-    public static PlimsorGS? Inst;
+    private sealed class Statics { public PlimsorGS? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static PlimsorGS? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public GameObject? Player;
     public GameObject? EnemyTreeParents;
@@ -103,7 +106,7 @@ public sealed partial class PlimsorGS : Behaviour
     /// <summary>The watch-video control; the result arrives through the frame step.</summary>
     public void OnContinueBtnClick()
     {
-        if (AdsManager.Inst is { } ads && ads != null) StartRoutine(ads.ShowAd());
+        if (AdsManager.Inst is { } ads) StartRoutine(ads.ShowAd());
         else Log.Warn("plimsor: no advertisement service for the video");
     }
 

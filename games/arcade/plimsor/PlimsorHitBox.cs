@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Plimsor;
 
 /// <summary>What a box stands for in the field's contacts.</summary>
 public enum PlimsorBoxKind { Skier, Killer, Ring, Tree, TreeKiller }

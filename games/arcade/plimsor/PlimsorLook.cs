@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Plimsor;
 
 /// <summary>The slope's palette: cold snow, a red-jacket skier, dark pines, danger fences and gold rings.</summary>
 internal static class PlimsorLook

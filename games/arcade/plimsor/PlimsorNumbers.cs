@@ -1,4 +1,4 @@
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Plimsor;
 
 /// <summary>Cached number strings, so a score shown every frame builds no string.</summary>
 internal static class PlimsorNumbers

@@ -2,7 +2,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Plimsor;
 
 /// <summary>
 /// The slope's screens: the live score "CurrentScore", the continue offer "ContinueScreen"

@@ -2,7 +2,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Plimsor;
 
 /// <summary>
 /// Builds "DemoBGMove": the scrolling snow, the tree parent, the kill fences at both edges, the
@@ -16,7 +16,7 @@ internal static class PlimsorScene
         _ = scene;
         var world = World.Current!;
         new GameObject("ShareImage").AddComponent<ShareImage>();
-        if (SoundManager.Inst is not { } older || older == null || older.World != world) SoundManager.Create(world);
+        if (SoundManager.Inst is null) SoundManager.Create(world);
         var sounds = new GameObject("PlimsorSounds");
         sounds.AddComponent<AudioSource>();
         sounds.AddComponent<PlimsorSounds>();

@@ -1,7 +1,7 @@
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Plimsor;
 
 /// <summary>The slope's sounds through the older sound service's "SFX" switch: turn, ring, crash, comeback.</summary>
 public sealed class PlimsorSounds : Behaviour
@@ -14,7 +14,10 @@ public sealed class PlimsorSounds : Behaviour
         Synth.Sweep("PlimsorCrashFall", 700, 120, 0.45f, Wave.Square, 0.2f)));
     private static readonly Lazy<AudioClip> Revive = new(static () => Synth.Sweep("PlimsorRevive", 300, 1100, 0.3f, Wave.Triangle, 0.4f));
 
-    public static PlimsorSounds? Inst;
+    private sealed class Statics { public PlimsorSounds? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static PlimsorSounds? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     private AudioSource source = null!;
 
@@ -34,6 +37,4 @@ public sealed class PlimsorSounds : Behaviour
         if (Prefs.GetString("SFX") == "OFF") return;
         source.PlayOneShot(clip);
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

@@ -2,7 +2,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Plimsor;
 
 /// <summary>The tree template: a pine whose core kills ("PlayerKiller") and whose gold ring scores.</summary>
 internal static class PlimsorTemplates

@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Plimsor;
 
 /// <summary>A six-point line zig-zagging between two objects, rewritten every frame.</summary>
 public sealed class SetLineRendrer : Behaviour

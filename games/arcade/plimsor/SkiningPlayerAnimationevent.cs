@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Plimsor;
 
 /// <summary>Animation events of the stand-alone menu's characters.</summary>
 public sealed class SkiningPlayerAnimationevent : Behaviour

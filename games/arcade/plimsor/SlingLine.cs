@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Plimsor;
 
 /// <summary>A two-point line between two objects' screen places: the sling behind the skier.</summary>
 public sealed class SlingLine : Graphic

@@ -2,7 +2,7 @@ using System.Collections;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Plimsor;
 
 /// <summary>The ring a tree carries: passing through it scores more the closer the skier is to the tree.</summary>
 public sealed class TreeRingAnimation : Behaviour
@@ -27,13 +27,13 @@ public sealed class TreeRingAnimation : Behaviour
     public void OnContact(GameObject other)
     {
         var gs = PlimsorGS.Inst;
-        if (gs is null || gs == null || other != gs.Player) return;
+        if (gs is null || other != gs.Player) return;
         Log.Info("#############");
         RingAnim?.SetActive(true);
         int d = Transform.Parent is { } tree ? gs.LengthBetweenPoints(tree.GameObject) : 0;
         Log.Info("distance " + d);
         if (gs.IsGameOver) return;
-        bool killed = PlayerControllar.Inst is { } skier && skier != null && skier.kill;
+        bool killed = PlayerControllar.Inst is { } skier && skier.kill;
         int points = PointsFor(d, killed);
         if (points > 0)
         {

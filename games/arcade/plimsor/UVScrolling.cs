@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Plimsor;
 
 /// <summary>
 /// The scrolling snow: the offset grows with <see cref="uvAnimationRate"/> while play runs and
@@ -22,13 +22,13 @@ public sealed class UVScrolling : Behaviour
     protected override void onFirstRun()
     {
         var gs = PlimsorGS.Inst;
-        if (gs is not null && gs != null) uvAnimationRate = new Vector2(uvAnimationRate.X, gs.BackgroundSpeed);
+        if (gs is not null) uvAnimationRate = new Vector2(uvAnimationRate.X, gs.BackgroundSpeed);
     }
 
     protected override void onLateFrame()
     {
         var gs = PlimsorGS.Inst;
-        if (gs is null || gs == null || !gs.IsGamePlay) return;
+        if (gs is null || !gs.IsGamePlay) return;
         uvOffset += uvAnimationRate * Time.DeltaTime;
         float shift = (uvOffset.Y - MathF.Floor(uvOffset.Y)) * TileHeight;
         if (TileA is not null) TileA.AnchoredPosition = new Vector2(0, -shift);

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.PointAdventure;
 
 /// <summary>A coin: drawn to the ball when it comes close, worth a point when touched.</summary>
 public sealed class PACoinMove : Behaviour

@@ -1,12 +1,15 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.PointAdventure;
 
 /// <summary>A radial gauge that empties once while off every power; also holds the shared on-platform flag.</summary>
 public sealed class PACrilceHealthbar : Behaviour
 {
-    public static bool isOnPlatform;
+    private sealed class Statics { public bool isOnPlatform; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static ref bool isOnPlatform => ref S.isOnPlatform;
 
     public Image? _bar;
     public RectTransform? Button;
@@ -26,6 +29,4 @@ public sealed class PACrilceHealthbar : Behaviour
     }
 
     public void HealthChange(float value) => _ = value;
-
-    internal static void ResetStatics() => isOnPlatform = false;
 }

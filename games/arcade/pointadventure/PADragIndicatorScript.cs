@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.PointAdventure;
 
 /// <summary>A line from its object to the pointer while the pointer is held.</summary>
 public sealed class PADragIndicatorScript : Behaviour

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.PointAdventure;
 
 /// <summary>Drags a 2D body on layer 8 with a spring while the pointer is held on it.</summary>
 public sealed class PADragRigidBody2D : Behaviour

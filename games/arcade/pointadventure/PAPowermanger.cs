@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.PointAdventure;
 
 /// <summary>A power: a catching zone that pulls a ball passing near its centre and marks the ball as on a platform.</summary>
 public sealed class PAPowermanger : Behaviour

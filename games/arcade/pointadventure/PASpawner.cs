@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.PointAdventure;
 
 /// <summary>Fills a grid from the world origin to the screen's lower-left corner with random templates, once.</summary>
 public sealed class PASpawner : Behaviour

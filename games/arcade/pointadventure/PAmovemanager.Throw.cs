@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.PointAdventure;
 
 /// <summary>The throw, the level's growth ahead of the ball, and the ball's meetings with powers.</summary>
 public sealed partial class PAmovemanager

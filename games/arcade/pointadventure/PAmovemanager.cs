@@ -2,7 +2,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.PointAdventure;
 
 /// <summary>
 /// The ball: press, drag away and release to fling it; it grows the level a step per throw,
@@ -15,7 +15,10 @@ public sealed partial class PAmovemanager : Behaviour
     public const float ScoreStep = 1.5f;
     public const float FirstThrowLimit = 0.35f;
 
-    public static PAmovemanager? Inst;
+    private sealed class Statics { public PAmovemanager? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static PAmovemanager? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public Vector2 startPos;
     public Vector2 endpos;
@@ -94,7 +97,7 @@ public sealed partial class PAmovemanager : Behaviour
 
     private void Press(Camera? cam)
     {
-        if (Time.TimeScale == 1f) DashBoardSoundManager.Inst?.PlayClick();
+        if (PlayClock.AtPlaySpeed) DashBoardSoundManager.Inst?.PlayClick();
         if (bow is not null) bow1 = Spawn(bow, Transform.Position);
         isdragging = true;
         startPos = ScreenFraction(cam is null ? Vector3.Zero : cam.WorldToScreenPoint(Transform.Position));
@@ -156,6 +159,4 @@ public sealed partial class PAmovemanager : Behaviour
         copy.SetActive(true);
         return copy;
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

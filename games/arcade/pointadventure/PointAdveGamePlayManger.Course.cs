@@ -2,20 +2,20 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.PointAdventure;
 
 /// <summary>The end of a run, the continue, the game over and the replay.</summary>
 public sealed partial class PointAdveGamePlayManger
 {
     public void SSDelay()
     {
-        if (ShareImage.instance is { } share && share != null) share.ShareScreenshotBtn();
+        if (ShareImage.instance is { } share) share.ShareScreenshotBtn();
     }
 
     /// <summary>The end of a run: the continue offer the first time in a visit, else the game over.</summary>
     public void GamePause()
     {
-        if (ShareImage.instance is { } share && share != null && SSImage is not null) share.load_image_preview(SSImage, true);
+        if (ShareImage.instance is { } share && SSImage is not null) share.load_image_preview(SSImage, true);
         PAglobalvariables.isplaying = false;
         if (Prefs.GetInt(GameCountKey) != 0)
         {
@@ -37,7 +37,7 @@ public sealed partial class PointAdveGamePlayManger
 
     public void WatchVideo()
     {
-        if (AdsManager.Inst is { } ads && ads != null) StartRoutine(ads.ShowAd());
+        if (AdsManager.Inst is { } ads) StartRoutine(ads.ShowAd());
         else Log.Warn("point adventure: no advertisement service for the video");
     }
 
@@ -90,6 +90,6 @@ public sealed partial class PointAdveGamePlayManger
 
     public void shareBtn()
     {
-        if (ShareImage.instance is { } share && share != null) share.Share();
+        if (ShareImage.instance is { } share) share.Share();
     }
 }

@@ -2,7 +2,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.PointAdventure;
 
 /// <summary>
 /// One visit to point-adventure: scene set-up behind the tap-to-play overlay, the score texts,
@@ -22,7 +22,10 @@ public sealed partial class PointAdveGamePlayManger : Behaviour
     public const string MScoreKey = "pamscore";
     public const string LastBgKey = "lastBg";
 
-    public static PointAdveGamePlayManger? Inst;
+    private sealed class Statics { public PointAdveGamePlayManger? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static PointAdveGamePlayManger? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public int Mscore;
     public int score;
@@ -157,6 +160,4 @@ public sealed partial class PointAdveGamePlayManger : Behaviour
         GameObject? found;
         while ((found = Find(name)) is not null) found.SetActive(false);
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.PointAdventure;
 
 /// <summary>The running score's pop when it changes: 1.25 back to 1 over 0.15 s, in real time.</summary>
 public sealed class PointAdventurePop : Behaviour

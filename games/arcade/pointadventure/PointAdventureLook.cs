@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.PointAdventure;
 
 /// <summary>The game's colours and sizes in world units.</summary>
 internal static class PointAdventureLook

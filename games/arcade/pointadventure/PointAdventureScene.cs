@@ -1,8 +1,9 @@
 using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
+using Zintra.Games.Arcade.ContinueCountdown;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.PointAdventure;
 
 /// <summary>
 /// The point-adventure scene ("PointAdventurePlaying", portrait): the camera with the shared
@@ -13,18 +14,11 @@ public static class PointAdventureScene
 {
     public static void Register(World world)
     {
+        world.Scenes.Add(PointAdveGamePlayManger.SceneName, Build);
         GameRows.Register(world, PointAdventureRow.Create());
-        TimerCountDowwnn.Expiry[PointAdveGamePlayManger.GameKey] = static () => PointAdveGamePlayManger.Inst?.GameOver();
-        TimerCountDowwnn.Expiry[PointAdveGamePlayManger.OverName] = static () => PointAdveGamePlayManger.Inst?.GameOver();
-    }
-
-    public static void ResetStatics()
-    {
-        PointAdveGamePlayManger.ResetStatics();
-        PAmovemanager.ResetStatics();
-        PAglobalvariables.ResetStatics();
-        PACrilceHealthbar.ResetStatics();
-        PointAdventureSounds.ResetStatics();
+        var expiry = TimerCountDowwnn.ExpiryOf(world);
+        expiry[PointAdveGamePlayManger.GameKey] = static () => PointAdveGamePlayManger.Inst?.GameOver();
+        expiry[PointAdveGamePlayManger.OverName] = static () => PointAdveGamePlayManger.Inst?.GameOver();
     }
 
     public static void Build(Scene scene)

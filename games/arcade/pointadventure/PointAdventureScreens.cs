@@ -1,8 +1,9 @@
 using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
+using Zintra.Games.Arcade.ContinueCountdown;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.PointAdventure;
 
 /// <summary>The canvas: the ball's ring, the running score, the first-throw hint, the switches, the game-over panel and the continue panel.</summary>
 internal static class PointAdventureScreens
@@ -51,27 +52,21 @@ internal static class PointAdventureScreens
         hint.BestFit = true;
         hint.GameObject.AddComponent<PointAdventureHint>();
 
-        var sound = UiKit.IconButton(root, "SoundBtn", UiIcon.SoundOn, UiKit.Palette.Blue, onClick: static () =>
+        var sound = UiKit.IconButton(root, "SoundBtn", UiIcon.SoundOn, UiKit.Palette.Blue, onClick: PanelKit.Clicked(static () =>
         {
-            DashBoardSoundManager.Inst?.PlayClick();
             GameManager.Inst?.SoundOnOff();
             PointAdveGamePlayManger.Inst?.SoundOnOffBtnSprite();
-        });
+        }));
         ((RectTransform)sound.Transform).Place(Vector2.Zero, new Vector2(24, 24), new Vector2(96, 96), Vector2.Zero);
         manager.soundBtn = sound.GameObject;
-        var music = UiKit.IconButton(root, "MusicBtn", UiIcon.MusicOn, UiKit.Palette.Violet, onClick: static () =>
+        var music = UiKit.IconButton(root, "MusicBtn", UiIcon.MusicOn, UiKit.Palette.Violet, onClick: PanelKit.Clicked(static () =>
         {
-            DashBoardSoundManager.Inst?.PlayClick();
             GameManager.Inst?.MusicOnOff();
             PointAdveGamePlayManger.Inst?.MusicOnOffBtnSprite();
-        });
+        }));
         ((RectTransform)music.Transform).Place(Vector2.Zero, new Vector2(136, 24), new Vector2(96, 96), Vector2.Zero);
         manager.musicBtn = music.GameObject;
-        var pause = UiKit.IconButton(root, "PauseBtn", UiIcon.Pause, UiKit.Palette.Orange, onClick: static () =>
-        {
-            DashBoardSoundManager.Inst?.PlayClick();
-            adLoader.Inst?.showGamePause();
-        });
+        var pause = UiKit.IconButton(root, "PauseBtn", UiIcon.Pause, UiKit.Palette.Orange, onClick: PanelKit.Clicked(static () => adLoader.Inst?.showGamePause()));
         ((RectTransform)pause.Transform).Place(new Vector2(1, 0), new Vector2(-24, 24), new Vector2(96, 96), new Vector2(1, 0));
     }
 
@@ -85,24 +80,12 @@ internal static class PointAdventureScreens
 
         (manager.FinalScoreTxt, manager.BestScoreTxt) = ScoreCardLines.Add(content, "FinalScoreTxt", "BestScoreTxt");
 
-        var play = UiKit.Button(panel.ButtonRow, "PlayButton", "PLAY", UiKit.Palette.Green, new Vector2(240, 96), static () =>
-        {
-            DashBoardSoundManager.Inst?.PlayClick();
-            PointAdveGamePlayManger.Inst?.GameStart();
-        });
+        var play = UiKit.Button(panel.ButtonRow, "PlayButton", "PLAY", UiKit.Palette.Green, new Vector2(240, 96), PanelKit.Clicked(static () => PointAdveGamePlayManger.Inst?.GameStart()));
         manager.PlayButton = play.GameObject;
-        var replay = UiKit.Button(panel.ButtonRow, "ReplayButton", "REPLAY", UiKit.Palette.Green, new Vector2(240, 96), static () =>
-        {
-            DashBoardSoundManager.Inst?.PlayClick();
-            PointAdveGamePlayManger.Inst?.ReStart();
-        });
+        var replay = UiKit.Button(panel.ButtonRow, "ReplayButton", "REPLAY", UiKit.Palette.Green, new Vector2(240, 96), PanelKit.Clicked(static () => PointAdveGamePlayManger.Inst?.ReStart()));
         replay.GameObject.SetActive(false);
         manager.ReplayButton = replay.GameObject;
-        UiKit.IconButton(panel.ButtonRow, "ShareBtn", UiIcon.Share, UiKit.Palette.Blue, onClick: static () =>
-        {
-            DashBoardSoundManager.Inst?.PlayClick();
-            PointAdveGamePlayManger.Inst?.shareBtn();
-        });
+        UiKit.IconButton(panel.ButtonRow, "ShareBtn", UiIcon.Share, UiKit.Palette.Blue, onClick: PanelKit.Clicked(static () => PointAdveGamePlayManger.Inst?.shareBtn()));
         UiKit.LayoutRow(panel.ButtonRow);
         // Replay takes the play button's place when the panel comes back as the game-over panel.
         ((RectTransform)replay.Transform).AnchoredPosition = ((RectTransform)play.Transform).AnchoredPosition;
@@ -111,16 +94,8 @@ internal static class PointAdventureScreens
     private static void ContinuePanelFor(Transform root, PointAdveGamePlayManger manager)
     {
         var panel = ContinuePanel.Build<TimerCountDowwnn>(root,
-            static () =>
-            {
-                DashBoardSoundManager.Inst?.PlayClick();
-                PointAdveGamePlayManger.Inst?.WatchVideo();
-            },
-            static () =>
-            {
-                DashBoardSoundManager.Inst?.PlayClick();
-                PointAdveGamePlayManger.Inst?.GameOver();
-            });
+            PanelKit.Clicked(static () => PointAdveGamePlayManger.Inst?.WatchVideo()),
+            PanelKit.Clicked(static () => PointAdveGamePlayManger.Inst?.GameOver()));
         manager.WatchVideoContinuePanel = panel.Root;
         manager.SSImage = panel.Preview;
 

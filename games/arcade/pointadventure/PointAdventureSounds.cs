@@ -1,7 +1,7 @@
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.PointAdventure;
 
 /// <summary>The game's own sounds (throw, catch, coin, run's end, game over), silent while "SoundKey" is off.</summary>
 public sealed class PointAdventureSounds : GameSounds
@@ -12,7 +12,10 @@ public sealed class PointAdventureSounds : GameSounds
     private static readonly Lazy<AudioClip> LossClip = new(static () => Synth.Sweep("PointLoss", 700, 140, 0.5f, Wave.Square, 0.25f));
     private static readonly Lazy<AudioClip> OverClip = new(static () => Synth.Melody("PointOver", "G4 E4 C4", 260));
 
-    public static PointAdventureSounds? Inst;
+    private sealed class Statics { public PointAdventureSounds? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static PointAdventureSounds? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     protected override IEnumerable<Lazy<AudioClip>> Clips => [ThrowClip, CatchClip, CoinClip, LossClip, OverClip];
 
@@ -27,6 +30,4 @@ public sealed class PointAdventureSounds : GameSounds
     public void PlayCoin() => Play(CoinClip);
     public void PlayLoss() => Play(LossClip);
     public void PlayOver() => Play(OverClip);
-
-    internal static void ResetStatics() => Inst = null;
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.PointAdventure;
 
 /// <summary>The power, the drag arrow and the level pieces, built once per scene as hidden templates.</summary>
 internal static class PointAdventureTemplates

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.SnakeVsDot;
 
 /// <summary>The camera rides on the head's height; it never moves sideways.</summary>
 public sealed class CameraController : Behaviour

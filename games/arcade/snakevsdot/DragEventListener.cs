@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.SnakeVsDot;
 
 /// <summary>
 /// The steering area: while the pointer is held on it, the sideways speed follows the drag,
@@ -12,7 +12,10 @@ public sealed class DragEventListener : Behaviour, IPointerDownHandler, IPointer
     public float xSpeedRate = 1f;
     public bool _isPress;
     public Vector3 _lastTouchPos;
-    public static float xSpeed;
+    private sealed class Statics { public float xSpeed; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static ref float xSpeed => ref S.xSpeed;
 
     private const float FieldPerPixel = SnakeLook.FieldWidth / 540f;
 
@@ -43,6 +46,4 @@ public sealed class DragEventListener : Behaviour, IPointerDownHandler, IPointer
         _isPress = false;
         xSpeed = 0;
     }
-
-    internal static void ResetStatics() => xSpeed = 0;
 }

@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.SnakeVsDot;
 
 /// <summary>A fence piece of the rows that the present game never builds.</summary>
 public sealed class FranceUnitController : Behaviour

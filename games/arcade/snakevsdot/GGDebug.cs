@@ -1,11 +1,14 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.SnakeVsDot;
 
 /// <summary>Snake-vs-dot's development log, silenced by one switch.</summary>
 public static class GGDebug
 {
-    public static bool EnableDebug = true;
+    private sealed class Statics { public bool EnableDebug = true; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static ref bool EnableDebug => ref S.EnableDebug;
 
     public static void Log(string text)
     {

@@ -2,7 +2,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.SnakeVsDot;
 
 /// <summary>The death, the continue offer, the continue, the game over, the replay and the panels' buttons.</summary>
 public sealed partial class LogicPartController
@@ -57,7 +57,7 @@ public sealed partial class LogicPartController
         StartGamePanel?.SetActive(true);
         NativeAds.Inst?.ShowNativeAd();
         GameManager.GameName = OverName;
-        Time.TimeScale = 1;
+        PlayClock.Resume();
         GoogleServices.Inst?.AddScoreToLeaderBoard(ShellSettings.For(World).LeaderboardId(LeaderboardName), (long)best);
     }
 
@@ -80,7 +80,7 @@ public sealed partial class LogicPartController
         SetSnakeVisible(true);
         WatchVideoContinuePanel?.SetActive(false);
         isGameStart = true;
-        Time.TimeScale = 1;
+        PlayClock.Resume();
         SnakeSounds.Inst?.PlayRevive();
     }
 
@@ -108,7 +108,7 @@ public sealed partial class LogicPartController
     /// <summary>The continue panel's watch button: the rewarded video, whose result the frame step polls.</summary>
     public void WatchVideo()
     {
-        if (AdsManager.Inst is { } ads && ads != null) StartRoutine(ads.ShowAd());
+        if (AdsManager.Inst is { } ads) StartRoutine(ads.ShowAd());
         else Log.Warn("snake-vs-dot: no advertisement service for the video");
     }
 
@@ -122,14 +122,14 @@ public sealed partial class LogicPartController
         }
         Event("SnakeVsDot_Start");
         NativeAds.Inst?.HideNativeAd();
-        Time.TimeScale = 1;
+        PlayClock.Resume();
         if (GameManager.Inst is { } hub && hub != null) StartRoutine(hub.LoadScene(SceneName));
         else Scenes.LoadScene(SceneName);
     }
 
     public void shareBtn()
     {
-        if (ShareImage.instance is { } share && share != null) share.Share();
+        if (ShareImage.instance is { } share) share.Share();
         else Log.Warn("snake-vs-dot: this scene has no screenshot service");
     }
 
@@ -137,7 +137,7 @@ public sealed partial class LogicPartController
 
     private void PreviewScreenshot()
     {
-        if (ShareImage.instance is { } share && share != null && SSImage is not null) share.load_image_preview(SSImage, true);
+        if (ShareImage.instance is { } share && SSImage is not null) share.load_image_preview(SSImage, true);
     }
 
     public void createfirstwall() => WallManage.instance?.CreateInitHorizontalWall();

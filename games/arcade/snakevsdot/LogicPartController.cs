@@ -2,7 +2,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.SnakeVsDot;
 
 /// <summary>
 /// Snake-vs-dot's manager: the start under the tap-to-play overlay, the climb and the steering
@@ -18,7 +18,10 @@ public sealed partial class LogicPartController : Behaviour
     public const string LeaderboardName = "SnakeVsDot";
     public const float HeadLimit = 320f;
 
-    public static LogicPartController? instance;
+    private sealed class Statics { public LogicPartController? instance; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static LogicPartController? instance { get => S.instance.Alive(); set => S.instance = value; }
 
     public float speed = 0.00000001f;
     public float lerpRate = 0.1f;
@@ -47,7 +50,7 @@ public sealed partial class LogicPartController : Behaviour
 
     protected override void onWake()
     {
-        if (instance is not null && instance != null && instance != this)
+        if (instance is not null && instance != this)
             GGDebug.LogError("======================================Constructor twice!!!===================================");
         instance = this;
         Application.TargetFrameRate = 60;
@@ -64,7 +67,7 @@ public sealed partial class LogicPartController : Behaviour
         gamecounter = 0;
         isFirstTime = true;
         WatchVideoContinuePanel?.SetActive(false);
-        Time.TimeScale = 0;
+        PlayClock.Pause();
         if (!Prefs.HasKey(BestScoreKey)) Prefs.SetInt(BestScoreKey, 0);
         SetText(BestScoreTxt, "BEST SCORE : " + Prefs.GetInt(BestScoreKey));
         score = 0;
@@ -80,14 +83,14 @@ public sealed partial class LogicPartController : Behaviour
         Log.Info("Game name : " + GameManager.GameName);
         isGameStart = true;
         StartGamePanel?.SetActive(false);
-        Time.TimeScale = 1;
+        PlayClock.Resume();
     }
 
     protected override void onPhysicsStep()
     {
         if (instance is null || !instance.isGameStart) return;
         // The step this frame's clock already owes runs even when the overlay stopped time just now.
-        if (Time.TimeScale == 0) return;
+        if (PlayClock.Paused) return;
         float dt = Time.FixedDeltaTime;
         float vx = lastX + (DragEventListener.xSpeed - lastX) * lerpRate;
         var v = new Vector2(vx, speed);

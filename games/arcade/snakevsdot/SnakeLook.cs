@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.SnakeVsDot;
 
 /// <summary>
 /// Snake-vs-dot's palette and pictures, drawn in code: the snake's units and the dots take their

@@ -1,14 +1,17 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.SnakeVsDot;
 
 /// <summary>The snake: five units of one colour, head first, with the life label above the head.</summary>
 public sealed class SnakeManage : Behaviour
 {
     public const string HeadName = "Player";
 
-    public static SnakeManage? instance;
+    private sealed class Statics { public SnakeManage? instance; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static SnakeManage? instance { get => S.instance.Alive(); set => S.instance = value; }
 
     public int initSnakeCouts = 5;
     public readonly List<Vector3> mInitPos = new(5);
@@ -24,7 +27,7 @@ public sealed class SnakeManage : Behaviour
 
     protected override void onFirstRun()
     {
-        if (instance is not null && instance != null && instance != this) GGDebug.LogError("Constructor twice!!!");
+        if (instance is not null && instance != this) GGDebug.LogError("Constructor twice!!!");
         instance = this;
         FixColor = WallUnitController.RandomColour(Random);
         for (int i = 0; i < initSnakeCouts; i++) mInitPos.Add(Vector3.Zero);
@@ -91,7 +94,7 @@ public sealed class SnakeManage : Behaviour
         else
         {
             GGDebug.Log("Stop!!!!");
-            if (LogicPartController.instance is { } m && m != null) m.isPause = true;
+            if (LogicPartController.instance is { } m) m.isPause = true;
         }
     }
 

@@ -1,9 +1,10 @@
 using Zintra.Engine;
+using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.SnakeVsDot;
 
 /// <summary>Snake-vs-dot's own sounds (a match, the death, the comeback), silent while "SoundKey" is off.</summary>
-public sealed class SnakeSounds : Behaviour
+public sealed class SnakeSounds : GameSounds
 {
     private static readonly Lazy<AudioClip> MatchClip = new(static () => Synth.Chime("SnakeMatch", 0.4f));
     private static readonly Lazy<AudioClip> DeathClip = new(static () => Synth.Mix("SnakeDeath",
@@ -12,25 +13,20 @@ public sealed class SnakeSounds : Behaviour
     private static readonly Lazy<AudioClip> ReviveClip = new(static () =>
         Synth.Sweep("SnakeRevive", 300, 1100, 0.3f, Wave.Triangle, 0.4f));
 
-    public static SnakeSounds? Inst;
+    private sealed class Statics { public SnakeSounds? Inst; }
+    private static Statics S => World.StateOf<Statics>();
 
-    private AudioSource source = null!;
+    public static SnakeSounds? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
+
+    protected override IEnumerable<Lazy<AudioClip>> Clips => [MatchClip, DeathClip, ReviveClip];
 
     protected override void onWake()
     {
         Inst = this;
-        source = GetComponent<AudioSource>() ?? GameObject.AddComponent<AudioSource>();
+        base.onWake();
     }
 
-    public void PlayMatch() => Play(MatchClip.Value);
-    public void PlayDeath() => Play(DeathClip.Value);
-    public void PlayRevive() => Play(ReviveClip.Value);
-
-    private void Play(AudioClip clip)
-    {
-        if (Prefs.GetInt("SoundKey") != 0) return;
-        source.PlayOneShot(clip);
-    }
-
-    internal static void ResetStatics() => Inst = null;
+    public void PlayMatch() => Play(MatchClip);
+    public void PlayDeath() => Play(DeathClip);
+    public void PlayRevive() => Play(ReviveClip);
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.SnakeVsDot;
 
 /// <summary>The game's templates in the resources: the snake's unit, the dot, the fences and the burst.</summary>
 internal static class SnakeTemplates

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.SnakeVsDot;
 
 /// <summary>
 /// A unit's own way of following its parent along the points the parent has passed. The
@@ -11,7 +11,7 @@ public sealed partial class SnakeUnitController
 {
     public void MyUpdate()
     {
-        if (LogicPartController.instance is not { } manager || manager == null || !manager.isGameStart) return;
+        if (LogicPartController.instance is not { } manager || !manager.isGameStart) return;
         if (_parent is null)
         {
             Engine.Log.Warn("_parent:null " + _index);
@@ -76,7 +76,7 @@ public sealed partial class SnakeUnitController
     protected override void onTriggerExit2D(Collider2D other)
     {
         if (other.GameObject.Name is "France1(Clone)" or "France2(Clone)" &&
-            LogicPartController.instance is { } manager && manager != null)
+            LogicPartController.instance is { } manager)
             manager.IsTriggerWall = false;
     }
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.SnakeVsDot;
 
 /// <summary>One unit of the snake: "Player" (the head) or "SnakeUnit1" to "SnakeUnit4".</summary>
 public sealed partial class SnakeUnitController : Behaviour
@@ -9,8 +9,11 @@ public sealed partial class SnakeUnitController : Behaviour
     public const string PREFAB_PATH = "SnakeVsDotPrefab/SnakeUnit";
 
     public float distance;
-    public static SnakeUnitController? Inst;
-    public static float moveSpeed;
+    private sealed class Statics { public SnakeUnitController? Inst; public float moveSpeed; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static SnakeUnitController? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
+    public static ref float moveSpeed => ref S.moveSpeed;
 
     public SnakeUnitController? _parent;
     public int _index;

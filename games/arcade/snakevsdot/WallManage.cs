@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.SnakeVsDot;
 
 /// <summary>
 /// The row generator: rows of five dots, one slot of 144 units apart per step of the counter,
@@ -12,7 +12,10 @@ public sealed partial class WallManage : Behaviour
     /// <summary>The field's height in field units, which stands for the screen height of the row formulas.</summary>
     public const int ScreenHeight = (int)SnakeLook.FieldHeight;
 
-    public static WallManage? instance;
+    private sealed class Statics { public WallManage? instance; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static WallManage? instance { get => S.instance.Alive(); set => S.instance = value; }
 
     public int curCreateWallIndex;
     public Global.WallHorizontalType curHorizontalType = Global.WallHorizontalType.INIT;
@@ -34,7 +37,7 @@ public sealed partial class WallManage : Behaviour
 
     protected override void onWake()
     {
-        if (instance is not null && instance != null && instance != this) GGDebug.LogError("Constructor twice!!!");
+        if (instance is not null && instance != this) GGDebug.LogError("Constructor twice!!!");
         instance = this;
         curCreateWallIndex = FirstSlot(ScreenHeight);
     }
@@ -59,7 +62,7 @@ public sealed partial class WallManage : Behaviour
         int kind = Random.RangeInclusive(1, 5);
         GGDebug.Log("R value  : " + kind);
         int match = Random.RangeInclusive(1, 4);
-        int score = LogicPartController.instance is { } m && m != null ? m.score : 0;
+        int score = LogicPartController.instance is { } m ? m.score : 0;
         var head = HeadColour();
         float y = 144f * curCreateWallIndex - 72f;
         for (int i = 0; i < fWallPosX.Length; i++)

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.SnakeVsDot;
 
 /// <summary>
 /// One dot of a row: a unit of its colour (or any unit, for the rainbow dot "RGB") passes it and
@@ -17,7 +17,10 @@ public sealed class WallUnitController : Behaviour
     private static readonly WaitForSeconds HeadWait = new(0.3f);
     private static readonly WaitForSeconds UnitWait = new(0.12f);
 
-    public static WallUnitController? Inst;
+    private sealed class Statics { public WallUnitController? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static WallUnitController? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public TextMesh? lifeNumText;
     public Color randColor;
@@ -93,7 +96,7 @@ public sealed class WallUnitController : Behaviour
         Recolour("SnakeUnit2");
         yield return UnitWait;
         Recolour("SnakeUnit3");
-        if (LogicPartController.instance is { } manager && manager != null) manager.AddScore(10);
+        if (LogicPartController.instance is { } manager) manager.AddScore(10);
         yield return UnitWait;
         Recolour("SnakeUnit4");
         Destroy(GameObject, 0.5f);

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.SnakeVsDot;
 
 /// <summary>
 /// The death burst: nine pieces thrown out in the head's colour, falling and fading. Each piece

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Sprocket;
 
 /// <summary>The centre: takes every arc that shrinks into it, and ends the run when that arc carries the rider.</summary>
 public sealed class BaseDestroyer : Behaviour
@@ -28,7 +28,7 @@ public sealed class BaseDestroyer : Behaviour
     {
         Log.Info("Spawn");
         var manager = SpawnManager.Instance;
-        if (manager is null || manager == null) return;
+        if (manager is null) return;
         manager.allCircles.Remove(arc);
         if (manager.Gameover) return;
         bool carriesRider = arc.Transform.ChildCount > 0;
@@ -42,7 +42,7 @@ public sealed class BaseDestroyer : Behaviour
             return;
         }
         var rider = PlayerCircle.Inst;
-        if (rider is not null && rider != null)
+        if (rider is not null)
         {
             rider.SSDelay();
             rider.Invoke(nameof(PlayerCircle.GamePause), 0.05f);

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Sprocket;
 
 /// <summary>The early sprocket form's camera: follows its target and can cycle its background colour.</summary>
 public sealed class CameraRotate : Behaviour
@@ -28,7 +28,7 @@ public sealed class CameraRotate : Behaviour
     protected override void onPhysicsStep()
     {
         var manager = SpRocketGameManager.Instance;
-        if (manager is null || manager == null || !manager.rotatePermission || target is null) return;
+        if (manager is null || !manager.rotatePermission || target is null) return;
         var goal = new Vector3(target.Position.X, target.Position.Y, -10f);
         Transform.Position = Mathx.Slerp(Transform.Position, goal, smoothSpeed * Time.FixedDeltaTime);
     }
@@ -36,7 +36,7 @@ public sealed class CameraRotate : Behaviour
     protected override void onFrame()
     {
         var manager = SpRocketGameManager.Instance;
-        if (manager is null || manager == null || !manager.giveAnEpileticAttack) return;
+        if (manager is null || !manager.giveAnEpileticAttack) return;
         if (colorStep < changeColorEvery)
         {
             if (cam is not null) cam.BackgroundColor = Color.Lerp(colors[colorIndex], colors[colorIndex + 1], colorStep);

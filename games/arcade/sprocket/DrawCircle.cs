@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Sprocket;
 
 /// <summary>
 /// One arc around the centre: drawn as a line and an edge of the same 31 points, it turns at
@@ -77,7 +77,7 @@ public sealed class DrawCircle : Behaviour
     protected override void onPhysicsStep()
     {
         var manager = SpawnManager.Instance;
-        if (manager is not null && manager != null && manager.Gameover) return;
+        if (manager is not null && manager.Gameover) return;
         float dt = Time.FixedDeltaTime;
         var e = Transform.LocalEulerAngles;
         Transform.LocalEulerAngles = new Vector3(e.X, e.Y, e.Z + (right ? -TurnSpeed : TurnSpeed) * dt);
@@ -113,7 +113,7 @@ public sealed class DrawCircle : Behaviour
     protected override void onDestroyed()
     {
         var manager = SpawnManager.Instance;
-        if (manager is null || manager == null) return;
+        if (manager is null) return;
         manager.allCircles.Remove(GameObject);
         if (!manager.Gameover) manager.Spawn();
     }

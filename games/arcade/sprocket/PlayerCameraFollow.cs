@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Sprocket;
 
 /// <summary>Keeps the camera on the centre and widens the view as the rider moves outward.</summary>
 public sealed class PlayerCameraFollow : Behaviour

@@ -1,26 +1,26 @@
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Sprocket;
 
 /// <summary>The stop of a run, the continue, the final game over, replay, home and the buttons.</summary>
 public sealed partial class PlayerCircle
 {
     public void SSDelay()
     {
-        if (ShareImage.instance is { } share && share != null) share.ShareScreenshotBtn();
+        if (ShareImage.instance is { } share) share.ShareScreenshotBtn();
         else Log.Warn("sprocket: this scene has no screenshot service");
     }
 
     public void GamePause()
     {
         Log.Info("call1");
-        if (ShareImage.instance is { } share && share != null && SSImage is not null) share.load_image_preview(SSImage, true);
+        if (ShareImage.instance is { } share && SSImage is not null) share.load_image_preview(SSImage, true);
         Log.Info("call2");
         lastPosition = Transform.Position;
         if (movePoint is not null) Transform.Position = movePoint.Position;
         Log.Info("call3");
-        if (SpawnManager.Instance is { } manager && manager != null) manager.Gameover = true;
+        if (SpawnManager.Instance is { } manager) manager.Gameover = true;
         SprocketSounds.Inst?.PlayCrash();
         Log.Info("call4");
         if (GameManager.SpRocketgameCount != 0)
@@ -40,7 +40,7 @@ public sealed partial class PlayerCircle
 
     public void GameContinueBtnClick()
     {
-        if (AdsManager.Inst is { } ads && ads != null) StartRoutine(ads.ShowAd());
+        if (AdsManager.Inst is { } ads) StartRoutine(ads.ShowAd());
         else Log.Warn("sprocket: no advertisement service for the continue");
     }
 
@@ -49,7 +49,7 @@ public sealed partial class PlayerCircle
         GameManager.Inst?.GameFireBaseEvent("SpRocket_Video");
         GameManager.SpRocketgameCount++;
         Transform.Position = lastPosition;
-        if (SpawnManager.Instance is { } manager && manager != null) manager.Gameover = false;
+        if (SpawnManager.Instance is { } manager) manager.Gameover = false;
         if (isOverFromFirst) Scenes.LoadScene(SceneName);
         else ContinueScreen?.SetActive(false);
         AdsManager.Inst?.HideBanner();
@@ -109,12 +109,12 @@ public sealed partial class PlayerCircle
 
     public void shareBtn()
     {
-        if (ShareImage.instance is { } share && share != null) share.Share();
+        if (ShareImage.instance is { } share) share.Share();
     }
 
     private void WriteScores(Text? score, Text? best)
     {
-        int value = SpawnManager.Instance is { } manager && manager != null ? manager.score : 0;
+        int value = SpawnManager.Instance is { } manager ? manager.score : 0;
         if (score is not null) score.Value = "SCORE : " + value;
         if (best is not null) best.Value = "BEST SCORE : " + Prefs.GetInt(SpawnManager.BestKey);
     }

@@ -2,7 +2,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Sprocket;
 
 /// <summary>
 /// The rider: it sits on an arc, keeps its own size while the arc shrinks, faces away from the
@@ -13,8 +13,11 @@ public sealed partial class PlayerCircle : Behaviour
     public const string SceneName = "SpRocket";
     public const string GameKey = "SpRocket";
 
-    public static PlayerCircle? Inst;
-    public static bool isOverFromFirst;
+    private sealed class Statics { public PlayerCircle? Inst; public bool isOverFromFirst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static PlayerCircle? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
+    public static ref bool isOverFromFirst => ref S.isOverFromFirst;
 
     public Transform? planet;
     public float gizmo = 0.4f;
@@ -60,7 +63,7 @@ public sealed partial class PlayerCircle : Behaviour
 
     protected override void onFrame()
     {
-        if (World.Clock.TimeScale == 1f && Input.GetMouseButtonDown(0)) DashBoardSoundManager.Inst?.PlayClick();
+        if (PlayClock.AtPlaySpeed && Input.GetMouseButtonDown(0)) DashBoardSoundManager.Inst?.PlayClick();
         if (AdsManager.isUserClosedAd)
         {
             bool earned = AdsManager.isUserEarned;
@@ -98,7 +101,7 @@ public sealed partial class PlayerCircle : Behaviour
         }
         Array.Clear(found, 0, n);
         var manager = SpawnManager.Instance;
-        if (planet is null || manager is null || manager == null) return;
+        if (planet is null || manager is null) return;
         int j = manager.allCircles.IndexOf(planet.GameObject);
         if (j < 0) return;
         currentObjectIndex = j == manager.allCircles.Count - 1 ? j : j + 1;
@@ -119,7 +122,7 @@ public sealed partial class PlayerCircle : Behaviour
     {
         if (!Input.GetMouseButtonDown(0) || ClickToPlay.isTPActive) return;
         var manager = SpawnManager.Inst;
-        if (manager is null || manager == null || manager.Gameover) return;
+        if (manager is null || manager.Gameover) return;
         aim ??= movePoint?.GameObject.GetComponent<RayPoint>();
         if (aim is not null && aim.lineInSight) Jump(aim);
         else
@@ -147,10 +150,4 @@ public sealed partial class PlayerCircle : Behaviour
     }
 
     protected override void onTriggerStay2D(Collider2D other) => Log.Info("yoooooo");
-
-    internal static void ResetStatics()
-    {
-        Inst = null;
-        isOverFromFirst = false;
-    }
 }

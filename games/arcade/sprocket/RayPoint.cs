@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Sprocket;
 
 /// <summary>The rider's aim: a ray straight ahead that tells whether the target arc lies there and where a jump lands.</summary>
 public sealed class RayPoint : Behaviour
@@ -24,7 +24,7 @@ public sealed class RayPoint : Behaviour
         if (!hit || hit.Collider!.GameObject.Tag != "Line") return;
         rider ??= rootObj?.GetComponent<PlayerCircle>();
         var manager = SpawnManager.Instance;
-        if (rider is null || manager is null || manager == null) return;
+        if (rider is null || manager is null) return;
         int index = rider.currentObjectIndex;
         if ((uint)index >= (uint)manager.allCircles.Count) return;
         var hitObject = hit.Collider.GameObject;

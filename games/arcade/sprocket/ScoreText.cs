@@ -1,4 +1,4 @@
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Sprocket;
 
 /// <summary>The sprocket score captions; built only when a score changes.</summary>
 internal static class ScoreText

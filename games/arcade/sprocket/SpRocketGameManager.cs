@@ -1,12 +1,16 @@
 using System.Collections;
 using Zintra.Engine;
+using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Sprocket;
 
 /// <summary>The early sprocket form's manager: the turning permission and a short slow-motion stop.</summary>
 public sealed class SpRocketGameManager : Behaviour
 {
-    public static SpRocketGameManager? Instance;
+    private sealed class Statics { public SpRocketGameManager? Instance; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static SpRocketGameManager? Instance { get => S.Instance.Alive(); set => S.Instance = value; }
 
     public bool giveAnEpileticAttack;
     public bool rotatePermission = true;
@@ -16,7 +20,7 @@ public sealed class SpRocketGameManager : Behaviour
 
     protected override void onWake()
     {
-        if (Instance is not null && Instance != null && !ReferenceEquals(Instance, this))
+        if (Instance is not null && !ReferenceEquals(Instance, this))
         {
             Destroy(GameObject);
             return;
@@ -32,13 +36,11 @@ public sealed class SpRocketGameManager : Behaviour
 
     public IEnumerator SlowDownAndStop()
     {
-        World.Clock.TimeScale = 1f / slowDownFactor;
+        PlayClock.RunAt(1f / slowDownFactor);
         World.Clock.FixedDeltaTime /= slowDownFactor;
         yield return new WaitForSeconds(slowMotionTime / slowDownFactor);
         rotatePermission = false;
-        World.Clock.TimeScale = 1f;
+        PlayClock.Resume();
         World.Clock.FixedDeltaTime *= slowDownFactor;
     }
-
-    internal static void ResetStatics() => Instance = null;
 }

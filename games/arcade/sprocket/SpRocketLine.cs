@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Sprocket;
 
 /// <summary>The early sprocket form's arc: turns a degree a step, shrinks once touched, and makes way at half size.</summary>
 public sealed class SpRocketLine : Behaviour
@@ -85,7 +85,7 @@ public sealed class SpRocketLine : Behaviour
     protected override void onPhysicsStep()
     {
         var manager = SpRocketGameManager.Instance;
-        bool allowed = manager is not null && manager != null && manager.rotatePermission;
+        bool allowed = manager is not null && manager.rotatePermission;
         if (allowed)
         {
             var e = Transform.LocalEulerAngles;

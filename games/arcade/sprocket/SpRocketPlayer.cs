@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Sprocket;
 
 /// <summary>The early sprocket form's player: a tap moves it to a set point, and it rides the arc it touches.</summary>
 public sealed class SpRocketPlayer : Behaviour
@@ -54,6 +54,6 @@ public sealed class SpRocketPlayer : Behaviour
 
     protected override void onDestroyed()
     {
-        if (SpRocketGameManager.Instance is { } manager && manager != null) manager.GameOver = true;
+        if (SpRocketGameManager.Instance is { } manager) manager.GameOver = true;
     }
 }

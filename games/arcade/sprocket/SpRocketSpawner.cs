@@ -1,12 +1,15 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Sprocket;
 
 /// <summary>The early sprocket form's spawner: five arcs at first, then one more on request.</summary>
 public sealed class SpRocketSpawner : Behaviour
 {
-    public static SpRocketSpawner? Instance;
+    private sealed class Statics { public SpRocketSpawner? Instance; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static SpRocketSpawner? Instance { get => S.Instance.Alive(); set => S.Instance = value; }
 
     public GameObject? template;
     public Transform? player;
@@ -18,7 +21,7 @@ public sealed class SpRocketSpawner : Behaviour
 
     protected override void onWake()
     {
-        if (Instance is null || Instance == null) Instance = this;
+        if (Instance is null) Instance = this;
     }
 
     protected override void onFirstRun()
@@ -29,7 +32,7 @@ public sealed class SpRocketSpawner : Behaviour
     public void Spawn()
     {
         var manager = SpRocketGameManager.Instance;
-        if (manager is not null && manager != null && manager.GameOver) return;
+        if (manager is not null && manager.GameOver) return;
         Make(false, 50f);
     }
 
@@ -53,6 +56,4 @@ public sealed class SpRocketSpawner : Behaviour
         circleWidth += Random.RangeInclusive(50, 99);
         if (circleWidth >= 300f) circleWidth = sweepAfterReset;
     }
-
-    internal static void ResetStatics() => Instance = null;
 }

@@ -2,15 +2,18 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Sprocket;
 
 /// <summary>The arc list, spawning outside the last arc, the shrink speeds by place and the score.</summary>
 public sealed class SpawnManager : Behaviour
 {
     public const string BestKey = "SpRocketHighScore";
 
-    public static SpawnManager? Instance;
-    public static SpawnManager? Inst;
+    private sealed class Statics { public SpawnManager? Instance; public SpawnManager? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static SpawnManager? Instance { get => S.Instance.Alive(); set => S.Instance = value; }
+    public static SpawnManager? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public Transform? Cirlce;
     public readonly List<GameObject> allCircles = [];
@@ -25,7 +28,7 @@ public sealed class SpawnManager : Behaviour
     {
         score = GameManager.SpRocketScore;
         if (currentScore is not null) currentScore.Value = ScoreText.Number(score);
-        if (Instance is null || Instance == null) Instance = this;
+        if (Instance is null) Instance = this;
         InvokeRepeating(nameof(ManageSpeed), 2f, 1f);
         for (int i = 0; i < allCircles.Count; i++) allCircles[i].GetComponent<DrawCircle>()?.FirstScale(2f);
         if (scoreTxt is not null) scoreTxt.Text = ScoreText.Score(score);
@@ -85,6 +88,4 @@ public sealed class SpawnManager : Behaviour
             if (HighScore is not null) HighScore.Value = ScoreText.High(Prefs.GetInt(BestKey));
         }
     }
-
-    internal static void ResetStatics() => Instance = Inst = null;
 }

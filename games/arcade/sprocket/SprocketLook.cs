@@ -1,7 +1,7 @@
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Sprocket;
 
 /// <summary>The sprocket colours: arcs by turning direction, the gold rider, the red-orange centre.</summary>
 internal static class SprocketLook

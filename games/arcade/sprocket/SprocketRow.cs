@@ -1,7 +1,7 @@
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Sprocket;
 
 /// <summary>What the hub knows of the sprocket game.</summary>
 internal static class SprocketRow

@@ -2,12 +2,12 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Sprocket;
 
 /// <summary>
 /// Builds the scene "SpRocket" (portrait): a shared background behind, the red-orange centre at
 /// the origin, five starting arcs with the rider on the innermost, the arc template, the camera
-/// and the screens. Also the game's rows in the shell's tables and its static state.
+/// and the screens. Also the game's registration: its scene and its row.
 /// </summary>
 public static class SprocketScene
 {
@@ -19,14 +19,8 @@ public static class SprocketScene
     /// <summary>The ad-error popup's give-up in the game's scene gives the final game over.</summary>
     public static void Register(World world)
     {
+        world.Scenes.Add(PlayerCircle.SceneName, Build);
         GameRows.Register(world, SprocketRow.Create());
-    }
-
-    public static void ResetStatics()
-    {
-        SpawnManager.ResetStatics();
-        PlayerCircle.ResetStatics();
-        SprocketSounds.ResetStatics();
     }
 
     public static void Build(Scene scene)

@@ -1,9 +1,10 @@
 using Zintra.Engine;
+using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Sprocket;
 
 /// <summary>The sprocket sounds (jump, miss, crash), silent while "SoundKey" is off.</summary>
-public sealed class SprocketSounds : Behaviour
+public sealed class SprocketSounds : GameSounds
 {
     private static readonly Lazy<AudioClip> JumpClip = new(static () => Synth.Sweep("SprocketJump", 420, 880, 0.1f, Wave.Triangle, 0.35f));
     private static readonly Lazy<AudioClip> MissClip = new(static () => Synth.Sweep("SprocketMiss", 520, 180, 0.25f, Wave.Square, 0.2f));
@@ -11,25 +12,20 @@ public sealed class SprocketSounds : Behaviour
         Synth.NoiseBurst("SprocketCrashBoom", 0.45f, 0.5f),
         Synth.Sweep("SprocketCrashFall", 500, 90, 0.4f, Wave.Square, 0.2f)));
 
-    public static SprocketSounds? Inst;
+    private sealed class Statics { public SprocketSounds? Inst; }
+    private static Statics S => World.StateOf<Statics>();
 
-    private AudioSource source = null!;
+    public static SprocketSounds? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
+
+    protected override IEnumerable<Lazy<AudioClip>> Clips => [JumpClip, MissClip, CrashClip];
 
     protected override void onWake()
     {
         Inst = this;
-        source = GetComponent<AudioSource>() ?? GameObject.AddComponent<AudioSource>();
+        base.onWake();
     }
 
-    public void PlayJump() => Play(JumpClip.Value);
-    public void PlayMiss() => Play(MissClip.Value);
-    public void PlayCrash() => Play(CrashClip.Value);
-
-    private void Play(AudioClip clip)
-    {
-        if (Prefs.GetInt("SoundKey") != 0) return;
-        source.PlayOneShot(clip);
-    }
-
-    internal static void ResetStatics() => Inst = null;
+    public void PlayJump() => Play(JumpClip);
+    public void PlayMiss() => Play(MissClip);
+    public void PlayCrash() => Play(CrashClip);
 }

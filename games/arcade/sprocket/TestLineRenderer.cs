@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Sprocket;
 
 /// <summary>A small check of a line and its edge: a wedge from a point to a wide end.</summary>
 public sealed class TestLineRenderer : Behaviour

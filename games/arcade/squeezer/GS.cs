@@ -1,17 +1,16 @@
-namespace Zintra.Games.Arcade;
+using Zintra.Engine;
 
-/// <summary>The squeezer's state shared by its parts; statics, so it outlives the scene.</summary>
+namespace Zintra.Games.Arcade.Squeezer;
+
+/// <summary>The squeezer's state shared by its parts; it lives on the world, so it outlives the scene.</summary>
 public static class GS
 {
+    private sealed class Statics { public bool GameStart; public bool isInObstacleRange; }
+    private static Statics S => World.StateOf<Statics>();
+
     /// <summary>The ball obeys taps and gravity only while set.</summary>
-    public static bool GameStart;
+    public static ref bool GameStart => ref S.GameStart;
 
     /// <summary>An obstacle is near the ball (kept by the proximity sensor).</summary>
-    public static bool isInObstacleRange;
-
-    internal static void ResetStatics()
-    {
-        GameStart = false;
-        isInObstacleRange = false;
-    }
+    public static ref bool isInObstacleRange => ref S.isInObstacleRange;
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Squeezer;
 
 /// <summary>The ball's burst: its pieces fly off at fixed speeds, then the burst clears itself.</summary>
 public sealed class SqueezerBlast : Behaviour

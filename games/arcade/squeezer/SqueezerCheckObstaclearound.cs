@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Squeezer;
 
 /// <summary>Tells whether an obstacle is within the sensor's reach of the ball.</summary>
 public sealed class SqueezerCheckObstaclearound : Behaviour

@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Squeezer;
 
 /// <summary>Keeps a body on its target in every physics step (the proximity sensor rides the ball this way).</summary>
 public sealed class SqueezerFollow : Behaviour

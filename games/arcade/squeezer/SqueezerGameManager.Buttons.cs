@@ -1,7 +1,7 @@
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Squeezer;
 
 /// <summary>The panels' buttons: replay, home, sound and music, rate, share and screenshot.</summary>
 public sealed partial class SqueezerGameManager
@@ -16,7 +16,7 @@ public sealed partial class SqueezerGameManager
         }
         Event("Squeezer_Start");
         AdsManager.Inst?.HideBanner();
-        Time.TimeScale = 1;
+        PlayClock.Resume();
         GameManager.LoadSqueezer += 1;
         if (GameManager.Inst is { } hub) StartRoutine(hub.LoadScene(SceneName));
         else Scenes.LoadScene(SceneName);
@@ -51,7 +51,7 @@ public sealed partial class SqueezerGameManager
     /// <summary>Shares the screenshot of the death.</summary>
     public void shareBtn()
     {
-        if (ShareImage.instance is { } share && share != null) share.Share();
+        if (ShareImage.instance is { } share) share.Share();
         else Log.Warn("squeezer: this scene has no screenshot service");
     }
 

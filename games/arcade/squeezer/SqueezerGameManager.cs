@@ -3,7 +3,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Squeezer;
 
 /// <summary>
 /// The squeezer's manager: the scene's start (a launch from the dashboard or a replay), the
@@ -21,7 +21,10 @@ public sealed partial class SqueezerGameManager : Behaviour
     private static readonly WaitForSecondsRealtime StartWait = new(0.2f);
     private static readonly WaitForSecondsRealtime ContinueWait = new(0.1f);
 
-    public static SqueezerGameManager? Inst;
+    private sealed class Statics { public SqueezerGameManager? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static SqueezerGameManager? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public GameObject[] ObstacleList = [];
     public GameObject? BallClonePref;
@@ -50,7 +53,7 @@ public sealed partial class SqueezerGameManager : Behaviour
     /// <summary>The ball of this scene (the ball registers itself only when it first runs).</summary>
     public SqueezerPlayerManager? Player;
 
-    private SqueezerPlayerManager? Ball => SqueezerPlayerManager.Inst is { } ball && ball != null ? ball : Player;
+    private SqueezerPlayerManager? Ball => SqueezerPlayerManager.Inst ?? Player;
 
     protected override void onWake() => Inst = this;
 
@@ -136,7 +139,7 @@ public sealed partial class SqueezerGameManager : Behaviour
     /// <summary>The continue panel's watch button: the rewarded video, whose result the frame step polls.</summary>
     public void CountinueBtnClick()
     {
-        if (AdsManager.Inst is { } ads && ads != null) StartRoutine(ads.ShowAd());
+        if (AdsManager.Inst is { } ads) StartRoutine(ads.ShowAd());
         else Log.Warn("squeezer: no advertisement service for the video");
     }
 
@@ -151,7 +154,7 @@ public sealed partial class SqueezerGameManager : Behaviour
     {
         AdsManager.Inst?.HideBanner();
         Event("Squeezer_Video");
-        Time.TimeScale = 1;
+        PlayClock.Resume();
         StartRoutine(setPlayer());
     }
 
@@ -194,7 +197,7 @@ public sealed partial class SqueezerGameManager : Behaviour
 
     public void PreviewScreenshot()
     {
-        if (ShareImage.instance is { } share && share != null && SSImage is not null) share.load_image_preview(SSImage, true);
+        if (ShareImage.instance is { } share && SSImage is not null) share.load_image_preview(SSImage, true);
     }
 
     /// <summary>The death's texts on both panels.</summary>

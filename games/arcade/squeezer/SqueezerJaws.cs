@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Squeezer;
 
 /// <summary>Two blocks that close on the middle and open again, in game time, mirrored.</summary>
 public sealed class SqueezerJaws : Behaviour

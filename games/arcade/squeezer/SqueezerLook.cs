@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Squeezer;
 
 /// <summary>The squeezer's palette: a pink hero on a deep violet shaft, red-orange danger, gold for the best.</summary>
 internal static class SqueezerLook

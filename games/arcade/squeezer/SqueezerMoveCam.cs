@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Squeezer;
 
 /// <summary>
 /// The camera: it rides on the ball while the ball is whole, and each time it reaches the upper
@@ -13,7 +13,10 @@ public sealed class SqueezerMoveCam : Behaviour
     /// <summary>Units between the two obstacles a leap places.</summary>
     public const float LeapObstacleGap = 10f;
 
-    public static SqueezerMoveCam? Inst;
+    private sealed class Statics { public SqueezerMoveCam? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static SqueezerMoveCam? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public Transform? target;
 
@@ -53,7 +56,7 @@ public sealed class SqueezerMoveCam : Behaviour
         var low = bg1.Position;
         bg1.Position = new Vector3(low.X, bg2.Position.Y + size, low.Z);
         var manager = SqueezerGameManager.Inst;
-        if (manager is not null && manager != null)
+        if (manager is not null)
         {
             manager.PlaceObstacle(bg1.Position, null);
             manager.PlaceObstacle(bg1.Position + new Vector3(0, LeapObstacleGap, 0), null);
@@ -80,6 +83,4 @@ public sealed class SqueezerMoveCam : Behaviour
         Transform.Position += shift - shakeShift;
         shakeShift = shift;
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

@@ -2,7 +2,7 @@ using System.Collections;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Squeezer;
 
 /// <summary>The ball's death, the continue offer or the game over it leads to, and the final game over.</summary>
 public sealed partial class SqueezerPlayerManager
@@ -22,7 +22,7 @@ public sealed partial class SqueezerPlayerManager
         yield return new WaitForSecondsRealtime(seconds);
 
         manager = SqueezerGameManager.Inst;
-        if (manager is null || manager == null) yield break;
+        if (manager is null) yield break;
         manager.PreviewScreenshot();
         if (counter != 0) manager.PlayBtn?.SetActive(true);
         else manager.ContinueScreen?.SetActive(true);
@@ -43,7 +43,7 @@ public sealed partial class SqueezerPlayerManager
         yield return null;
         AdsManager.Inst?.ShowinterstitialAd();
         manager = SqueezerGameManager.Inst;
-        if (manager is not null && manager != null)
+        if (manager is not null)
         {
             manager.PlayBtn?.SetActive(true);
             manager.ContinueScreen?.SetActive(false);

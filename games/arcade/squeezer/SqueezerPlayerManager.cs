@@ -2,7 +2,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Squeezer;
 
 /// <summary>
 /// The ball: every tap throws it straight up, gravity pulls it down, an obstacle's touch or a
@@ -15,7 +15,10 @@ public sealed partial class SqueezerPlayerManager : Behaviour
     public static readonly Vector2 TapVelocity = new(0, 5.5f);
     public const float FallLimit = -10f;
 
-    public static SqueezerPlayerManager? Inst;
+    private sealed class Statics { public SqueezerPlayerManager? Inst; public int counter; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static SqueezerPlayerManager? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public Rigidbody2D? rigidbody2D;
 
@@ -29,7 +32,7 @@ public sealed partial class SqueezerPlayerManager : Behaviour
     public int temp;
 
     /// <summary>0 while the continue is still available; the countdown's first showing adds 1.</summary>
-    public static int counter;
+    public static ref int counter => ref S.counter;
 
     private Text? scoreLabel;
 
@@ -53,7 +56,7 @@ public sealed partial class SqueezerPlayerManager : Behaviour
         }
         if (Input.GetMouseButtonDown(0))
         {
-            if (Time.TimeScale == 1f) DashBoardSoundManager.Inst?.PlayClick();
+            if (PlayClock.AtPlaySpeed) DashBoardSoundManager.Inst?.PlayClick();
             body.Velocity = TapVelocity;
         }
         var at = Transform.Position;
@@ -99,11 +102,5 @@ public sealed partial class SqueezerPlayerManager : Behaviour
         if (rigidbody2D is null) return;
         rigidbody2D.Constraints = RigidbodyConstraints2D.None;
         rigidbody2D.Velocity = Vector2.Zero;
-    }
-
-    internal static void ResetStatics()
-    {
-        Inst = null;
-        counter = 0;
     }
 }

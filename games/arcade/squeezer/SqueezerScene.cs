@@ -1,7 +1,7 @@
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Squeezer;
 
 /// <summary>
 /// Builds "SqueezerGamePlay": the field, the manager with its scene settings, the screenshot

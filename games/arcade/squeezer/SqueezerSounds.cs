@@ -1,9 +1,10 @@
 using Zintra.Engine;
+using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Squeezer;
 
 /// <summary>The squeezer's own sounds (the burst and the comeback), silent while "SoundKey" is off.</summary>
-public sealed class SqueezerSounds : Behaviour
+public sealed class SqueezerSounds : GameSounds
 {
     private static readonly Lazy<AudioClip> DeathClip = new(static () => Synth.Mix("SqueezerDeath",
         Synth.NoiseBurst("SqueezerDeathPop", 0.35f, 0.5f),
@@ -11,24 +12,19 @@ public sealed class SqueezerSounds : Behaviour
     private static readonly Lazy<AudioClip> ReviveClip = new(static () =>
         Synth.Sweep("SqueezerRevive", 260, 1200, 0.3f, Wave.Triangle, 0.4f));
 
-    public static SqueezerSounds? Inst;
+    private sealed class Statics { public SqueezerSounds? Inst; }
+    private static Statics S => World.StateOf<Statics>();
 
-    private AudioSource source = null!;
+    public static SqueezerSounds? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
+
+    protected override IEnumerable<Lazy<AudioClip>> Clips => [DeathClip, ReviveClip];
 
     protected override void onWake()
     {
         Inst = this;
-        source = GetComponent<AudioSource>() ?? GameObject.AddComponent<AudioSource>();
+        base.onWake();
     }
 
-    public void PlayDeath() => Play(DeathClip.Value);
-    public void PlayRevive() => Play(ReviveClip.Value);
-
-    private void Play(AudioClip clip)
-    {
-        if (Prefs.GetInt("SoundKey") != 0) return;
-        source.PlayOneShot(clip);
-    }
-
-    internal static void ResetStatics() => Inst = null;
+    public void PlayDeath() => Play(DeathClip);
+    public void PlayRevive() => Play(ReviveClip);
 }

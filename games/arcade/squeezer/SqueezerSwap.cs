@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Squeezer;
 
 /// <summary>Hides another object while this one shows (the start line under "GAME OVER", the live score under the panel).</summary>
 public sealed class SqueezerSwap : Behaviour

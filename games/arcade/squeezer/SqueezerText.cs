@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.Squeezer;
 
 /// <summary>Decimal texts of scores made once and reused, so a climbing score costs nothing per frame.</summary>
 internal static class SqueezerText

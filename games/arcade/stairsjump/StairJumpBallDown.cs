@@ -1,11 +1,14 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.StairsJump;
 
 /// <summary>The fall zone below the stairs: a ball that drops into it dies a moment later.</summary>
 public sealed class StairJumpBallDown : Behaviour
 {
-    public static StairJumpBallDown? Inst;
+    private sealed class Statics { public StairJumpBallDown? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static StairJumpBallDown? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     protected override void onWake() => Inst = this;
 
@@ -17,6 +20,4 @@ public sealed class StairJumpBallDown : Behaviour
         manager.Invoke(nameof(StairJumpGamePlayManager.GamePause), 0.2f);
         StairsJumpSounds.Inst?.PlayFall();
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

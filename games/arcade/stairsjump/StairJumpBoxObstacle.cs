@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.StairsJump;
 
 /// <summary>The box on a stair: the ball that touches it bursts, and the death step follows a second later.</summary>
 public sealed class StairJumpBoxObstacle : Behaviour

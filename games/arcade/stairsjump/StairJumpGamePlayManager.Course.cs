@@ -2,7 +2,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.StairsJump;
 
 /// <summary>A game's start, the death step with its continue offer, and the continue.</summary>
 public sealed partial class StairJumpGamePlayManager
@@ -12,7 +12,7 @@ public sealed partial class StairJumpGamePlayManager
     public void StartGame()
     {
         isGameStart = true;
-        Time.TimeScale = 1;
+        PlayClock.Resume();
         Ball?.ResetAt(BallStart);
         DestroyAllTagged("Box");
         if (FindWithTag("MiniBalls") is { } mini) Destroy(mini);
@@ -38,13 +38,13 @@ public sealed partial class StairJumpGamePlayManager
 
     public void SSDelay()
     {
-        if (ShareImage.instance is { } share && share != null) share.ShareScreenshotBtn();
+        if (ShareImage.instance is { } share) share.ShareScreenshotBtn();
     }
 
     /// <summary>The death step: the continue offer after a first death, else the game over.</summary>
     public void GamePause()
     {
-        if (ShareImage.instance is { } share && share != null && SSImage is not null) share.load_image_preview(SSImage, false);
+        if (ShareImage.instance is { } share && SSImage is not null) share.load_image_preview(SSImage, false);
         isGameStart = false;
         if (gamecounter > 0)
         {
@@ -62,7 +62,7 @@ public sealed partial class StairJumpGamePlayManager
     /// <summary>The continue panel's watch button: the rewarded video, whose result the frame step reads.</summary>
     public void WatchVideo()
     {
-        if (AdsManager.Inst is { } ads && ads != null) StartRoutine(ads.ShowAd());
+        if (AdsManager.Inst is { } ads) StartRoutine(ads.ShowAd());
         else Log.Warn("stairs jump: no advertisement service for the video");
     }
 
@@ -83,7 +83,7 @@ public sealed partial class StairJumpGamePlayManager
                 if (list[i] != null && list[i].Transform.ChildCount > 0) list[i].Transform.GetChild(0).GameObject.SetActive(false);
         }
         WatchVideoContinuePanel?.SetActive(false);
-        Time.TimeScale = 1;
+        PlayClock.Resume();
         Ball?.ResetAt(BallStart);
         StartRoutine(delay());
     }

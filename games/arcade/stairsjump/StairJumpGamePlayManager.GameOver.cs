@@ -2,7 +2,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.StairsJump;
 
 /// <summary>The game over, the replay, and the controls bound in the scene.</summary>
 public sealed partial class StairJumpGamePlayManager
@@ -27,7 +27,7 @@ public sealed partial class StairJumpGamePlayManager
         int best = Prefs.GetInt(BestScoreKey);
         SetText(ScoreBoardScore, "SCORE : " + Score);
         SetText(TotalScore, "BEST SCORE : " + best);
-        Time.TimeScale = 1;
+        PlayClock.Resume();
         if (ScorePanle is not null) ScorePanle.Transform.LocalScale = Vector3.One;
         StairsJumpSounds.Inst?.PlayOver();
         GoogleServices.Inst?.AddScoreToLeaderBoard(ShellSettings.For(World).LeaderboardId(GameKey), (long)best);
@@ -44,7 +44,7 @@ public sealed partial class StairJumpGamePlayManager
         GameManager.Inst?.SendFireBaseEvent("Replay", GameKey);
         GameManager.Inst?.SendFireBaseEvent("Start", GameKey);
         isGameStart = true;
-        Time.TimeScale = 1;
+        PlayClock.Resume();
         NativeAds.Inst?.HideNativeAd();
         if (GameManager.Inst is { } hub && hub != null) StartRoutine(hub.LoadScene(SceneName));
         else Scenes.LoadScene(SceneName);
@@ -57,7 +57,7 @@ public sealed partial class StairJumpGamePlayManager
     public void onPointerDown()
     {
         if (StairJumpBall.Inst is { } ball) ball.isJumped = false;
-        if (Time.TimeScale == 1f) DashBoardSoundManager.Inst?.PlayClick();
+        if (PlayClock.AtPlaySpeed) DashBoardSoundManager.Inst?.PlayClick();
     }
 
     public void onPointerStay()

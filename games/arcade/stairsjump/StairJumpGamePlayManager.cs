@@ -3,7 +3,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.StairsJump;
 
 /// <summary>
 /// One visit to the stairs-jump scene: set-up behind the tap-to-play overlay, the score and the
@@ -19,7 +19,10 @@ public sealed partial class StairJumpGamePlayManager : Behaviour
     public const int DefaultStarScore = 10;
     public static readonly Vector2 BallStart = new(-100, 0);
 
-    public static StairJumpGamePlayManager? Inst;
+    private sealed class Statics { public StairJumpGamePlayManager? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static StairJumpGamePlayManager? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public bool isGameStarted;
     public bool isGameStart;
@@ -71,7 +74,7 @@ public sealed partial class StairJumpGamePlayManager : Behaviour
             Prefs.SetInt(TotalStarsKey, 0);
         }
         SetText(TotalScore, "BEST SCORE : " + Prefs.GetInt(BestScoreKey));
-        Time.TimeScale = 1;
+        PlayClock.Resume();
         if (ScorePanle is not null) ScorePanle.Transform.LocalScale = Vector3.Zero;
         Invoke(nameof(StartGame), 0.05f);
         StartRoutine(delay());
@@ -155,7 +158,7 @@ public sealed partial class StairJumpGamePlayManager : Behaviour
         if (ScoreText is null || shownScore == Score) return;
         shownScore = Score;
         ScoreText.Value = StairsJumpScoreText.Of(Score);
-        ScoreText.GetComponent<StairsJumpPop>()?.Pop();
+        ScoreText.GetComponent<ScorePop>()?.Pop();
     }
 
     private static void SetText(Text? text, string value)
@@ -168,6 +171,4 @@ public sealed partial class StairJumpGamePlayManager : Behaviour
         GameObject? found;
         while ((found = Find(name)) is not null) found.SetActive(false);
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

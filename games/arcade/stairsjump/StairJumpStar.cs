@@ -2,7 +2,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.StairsJump;
 
 /// <summary>The star on a stair: bonus points when the ball passes through it; it turns clockwise.</summary>
 public sealed class StairJumpStar : Behaviour

@@ -2,7 +2,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.StairsJump;
 
 /// <summary>A stair: one in twenty bobs up and down; a ball landing on it from above scores and takes it away.</summary>
 public sealed class StairJumpstairs : Behaviour

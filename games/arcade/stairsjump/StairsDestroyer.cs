@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.StairsJump;
 
 /// <summary>The zone off the lower left: stairs that slide into it leave the list and go.</summary>
 public sealed class StairsDestroyer : Behaviour

@@ -3,7 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.StairsJump;
 
 /// <summary>
 /// Lays the staircase in batches of 50, one stair per frame, each 70 to the right of and 25
@@ -17,7 +17,10 @@ public sealed class StairsGenerater : Behaviour
     public static readonly Vector2 StairStep = new(70, 25);
     public static readonly Vector2 ScrollAnchor = new(-375.0536f, -444.3264f);
 
-    public static StairsGenerater? Inst;
+    private sealed class Statics { public StairsGenerater? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static StairsGenerater? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     /// <summary>The stair template (inactive).</summary>
     public GameObject? stair;
@@ -146,6 +149,4 @@ public sealed class StairsGenerater : Behaviour
         go.SetActive(true);
         StairField.SetLocal(go.Transform, new Vector2(lastStair.X, lastStair.Y));
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.StairsJump;
 
 /// <summary>
 /// The game's pictures: teal stairs with a lighter top, the hero ball in white and blue, the

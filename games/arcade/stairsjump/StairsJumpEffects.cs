@@ -1,28 +1,15 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
-
-/// <summary>The running score's pop when it changes: 1.2 back to 1 over 0.15 s, in real time.</summary>
-public sealed class StairsJumpPop : Behaviour
-{
-    private float left;
-
-    public void Pop() => left = 0.15f;
-
-    protected override void onFrame()
-    {
-        if (left <= 0) return;
-        left = MathF.Max(0, left - World.Clock.UnscaledDeltaTime);
-        float s = 1f + 0.2f * (left / 0.15f);
-        Transform.LocalScale = new Vector3(s, s, 1);
-    }
-}
+namespace Zintra.Games.Arcade.StairsJump;
 
 /// <summary>A short shake of the play field at a death.</summary>
 public sealed class StairsJumpShake : Behaviour
 {
-    public static StairsJumpShake? Inst;
+    private sealed class Statics { public StairsJumpShake? Inst; }
+    private static Statics S => World.StateOf<Statics>();
+
+    public static StairsJumpShake? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     private float left;
     private Vector2 home;
@@ -43,8 +30,6 @@ public sealed class StairsJumpShake : Behaviour
         var rt = (RectTransform)Transform;
         rt.AnchoredPosition = left <= 0 ? home : home + new Vector2(MathF.Sin(left * 90f) * a, MathF.Cos(left * 70f) * a);
     }
-
-    internal static void ResetStatics() => Inst = null;
 }
 
 /// <summary>What replaces the ball at a box: a burst that grows and fades.</summary>

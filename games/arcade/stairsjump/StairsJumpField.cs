@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.StairsJump;
 
 /// <summary>The field: generator with its stair template, the ball, the fall zone, the destroyer, the burst template.</summary>
 internal static class StairsJumpField

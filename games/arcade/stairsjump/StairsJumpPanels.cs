@@ -1,8 +1,9 @@
 using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
+using Zintra.Games.Arcade.ContinueCountdown;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.StairsJump;
 
 /// <summary>The game-over score panel and the continue panel with its score texts.</summary>
 internal static class StairsJumpPanels
@@ -26,33 +27,17 @@ internal static class StairsJumpPanels
         var play = UiKit.Button(panel.ButtonRow, "PlayButton", "PLAY", UiKit.Palette.Green, new Vector2(240, 96), static () => StairJumpGamePlayManager.Inst?.StartGame());
         play.GameObject.SetActive(false);
         manager.PlayButton = play.GameObject;
-        var replay = UiKit.Button(panel.ButtonRow, "RestartButton", "REPLAY", UiKit.Palette.Green, new Vector2(260, 96), static () =>
-        {
-            DashBoardSoundManager.Inst?.PlayClick();
-            StairJumpGamePlayManager.Inst?.replayBtnClick();
-        });
+        var replay = UiKit.Button(panel.ButtonRow, "RestartButton", "REPLAY", UiKit.Palette.Green, new Vector2(260, 96), PanelKit.Clicked(static () => StairJumpGamePlayManager.Inst?.replayBtnClick()));
         manager.RestartButton = replay.GameObject;
-        UiKit.IconButton(panel.ButtonRow, "ScreenShotBtn", UiIcon.Share, UiKit.Palette.Blue, onClick: static () =>
-        {
-            DashBoardSoundManager.Inst?.PlayClick();
-            StairJumpGamePlayManager.Inst?.ScreenShotBtnClick();
-        });
+        UiKit.IconButton(panel.ButtonRow, "ScreenShotBtn", UiIcon.Share, UiKit.Palette.Blue, onClick: PanelKit.Clicked(static () => StairJumpGamePlayManager.Inst?.ScreenShotBtnClick()));
         UiKit.LayoutRow(panel.ButtonRow);
     }
 
     private static void BuildContinuePanel(Transform root, StairJumpGamePlayManager manager)
     {
         var panel = ContinuePanel.Build<TimerCountDowwnn>(root,
-            static () =>
-            {
-                DashBoardSoundManager.Inst?.PlayClick();
-                StairJumpGamePlayManager.Inst?.WatchVideo();
-            },
-            static () =>
-            {
-                DashBoardSoundManager.Inst?.PlayClick();
-                StairJumpGamePlayManager.Inst?.GameOver();
-            });
+            PanelKit.Clicked(static () => StairJumpGamePlayManager.Inst?.WatchVideo()),
+            PanelKit.Clicked(static () => StairJumpGamePlayManager.Inst?.GameOver()));
         manager.WatchVideoContinuePanel = panel.Root;
         manager.SSImage = panel.Preview;
 

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
+using Zintra.Games.Arcade.ContinueCountdown;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.StairsJump;
 
 /// <summary>
 /// The stairs-jump scene ("StairsJumpPlaying", portrait): the shared background, the field with
@@ -21,17 +22,7 @@ public static class StairsJumpScene
     {
         world.Scenes.Add(StairJumpGamePlayManager.SceneName, Build);
         GameRows.Register(world, StairsJumpRow.Create());
-        TimerCountDowwnn.Expiry[StairJumpGamePlayManager.GameKey] = static () => StairJumpGamePlayManager.Inst?.GameOver();
-    }
-
-    public static void ResetStatics()
-    {
-        StairJumpGamePlayManager.ResetStatics();
-        StairsGenerater.ResetStatics();
-        StairJumpBall.ResetStatics();
-        StairJumpBallDown.ResetStatics();
-        StairsJumpSounds.ResetStatics();
-        StairsJumpShake.ResetStatics();
+        TimerCountDowwnn.ExpiryOf(world)[StairJumpGamePlayManager.GameKey] = static () => StairJumpGamePlayManager.Inst?.GameOver();
     }
 
     public static void Build(Scene scene)

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.StairsJump;
 
 /// <summary>Decimal texts of the running score, made once each and reused.</summary>
 internal static class StairsJumpScoreText

@@ -1,17 +1,18 @@
 using Zintra.Engine;
+using Zintra.Shell;
 
-namespace Zintra.Games.Arcade;
+namespace Zintra.Games.Arcade.StairsJump;
 
 /// <summary>The game's own sounds (landing, star, box crash, fall, new best, game over), silent while "SoundKey" is off.</summary>
-public sealed class StairsJumpSounds : Behaviour
+public sealed class StairsJumpSounds : GameSounds
 {
-    private static readonly Lazy<AudioClip[]> LandClips = new(static () =>
+    private static readonly Lazy<AudioClip>[] LandClips =
     [
-        Synth.Tone("StairsLand0", 523, 0.09f, Wave.Triangle, 0.35f),
-        Synth.Tone("StairsLand1", 587, 0.09f, Wave.Triangle, 0.35f),
-        Synth.Tone("StairsLand2", 659, 0.09f, Wave.Triangle, 0.35f),
-        Synth.Tone("StairsLand3", 784, 0.09f, Wave.Triangle, 0.35f),
-    ]);
+        new(static () => Synth.Tone("StairsLand0", 523, 0.09f, Wave.Triangle, 0.35f)),
+        new(static () => Synth.Tone("StairsLand1", 587, 0.09f, Wave.Triangle, 0.35f)),
+        new(static () => Synth.Tone("StairsLand2", 659, 0.09f, Wave.Triangle, 0.35f)),
+        new(static () => Synth.Tone("StairsLand3", 784, 0.09f, Wave.Triangle, 0.35f)),
+    ];
     private static readonly Lazy<AudioClip> StarClip = new(static () => Synth.Chime("StairsStar", 0.45f));
     private static readonly Lazy<AudioClip> CrashClip = new(static () => Synth.Mix("StairsCrash",
         Synth.NoiseBurst("StairsCrashNoise", 0.4f, 0.55f),
@@ -20,35 +21,23 @@ public sealed class StairsJumpSounds : Behaviour
     private static readonly Lazy<AudioClip> BestClip = new(static () => Synth.Melody("StairsBest", "C5 E5 G5 C6", 480));
     private static readonly Lazy<AudioClip> OverClip = new(static () => Synth.Melody("StairsOver", "G4 E4 C4", 260));
 
-    public static StairsJumpSounds? Inst;
+    private sealed class Statics { public StairsJumpSounds? Inst; }
+    private static Statics S => World.StateOf<Statics>();
 
-    private AudioSource source = null!;
+    public static StairsJumpSounds? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
+
+    protected override IEnumerable<Lazy<AudioClip>> Clips => [.. LandClips, StarClip, CrashClip, FallClip, BestClip, OverClip];
 
     protected override void onWake()
     {
         Inst = this;
-        source = GetComponent<AudioSource>() ?? GameObject.AddComponent<AudioSource>();
-        // Made now, so the first landing or star of a game costs no synthesis mid-play.
-        _ = LandClips.Value;
-        _ = StarClip.Value;
-        _ = CrashClip.Value;
-        _ = FallClip.Value;
-        _ = BestClip.Value;
-        _ = OverClip.Value;
+        base.onWake();
     }
 
-    public void PlayLand(int score) => Play(LandClips.Value[score & 3]);
-    public void PlayStar() => Play(StarClip.Value);
-    public void PlayCrash() => Play(CrashClip.Value);
-    public void PlayFall() => Play(FallClip.Value);
-    public void PlayBest() => Play(BestClip.Value);
-    public void PlayOver() => Play(OverClip.Value);
-
-    private void Play(AudioClip clip)
-    {
-        if (Prefs.GetInt("SoundKey") != 0) return;
-        source.PlayOneShot(clip);
-    }
-
-    internal static void ResetStatics() => Inst = null;
+    public void PlayLand(int score) => Play(LandClips[score & 3]);
+    public void PlayStar() => Play(StarClip);
+    public void PlayCrash() => Play(CrashClip);
+    public void PlayFall() => Play(FallClip);
+    public void PlayBest() => Play(BestClip);
+    public void PlayOver() => Play(OverClip);
 }

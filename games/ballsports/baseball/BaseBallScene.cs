@@ -197,7 +197,7 @@ public static class BaseBallScene
         c.BallRenderer = skin;
         c.DefualtMat = new SurfaceMaterial("DefualtMat") { Color = BaseBallLook.Ball };
         c.GoldenMat = new SurfaceMaterial("GoldenMat") { Color = BaseBallLook.Gold };
-        skin.Material = c.DefualtMat;
+        skin.SharedMaterial = c.DefualtMat;
         c.anim = pitch;
         c.pitcheridal = idle;
         c.BowlerGoldenFire = fire;

@@ -182,7 +182,7 @@ public sealed partial class BaseBall_Ball_Controller : Behaviour
 
     private void Paint(SurfaceMaterial? material)
     {
-        if (material is not null && BallRenderer is not null) BallRenderer.Material = material;
+        if (material is not null && BallRenderer is not null) BallRenderer.SharedMaterial = material;
     }
 
     private void Trail(bool on)

@@ -40,11 +40,14 @@ internal sealed class FennickMatchBook
         else if (booking.Points > 0) prefs.SetInt(PointsKey, Points + booking.Points);
     }
 
-    /// <summary>A kick that scored nothing costs a life; true when that was the last one.</summary>
+    /// <summary>
+    /// A kick that scored nothing costs a life; true when that was the last one. Lives never go
+    /// below zero, so the end of the match is always seen.
+    /// </summary>
     public bool BookMiss()
     {
         Log.Info("YOu FOUL");
-        prefs.SetInt(LifeKey, Lives - 1);
+        prefs.SetInt(LifeKey, Math.Max(0, Lives - 1));
         return Lives == 0;
     }
 

@@ -12,7 +12,7 @@ internal static class FennickRow
     {
         Key = "Fennick",
         Launcher = nameof(GameManager.Fennick),
-        Scene = "FennickGamePlay",
+        Scene = UIMANAGER.SceneName,
         Title = "Fennick Kick",
         Colour = Color.FromHex("#2B9348"),
         Art = GameCardArt.Goal,
@@ -23,6 +23,7 @@ internal static class FennickRow
         QuitEvent = "Fennick_Quit",
         BestScores = [new(FennickMatchBook.HighScoreKey, ResendPlace: 11)],
         Board = "Fennick",
+        // The ad-error popup's give-up ends the match.
         GiveUp = static () => UIMANAGER.inst?.GameOver(),
     };
 }

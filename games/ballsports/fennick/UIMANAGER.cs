@@ -1,9 +1,13 @@
 using Zintra.Engine;
+using Zintra.Games.BallSports.Duel;
 using Zintra.Shell;
 
 namespace Zintra.Games.BallSports.Fennick;
 
-/// <summary>The Fennick free-kick game's screens and the course of a match.</summary>
+/// <summary>
+/// The course of a free-kick match and its screens: the in-match score, lives and best flash;
+/// the one continue offer; the result; the rematch; leaving a match; pause and home.
+/// </summary>
 public sealed partial class UIMANAGER : Behaviour
 {
     private sealed class Statics { public UIMANAGER? inst; }
@@ -11,20 +15,127 @@ public sealed partial class UIMANAGER : Behaviour
 
     public static UIMANAGER? inst { get => S.inst.Alive(); set => S.inst = value; }
 
-    /// <summary>The player's picture on the in-match screen.</summary>
+    public const string SceneName = "FennickGamePlay";
+    public const string GameWord = "Fennick";
+    public const string Board = "Fennick";
+
+    public GameObject? WatchvideoPopup;
+    public GameObject? SettingPopup, AlertPopup, SelectAvtarPopup, AvtarPanel, ProfileScreen;
+    public GameObject? PausePanel;
+    /// <summary>The in-match screen; while it is up the kicks book lives and levels.</summary>
+    public GameObject? PlayingCanvas;
+    public GameObject? DBcanvas, WinnerScrn, VSPANEL;
+    public Text? ScoreText, HighScoreText, ScoreTextCon, HighScoreTextCon;
     public Image? profileimage;
+    public Image? LifeRing;
+    public int counter;
+    public Text? userscore, LIFECount;
+    public string FilePath = "";
+    public string i = "1";
+    public byte[]? Icondata;
+    public int SoundOnOffCheck, MusicOnOffCheck;
+    public GameObject? soundBtn, musicBtn;
+    public RawImage? SSImage;
+    public GameObject? bestscoreText;
+    public bool isbestScore;
+    public ScorePop? scorePop;
 
-    protected override void onFirstRun() => inst = this;
+    private FennickMatchBook? book;
+    internal FennickMatchBook Book => book ??= new FennickMatchBook(Prefs);
 
-    /// <summary>Leaves the running match for the in-scene dashboard; it counts as lost.</summary>
-    public void onclickHome() { }
+    private int shownLives = int.MinValue, shownPoints = int.MinValue;
 
-    /// <summary>The final game over.</summary>
-    public void GameOver()
+    protected override void onFirstRun()
     {
-        GameManager.Inst?.GameFireBaseEvent("Fennick_Over");
-        GameManager.Inst?.SendFireBaseEvent("Over", "Fennick");
-        AdsManager.Inst?.ShowinterstitialAd();
-        AdsManager.Inst?.ShowBanner();
+        SoundOnOffBtnSprite();
+        MusicOnOffBtnSprite();
+        inst = this;
+        Log.Info("Hello highscore here" + Book.HighScore);
+        var path = Prefs.GetString(DuelKeys.FilePath);
+        if (path.Length > 0)
+        {
+            Log.Info(path);
+            OnPhotoPick(path);
+        }
+        else ShowBuiltInPicture();
     }
+
+    /// <summary>The built-in avatar of the stored number ("0" is the first one).</summary>
+    private void ShowBuiltInPicture()
+    {
+        i = Prefs.GetInt(DuelKeys.ProfileImage).ToString();
+        if (i == "0")
+        {
+            Prefs.SetInt(DuelKeys.ProfileImage, 1);
+            i = "1";
+        }
+        if (profileimage is not null) profileimage.Sprite = Resources.Has(i) ? Resources.Load<Sprite>(i) : null;
+    }
+
+    protected override void onFrame()
+    {
+        if (AdsManager.isUserClosedAd)
+        {
+            bool earned = AdsManager.isUserEarned;
+            AdsManager.isUserEarned = false;
+            AdsManager.isUserClosedAd = false;
+            adLoader.Inst?.hideLoader();
+            if (earned)
+            {
+                Log.Info("Active Scene Name:");
+                FennickContinueGame();
+            }
+            else GameOver();
+        }
+        if (Input.GetKeyDown(Key.C)) FennickContinueGame();
+
+        if (Book.HighScore < Book.Points && !isbestScore)
+        {
+            isbestScore = true;
+            StartRoutine(showBestScore());
+        }
+        ShowLivesAndScore();
+
+        // A photo in use marks no avatar; choosing an avatar deletes the path, so the marks need
+        // hiding only when a path arrives.
+        var path = Prefs.GetString(DuelKeys.FilePath);
+        if (path != FilePath)
+        {
+            FilePath = path;
+            if (FilePath.Length > 0) foreach (var mark in FindGameObjectsWithTag(AvtarManager.MarkTag)) mark.SetActive(false);
+        }
+
+        if (LifeRing is not null)
+        {
+            int lives = Book.Lives;
+            LifeRing.FillAmount = lives switch { 3 => 0.75f, 2 => 0.5f, 1 => 0.25f, _ => 0f };
+        }
+    }
+
+    private void ShowLivesAndScore()
+    {
+        int lives = Book.Lives, points = Book.Points;
+        if (lives != shownLives && LIFECount is not null)
+        {
+            shownLives = lives;
+            LIFECount.Value = lives.ToString();
+        }
+        if (points != shownPoints && userscore is not null)
+        {
+            if (points > shownPoints && shownPoints != int.MinValue) scorePop?.Pop();
+            shownPoints = points;
+            userscore.Value = points.ToString();
+        }
+    }
+
+    private System.Collections.IEnumerator showBestScore()
+    {
+        bestscoreText?.SetActive(true);
+        yield return new WaitForSeconds(2f);
+        bestscoreText?.SetActive(false);
+    }
+
+    public void SoundOnOffBtnSprite() => SoundOnOffCheck = SoundButtons.ShowSound(soundBtn, Prefs);
+
+    public void MusicOnOffBtnSprite() => MusicOnOffCheck = SoundButtons.ShowMusic(musicBtn, Prefs);
 }

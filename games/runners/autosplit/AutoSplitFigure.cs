@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.AutoSplit;
 
 /// <summary>
 /// The player figure's pose: standing tall and narrow, or, while the animator's "Down" is set,
@@ -9,7 +9,15 @@ namespace Zintra.Games.Runners;
 /// </summary>
 public sealed class AutoSplitFigure : Behaviour
 {
-    public static AutoSplitFigure? Inst;
+    private sealed class Statics
+    {
+        public AutoSplitFigure? Inst;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live instance of this world, or null once it is gone.</summary>
+    public static AutoSplitFigure? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public const float StandHeight = 3.5f, SplitHeight = 2.05f;
     public const float StandWidth = 0.9f, SplitWidth = 3.4f;
@@ -67,6 +75,4 @@ public sealed class AutoSplitFigure : Behaviour
             hitBox.Center = new Vector3(0, h / 2, 0);
         }
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

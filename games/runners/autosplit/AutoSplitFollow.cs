@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.AutoSplit;
 
 /// <summary>Keeps the camera behind and above the car while the run goes; it stays put when the run stops.</summary>
 public sealed class AutoSplitFollow : Behaviour

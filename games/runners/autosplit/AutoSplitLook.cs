@@ -1,7 +1,7 @@
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.AutoSplit;
 
 /// <summary>Auto-split's palette: a violet road, a cyan hero on a gold board, red-orange walls.</summary>
 internal static class AutoSplitLook

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.AutoSplit;
 
 /// <summary>The score's pop: scale 1.2 back to 1 over 0.15 s.</summary>
 public sealed class AutoSplitPop : Behaviour

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.AutoSplit;
 
 /// <summary>The road under the car: the slab travels with it, and the edge dashes behind it move back ahead.</summary>
 public sealed class AutoSplitRoad : Behaviour

@@ -2,7 +2,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.AutoSplit;
 
 /// <summary>
 /// The scene "AutoSplitGamePlay" (portrait): one of the shared backgrounds behind a perspective
@@ -17,13 +17,6 @@ public static class AutoSplitScene
     {
         world.Scenes.Add(AutoSplitgameManager.SceneName, Build);
         GameRows.Register(world, AutoSplitRow.Create());
-    }
-
-    public static void ResetStatics()
-    {
-        AutoSplitgameManager.ResetStatics();
-        AutoSplitFigure.ResetStatics();
-        AutoSplitSounds.ResetStatics();
     }
 
     public static void Build(Scene scene)

@@ -1,4 +1,4 @@
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.AutoSplit;
 
 /// <summary>Score strings made once per number, so a frame that shows a score builds none.</summary>
 internal static class AutoSplitScoreText

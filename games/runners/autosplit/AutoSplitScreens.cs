@@ -2,7 +2,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.AutoSplit;
 
 /// <summary>The running score, the switches, the hold hint, the continue offer and the game-over screen.</summary>
 internal static class AutoSplitScreens

@@ -1,7 +1,7 @@
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.AutoSplit;
 
 /// <summary>The game's own sounds (the split, a point, the crash, the game over), silent while "SoundKey" is off.</summary>
 public sealed class AutoSplitSounds : GameSounds
@@ -13,7 +13,15 @@ public sealed class AutoSplitSounds : GameSounds
         Synth.Sweep("AutoSplitCrashDrop", 500, 90, 0.45f, Wave.Square, 0.2f)));
     private static readonly Lazy<AudioClip> OverClip = new(static () => Synth.Melody("AutoSplitOver", "G4 E4 C4", 260));
 
-    public static AutoSplitSounds? Inst;
+    private sealed class Statics
+    {
+        public AutoSplitSounds? Inst;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live instance of this world, or null once it is gone.</summary>
+    public static AutoSplitSounds? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     protected override IEnumerable<Lazy<AudioClip>> Clips => [SplitClip, PointClip, CrashClip, OverClip];
 
@@ -27,6 +35,4 @@ public sealed class AutoSplitSounds : GameSounds
     public void PlayPoint() => Play(PointClip);
     public void PlayCrash() => Play(CrashClip);
     public void PlayOver() => Play(OverClip);
-
-    internal static void ResetStatics() => Inst = null;
 }

@@ -1,7 +1,7 @@
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.AutoSplit;
 
 /// <summary>The continue offer's countdown: five seconds, then the final game over.</summary>
 public sealed class AutoSplitTimerCount : ContinueCountdown

@@ -1,7 +1,7 @@
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.AutoSplit;
 
 /// <summary>The continue, the game over and the buttons of the screens.</summary>
 public sealed partial class AutoSplitgameManager

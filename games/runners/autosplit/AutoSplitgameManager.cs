@@ -2,7 +2,7 @@ using System.Collections;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.AutoSplit;
 
 /// <summary>
 /// Auto-split's manager: the score of the visit, the tap-to-play overlay on a fresh visit, the
@@ -15,7 +15,15 @@ public sealed partial class AutoSplitgameManager : Behaviour
     public const string GameKey = "AutoSplit";
     public const string BestScoreKey = "AutoSplitBestScore";
 
-    public static AutoSplitgameManager? inst;
+    private sealed class Statics
+    {
+        public AutoSplitgameManager? inst;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live instance of this world, or null once it is gone.</summary>
+    public static AutoSplitgameManager? inst { get => S.inst.Alive(); set => S.inst = value; }
 
     public bool GameOver;
     public GameObject? GameOverScreen;
@@ -128,6 +136,4 @@ public sealed partial class AutoSplitgameManager : Behaviour
     {
         if (text is not null) text.Value = value;
     }
-
-    internal static void ResetStatics() => inst = null;
 }

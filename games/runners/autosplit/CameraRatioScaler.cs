@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.AutoSplit;
 
 /// <summary>Moves its object, once, to the world point the main camera sees a third of the way down the screen.</summary>
 public sealed class CameraAspectRatioScaler : Behaviour

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.AutoSplit;
 
 /// <summary>An obstacle's hit handler: the player is knocked up and falls, the run stops, the camera glides in.</summary>
 public sealed class CollisionScript : Behaviour

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.AutoSplit;
 
 /// <summary>
 /// The backdrop's slow drift: two copies of the background picture side by side slide left by

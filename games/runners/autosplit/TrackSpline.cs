@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.AutoSplit;
 
 /// <summary>
 /// A smooth line through the track's points (Catmull-Rom, sampled into a polyline): its length,

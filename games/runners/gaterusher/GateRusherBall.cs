@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.GateRusher;
 
 /// <summary>The ball's look: one of ten colours per visit, and a roll while the run is on.</summary>
 public sealed class GateRusherBall : Behaviour

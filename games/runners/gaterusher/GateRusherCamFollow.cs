@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.GateRusher;
 
 /// <summary>The camera: above and behind the ball, looking down the road; it does not follow sideways.</summary>
 public sealed class GateRusherCamFollow : Behaviour
@@ -9,7 +9,12 @@ public sealed class GateRusherCamFollow : Behaviour
     private const float ShakeSeconds = 0.3f;
     private const float ShakeAmount = 0.35f;
 
-    internal static GateRusherCamFollow? Current;
+    private sealed class Statics
+    {
+        public GateRusherCamFollow? Current;
+    }
+
+    internal static GateRusherCamFollow? Current { get => World.StateOf<Statics>().Current.Alive(); set => World.StateOf<Statics>().Current = value; }
 
     public Transform? target;
 
@@ -38,6 +43,4 @@ public sealed class GateRusherCamFollow : Behaviour
         }
         Transform.Position = at;
     }
-
-    internal static void ResetStatics() => Current = null;
 }

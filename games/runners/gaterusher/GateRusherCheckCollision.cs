@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.GateRusher;
 
 /// <summary>The player's trigger contacts: an obstacle or a gate bar ends the run, a scoring trigger counts once.</summary>
 public sealed class GateRusherCheckCollision : Behaviour
@@ -11,7 +11,15 @@ public sealed class GateRusherCheckCollision : Behaviour
     public const string ExplosionName = "Explosion SubEmitter";
     public const string PoofName = "CFX_MagicPoof 1";
 
-    public static GateRusherCheckCollision? Inst;
+    private sealed class Statics
+    {
+        public GateRusherCheckCollision? Inst;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live instance of this world, or null once it is gone.</summary>
+    public static GateRusherCheckCollision? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     private ParticleSystem? explosion;
     private ParticleSystem? poof;
@@ -57,6 +65,4 @@ public sealed class GateRusherCheckCollision : Behaviour
         GateRusherCamFollow.Current?.Shake();
         if (GateRusherPlayerMovement.Inst is { } player && player) player.StartRoutine(player.GameOver());
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

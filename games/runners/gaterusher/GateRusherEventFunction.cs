@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.GateRusher;
 
 /// <summary>
 /// The gate's animation events: each hides two of the ten bars (children 1 to 10) and shows the
@@ -8,8 +8,15 @@ namespace Zintra.Games.Runners;
 /// </summary>
 public sealed class GateRusherEventFunction : Behaviour
 {
+    private sealed class Statics
+    {
+        public GateRusherEventFunction? Inst;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
     /// <summary>The most recently started gate.</summary>
-    public static GateRusherEventFunction? Inst;
+    public static GateRusherEventFunction? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     protected override void onFirstRun() => Inst = this;
 
@@ -24,6 +31,4 @@ public sealed class GateRusherEventFunction : Behaviour
         for (int i = 1; i <= 10 && i < t.ChildCount; i++)
             t.GetChild(i).GameObject.SetActive(i != a && i != b);
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.GateRusher;
 
 /// <summary>Answers the gate's four animation events and changes nothing.</summary>
 public sealed class GateRusherEventFunctionDummy : Behaviour

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.GateRusher;
 
 /// <summary>The road and the course: 1000 tiles, 100 obstacles of three kinds and a gate before all but the first.</summary>
 public sealed partial class GateRusherGameManager

@@ -2,7 +2,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.GateRusher;
 
 /// <summary>The continue, the give-up, the screens' texts, retry, home and the buttons.</summary>
 public sealed partial class GateRusherGameManager

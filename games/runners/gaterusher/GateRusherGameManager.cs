@@ -2,7 +2,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.GateRusher;
 
 /// <summary>
 /// One visit to gate-rusher: the background, switches, road and best score, the course behind
@@ -14,7 +14,15 @@ public sealed partial class GateRusherGameManager : Behaviour
     public const string GameKey = "GateRusher";
     public const string SceneName = "GateRusher";
 
-    public static GateRusherGameManager? Inst;
+    private sealed class Statics
+    {
+        public GateRusherGameManager? Inst;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live instance of this world, or null once it is gone.</summary>
+    public static GateRusherGameManager? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public GameObject? RoadTemplate;
     public GameObject? TrailObg;
@@ -108,6 +116,4 @@ public sealed partial class GateRusherGameManager : Behaviour
         LayOutCourse();
         GateRusherGS.isGameOver = false;
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.GateRusher;
 
 /// <summary>
 /// The gate's animation: a loop of four beats that calls the gate's events in turn. Disabling it

@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.GateRusher;
 
 /// <summary>Gate-rusher's palette: a slate road, a bright ball, red-orange danger and gold gates.</summary>
 internal static class GateRusherLook

@@ -1,11 +1,19 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.GateRusher;
 
 /// <summary>Holds the course's templates: the three obstacle kinds and the animated gate.</summary>
 public sealed class GateRusherObstacleGenerator : Behaviour
 {
-    public static GateRusherObstacleGenerator? Inst;
+    private sealed class Statics
+    {
+        public GateRusherObstacleGenerator? Inst;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live instance of this world, or null once it is gone.</summary>
+    public static GateRusherObstacleGenerator? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     /// <summary>Obstacle kinds 0, 1 and 2 (inactive templates).</summary>
     public GameObject[] ObstacleTemplates = [];
@@ -28,6 +36,4 @@ public sealed class GateRusherObstacleGenerator : Behaviour
         var p = copy.Transform.Position;
         copy.Transform.Position = new System.Numerics.Vector3(0, -3, p.Z + 56);
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

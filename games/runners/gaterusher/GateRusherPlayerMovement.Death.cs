@@ -3,7 +3,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.GateRusher;
 
 /// <summary>The death: the scores, the blast, the screenshot, then the continue offer or the start-over screen.</summary>
 public sealed partial class GateRusherPlayerMovement

@@ -3,7 +3,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.GateRusher;
 
 /// <summary>
 /// The player: rolls ahead at a constant 15 units a second, steers with the horizontal axis,
@@ -13,7 +13,15 @@ public sealed partial class GateRusherPlayerMovement : Behaviour
 {
     public const float ForwardSpeed = 15f;
 
-    public static GateRusherPlayerMovement? Inst;
+    private sealed class Statics
+    {
+        public GateRusherPlayerMovement? Inst;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live instance of this world, or null once it is gone.</summary>
+    public static GateRusherPlayerMovement? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public CharacterController? player;
     public Vector3 movement;
@@ -61,6 +69,4 @@ public sealed partial class GateRusherPlayerMovement : Behaviour
     }
 
     private static readonly WaitForSecondsRealtime ScorePause = new(0.05f);
-
-    internal static void ResetStatics() => Inst = null;
 }

@@ -2,7 +2,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.GateRusher;
 
 /// <summary>
 /// Builds the scene "GateRusher" (portrait): one of the shared backgrounds behind a chase camera,
@@ -18,18 +18,6 @@ public static class GateRusherScene
     {
         world.Scenes.Add(GateRusherGameManager.SceneName, Build);
         GameRows.Register(world, GateRusherRow.Create());
-    }
-
-    public static void ResetStatics()
-    {
-        GateRusherGS.ResetStatics();
-        GateRusherGameManager.ResetStatics();
-        GateRusherPlayerMovement.ResetStatics();
-        GateRusherCheckCollision.ResetStatics();
-        GateRusherEventFunction.ResetStatics();
-        GateRusherObstacleGenerator.ResetStatics();
-        GateRusherCamFollow.ResetStatics();
-        GateRusherSounds.ResetStatics();
     }
 
     public static void Build(Scene scene)

@@ -1,7 +1,7 @@
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.GateRusher;
 
 /// <summary>The game's own sounds (a gate passed, a crash, the game over), silent while "SoundKey" is off.</summary>
 public sealed class GateRusherSounds : GameSounds
@@ -12,7 +12,15 @@ public sealed class GateRusherSounds : GameSounds
         Synth.Sweep("GateRusherCrashDrop", 520, 90, 0.45f, Wave.Square, 0.2f)));
     private static readonly Lazy<AudioClip> OverClip = new(static () => Synth.Melody("GateRusherOver", "G4 E4 C4", 260));
 
-    public static GateRusherSounds? Inst;
+    private sealed class Statics
+    {
+        public GateRusherSounds? Inst;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live instance of this world, or null once it is gone.</summary>
+    public static GateRusherSounds? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     protected override IEnumerable<Lazy<AudioClip>> Clips => [PassClip, CrashClip, OverClip];
 
@@ -25,6 +33,4 @@ public sealed class GateRusherSounds : GameSounds
     public void PlayPass() => Play(PassClip);
     public void PlayCrash() => Play(CrashClip);
     public void PlayOver() => Play(OverClip);
-
-    internal static void ResetStatics() => Inst = null;
 }

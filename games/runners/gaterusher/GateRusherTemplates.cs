@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.GateRusher;
 
 /// <summary>The inactive templates of the course: a road tile, the three obstacle kinds, the gate and the blast.</summary>
 internal static class GateRusherTemplates

@@ -1,7 +1,7 @@
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.GateRusher;
 
 /// <summary>The continue countdown: 5 s, standing still while an ad is fetched; at zero the final game over.</summary>
 public sealed class GateRusherTimerCountDown : ContinueCountdown

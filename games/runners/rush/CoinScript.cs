@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.Rush;
 
 /// <summary>A coin pickup: its sparkle shows when the player touches it.</summary>
 public sealed class CoinScript : Behaviour

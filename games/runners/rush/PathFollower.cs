@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.Rush;
 
 /// <summary>
 /// Carries the rush ball along its path while the run is live, and lays the obstacles ahead of
@@ -13,7 +13,15 @@ public sealed class PathFollower : Behaviour
     public const float StartDistance = 1780f;
     public const float RunSpeed = 9.4f;
 
-    public static PathFollower? Inst;
+    private sealed class Statics
+    {
+        public PathFollower? Inst;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live instance of this world, or null once it is gone.</summary>
+    public static PathFollower? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     /// <summary>The obstacle template; copies are named "Obstacle(Clone)".</summary>
     public GameObject? Obstacle;

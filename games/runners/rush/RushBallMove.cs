@@ -3,7 +3,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.Rush;
 
 /// <summary>
 /// The rush ball: a tap swaps it between the two lanes, it spins while rolling, it runs the
@@ -19,7 +19,15 @@ public sealed class RushBallMove : Behaviour
 
     private const float SwapSeconds = 0.12f;
 
-    public static RushBallMove? Inst;
+    private sealed class Statics
+    {
+        public RushBallMove? Inst;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live instance of this world, or null once it is gone.</summary>
+    public static RushBallMove? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public bool SideChange;
     public Sprite[] handAnimation = [];
@@ -199,6 +207,4 @@ public sealed class RushBallMove : Behaviour
         Log.Info("Trigger detected.");
         if (other.GameObject.Tag == "Obstacle") Log.Info("Trigger detected with obstacle.");
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

@@ -1,12 +1,20 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.Rush;
 
 /// <summary>A short shake of the lens at a death, in real time.</summary>
 public sealed class RushCameraShake : Behaviour
 {
-    public static RushCameraShake? Inst;
+    private sealed class Statics
+    {
+        public RushCameraShake? Inst;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live instance of this world, or null once it is gone.</summary>
+    public static RushCameraShake? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public float Strength = 0.35f;
     public float Seconds = 0.35f;
@@ -34,6 +42,4 @@ public sealed class RushCameraShake : Behaviour
         float k = Strength * left / Seconds;
         Transform.LocalPosition = rest + new Vector3(Random.Range(-k, k), Random.Range(-k, k), 0);
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

@@ -1,7 +1,7 @@
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.Rush;
 
 /// <summary>The rush runner's start at the first tap and its static state.</summary>
 public static class RushGame
@@ -18,14 +18,5 @@ public static class RushGame
             path.speed = 9.4f;
         }
         if (present) manager!.startGame();
-    }
-
-    public static void ResetStatics()
-    {
-        RushGamePlayManager.ResetStatics();
-        PathFollower.Inst = null;
-        RushBallMove.ResetStatics();
-        RushSounds.ResetStatics();
-        RushCameraShake.ResetStatics();
     }
 }

@@ -2,7 +2,7 @@ using System.Collections;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.Rush;
 
 /// <summary>The death, the continue, the final game over, replay, home and the panels' buttons.</summary>
 public sealed partial class RushGamePlayManager

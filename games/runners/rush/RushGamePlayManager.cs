@@ -2,7 +2,7 @@ using System.Collections;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.Rush;
 
 /// <summary>
 /// The rush runner's manager: sets up the visit, starts the run after the tap-to-play overlay,
@@ -15,10 +15,21 @@ public sealed partial class RushGamePlayManager : Behaviour
     public const string BestKey = "RushBestScore";
     public const string TutorialKey = "rushTutorialComplete";
 
-    public static RushGamePlayManager? Inst;
-    public static bool isleft;
-    public static List<GameObject> obstacleList = [];
-    public static int ObstacleCount = 1;
+    private sealed class Statics
+    {
+        public RushGamePlayManager? Inst;
+        public bool isleft;
+        public readonly List<GameObject> obstacleList = [];
+        public int ObstacleCount = 1;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live manager of this world, or null once it is gone.</summary>
+    public static RushGamePlayManager? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
+    public static ref bool isleft => ref S.isleft;
+    public static List<GameObject> obstacleList => S.obstacleList;
+    public static ref int ObstacleCount => ref S.ObstacleCount;
 
     public GameObject? Ball;
     public GameObject? Road;
@@ -157,13 +168,5 @@ public sealed partial class RushGamePlayManager : Behaviour
             gamePlayCount++;
             RushGameResume();
         }
-    }
-
-    internal static void ResetStatics()
-    {
-        Inst = null;
-        isleft = false;
-        obstacleList.Clear();
-        ObstacleCount = 1;
     }
 }

@@ -1,7 +1,7 @@
 using System.Collections;
 using Zintra.Engine;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.Rush;
 
 /// <summary>One half of an obstacle: touching the visible half kills, passing the other scores.</summary>
 public sealed class RushObstacleTriangle : Behaviour

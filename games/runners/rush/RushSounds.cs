@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.Rush;
 
 /// <summary>The game's own sounds (swap, pass, crash, new best, game over), silent while "SoundKey" is off.</summary>
 public sealed class RushSounds : Behaviour
@@ -13,7 +13,15 @@ public sealed class RushSounds : Behaviour
     private static readonly Lazy<AudioClip> BestClip = new(static () => Synth.Melody("RushBest", "C5:1 E5:1 G5:1 C6:2", 480));
     private static readonly Lazy<AudioClip> OverClip = new(static () => Synth.Melody("RushOver", "G4:1 E4:1 C4:2", 320));
 
-    public static RushSounds? Inst;
+    private sealed class Statics
+    {
+        public RushSounds? Inst;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live instance of this world, or null once it is gone.</summary>
+    public static RushSounds? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     private AudioSource source = null!;
 
@@ -34,6 +42,4 @@ public sealed class RushSounds : Behaviour
         if (Prefs.GetInt("SoundKey") != 0) return;
         source.PlayOneShot(clip, volume);
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

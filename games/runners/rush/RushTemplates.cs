@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.Rush;
 
 /// <summary>The obstacle template (two halves, each with its number and trigger) and the ball's burst.</summary>
 internal static class RushTemplates

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Zintra.Engine;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.Rush;
 
 /// <summary>Number strings made once, so scores and obstacle numbers allocate nothing while playing.</summary>
 internal static class RushText

@@ -1,7 +1,7 @@
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.Rush;
 
 /// <summary>The rush continue countdown: 10 s of game time, then the final game over.</summary>
 public sealed class RushTimerCount : ContinueCountdown

@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.Rush;
 
 /// <summary>A further trigger on a half: death on the visible half, a point on the other.</summary>
 public sealed class secondcollider : Behaviour

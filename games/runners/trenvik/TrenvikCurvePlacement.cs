@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.Trenvik;
 
 /// <summary>
 /// Where a curve segment goes after the segment before it: each curve template carries its own bend,

@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Runners;
+namespace Zintra.Games.Runners.Trenvik;
 
 /// <summary>
 /// The stored theme number of the Trenvik runner's colour cycle. A visit picks up where the last

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Throwing;
+namespace Zintra.Games.Throwing.KnifeThrow;
 
 /// <summary>
 /// The aim line: dots from the aim point back to the hand, redrawn each frame of a pull and
@@ -9,7 +9,15 @@ namespace Zintra.Games.Throwing;
 /// </summary>
 public sealed class DottedLine : Behaviour
 {
-    public static DottedLine? instance;
+    private sealed class Statics
+    {
+        public DottedLine? instance;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live instance of this world, or null once it is gone.</summary>
+    public static DottedLine? instance { get => S.instance.Alive(); set => S.instance = value; }
 
     public GameObject? sphere;
     public float Delta = 1.5f;
@@ -88,6 +96,4 @@ public sealed class DottedLine : Behaviour
         DestroyAllDots();
         positions.Clear();
     }
-
-    internal static void ResetStatics() => instance = null;
 }

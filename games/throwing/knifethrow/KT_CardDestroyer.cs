@@ -1,6 +1,6 @@
 using Zintra.Engine;
 
-namespace Zintra.Games.Throwing;
+namespace Zintra.Games.Throwing.KnifeThrow;
 
 /// <summary>The bottom of the field: a card that falls through costs a life.</summary>
 public sealed class KT_CardDestroyer : Behaviour

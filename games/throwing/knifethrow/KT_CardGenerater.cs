@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Throwing;
+namespace Zintra.Games.Throwing.KnifeThrow;
 
 /// <summary>Drops a card high over the field every 4.5 s while play is on.</summary>
 public sealed class KT_CardGenerater : Behaviour

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Throwing;
+namespace Zintra.Games.Throwing.KnifeThrow;
 
 /// <summary>A falling card: alternating side pushes, a slow tumble, stopped and removed when a knife hits it.</summary>
 public sealed class KT_Cards : Behaviour

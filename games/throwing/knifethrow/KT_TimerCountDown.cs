@@ -1,6 +1,6 @@
 using Zintra.Shell;
 
-namespace Zintra.Games.Throwing;
+namespace Zintra.Games.Throwing.KnifeThrow;
 
 /// <summary>The continue panel's countdown; at zero the run ends.</summary>
 public sealed class KT_TimerCountDown : ContinueCountdown

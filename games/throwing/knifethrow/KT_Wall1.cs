@@ -1,12 +1,20 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Throwing;
+namespace Zintra.Games.Throwing.KnifeThrow;
 
 /// <summary>The board behind the cards: catches every knife, cracks, and re-arms the thrower a second later.</summary>
 public sealed class KT_Wall1 : Behaviour
 {
-    public static KT_Wall1? Inst;
+    private sealed class Statics
+    {
+        public KT_Wall1? Inst;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live instance of this world, or null once it is gone.</summary>
+    public static KT_Wall1? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public GameObject? cracksmall;
 
@@ -32,6 +40,4 @@ public sealed class KT_Wall1 : Behaviour
         KnifeThrowSounds.Inst?.PlayThud();
         if (KnifeShoot.Inst is { } shooter) shooter.Invoke(nameof(KnifeShoot.resetPos), 1f);
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

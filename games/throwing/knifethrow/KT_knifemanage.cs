@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Throwing;
+namespace Zintra.Games.Throwing.KnifeThrow;
 
 /// <summary>The thrown knife: tags itself, spins while it flies, bursts balloons it touches.</summary>
 public sealed class KT_knifemanage : Behaviour
@@ -9,7 +9,15 @@ public sealed class KT_knifemanage : Behaviour
     public const string KnifeTag = "Knife";
     public const string BalloonTag = "Balloon";
 
-    public static KT_knifemanage? Inst;
+    private sealed class Statics
+    {
+        public KT_knifemanage? Inst;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live instance of this world, or null once it is gone.</summary>
+    public static KT_knifemanage? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public GameObject? balloonblast;
 
@@ -49,6 +57,4 @@ public sealed class KT_knifemanage : Behaviour
         fx.SetActive(true);
         Destroy(fx, 1f);
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

@@ -2,7 +2,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Throwing;
+namespace Zintra.Games.Throwing.KnifeThrow;
 
 /// <summary>
 /// The thrower: pull down to aim (the aim line shows where), release to throw one knife;
@@ -14,7 +14,15 @@ public sealed class KnifeShoot : Behaviour
     public static readonly Vector3 RestPosition = new(0, 0.3f, -7);
     public static readonly Vector3 RestEuler = new(12.5f, 90, -8);
 
-    public static KnifeShoot? Inst;
+    private sealed class Statics
+    {
+        public KnifeShoot? Inst;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live instance of this world, or null once it is gone.</summary>
+    public static KnifeShoot? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public GameObject? knife;
     public bool isreset;
@@ -129,6 +137,4 @@ public sealed class KnifeShoot : Behaviour
         isshoot = value;
         anim?.SetBool("isshoot", value);
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Throwing;
+namespace Zintra.Games.Throwing.KnifeThrow;
 
 /// <summary>The board, the bottom edge, the card spawner, the aim line and the thrower's hand.</summary>
 internal static class KnifeThrowField

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Throwing;
+namespace Zintra.Games.Throwing.KnifeThrow;
 
 /// <summary>The knife-throw palette and its drawn pictures (life marks, card faces).</summary>
 internal static class KnifeThrowLook

@@ -2,7 +2,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Throwing;
+namespace Zintra.Games.Throwing.KnifeThrow;
 
 /// <summary>
 /// The knife-throw scene ("KnifeThrowScene", portrait, 3D): a wooden board far ahead that catches
@@ -17,16 +17,6 @@ public static class KnifeThrowScene
     {
         world.Scenes.Add(KnifeThrow_GamePlayManafer.SceneName, Build);
         GameRows.Register(world, KnifeThrowRow.Create());
-    }
-
-    public static void ResetStatics()
-    {
-        KnifeThrow_GamePlayManafer.ResetStatics();
-        KnifeShoot.ResetStatics();
-        DottedLine.ResetStatics();
-        KT_knifemanage.ResetStatics();
-        KT_Wall1.ResetStatics();
-        KnifeThrowSounds.ResetStatics();
     }
 
     public static void Build(Scene scene)

@@ -2,7 +2,7 @@ using System.Numerics;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Throwing;
+namespace Zintra.Games.Throwing.KnifeThrow;
 
 /// <summary>The running score, the three life marks, the switches, the continue panel and the game-over panel.</summary>
 internal static class KnifeThrowScreens

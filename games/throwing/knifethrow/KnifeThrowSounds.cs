@@ -1,7 +1,7 @@
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Throwing;
+namespace Zintra.Games.Throwing.KnifeThrow;
 
 /// <summary>The game's own sounds (throw, thud in the board, card hit, lost life, game over), silent while "SoundKey" is off.</summary>
 public sealed class KnifeThrowSounds : GameSounds
@@ -13,7 +13,15 @@ public sealed class KnifeThrowSounds : GameSounds
     private static readonly Lazy<AudioClip> LossClip = new(static () => Synth.Sweep("KnifeLoss", 500, 160, 0.35f, Wave.Square, 0.25f));
     private static readonly Lazy<AudioClip> OverClip = new(static () => Synth.Melody("KnifeOver", "G4 E4 C4", 260));
 
-    public static KnifeThrowSounds? Inst;
+    private sealed class Statics
+    {
+        public KnifeThrowSounds? Inst;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live instance of this world, or null once it is gone.</summary>
+    public static KnifeThrowSounds? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     protected override IEnumerable<Lazy<AudioClip>> Clips => [ThrowClip, ThudClip, HitClip, LossClip, OverClip];
 
@@ -28,6 +36,4 @@ public sealed class KnifeThrowSounds : GameSounds
     public void PlayHit() => Play(HitClip);
     public void PlayLoss() => Play(LossClip);
     public void PlayOver() => Play(OverClip);
-
-    internal static void ResetStatics() => Inst = null;
 }

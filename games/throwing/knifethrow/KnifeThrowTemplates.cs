@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zintra.Engine;
 
-namespace Zintra.Games.Throwing;
+namespace Zintra.Games.Throwing.KnifeThrow;
 
 /// <summary>The inactive templates: card, knife, aim dot, board crack and balloon burst.</summary>
 internal sealed record KnifeThrowTemplateSet(GameObject Card, GameObject Knife, GameObject Dot, GameObject Crack, GameObject Blast);

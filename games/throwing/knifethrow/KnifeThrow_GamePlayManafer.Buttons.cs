@@ -1,7 +1,7 @@
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Throwing;
+namespace Zintra.Games.Throwing.KnifeThrow;
 
 /// <summary>The panels' buttons: retry, home and the shell's sound, music, rate, share and screenshot.</summary>
 public sealed partial class KnifeThrow_GamePlayManafer

@@ -2,7 +2,7 @@ using System.Collections;
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Throwing;
+namespace Zintra.Games.Throwing.KnifeThrow;
 
 /// <summary>
 /// One visit to the knife-throw scene: three lives against falling cards, one continue after a
@@ -14,7 +14,15 @@ public sealed partial class KnifeThrow_GamePlayManafer : Behaviour
     public const string GameKey = "KnifeThrow";
     public const string BestScoreKey = "KnifeThrowBestScore";
 
-    public static KnifeThrow_GamePlayManafer? Inst;
+    private sealed class Statics
+    {
+        public KnifeThrow_GamePlayManafer? Inst;
+    }
+
+    private static Statics S => World.StateOf<Statics>();
+
+    /// <summary>The live instance of this world, or null once it is gone.</summary>
+    public static KnifeThrow_GamePlayManafer? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
     public Text? ScoreTxt;
     public Text? GOScoreTxt, GOBestScoreTxt;
@@ -186,6 +194,4 @@ public sealed partial class KnifeThrow_GamePlayManafer : Behaviour
         var all = FindGameObjectsWithTag(KT_Cards.CardTag);
         for (int i = 0; i < all.Length; i++) cardScratch.Add(all[i]);
     }
-
-    internal static void ResetStatics() => Inst = null;
 }

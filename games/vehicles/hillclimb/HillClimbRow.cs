@@ -1,7 +1,7 @@
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Vehicles;
+namespace Zintra.Games.Vehicles.HillClimb;
 
 /// <summary>What the hub knows of the hill-climb game.</summary>
 internal static class HillClimbRow
@@ -23,6 +23,7 @@ internal static class HillClimbRow
         QuitEvent = "HillClimb_Quit",
         BestScores = [new("HillClimbBestScore", ResendPlace: 7)],
         Board = "HillClimb",
+        // The ad-error popup's give-up on "Level0" is the final game over.
         GiveUp = static () => GameManager1.Instance?.GameOver(),
     };
 }

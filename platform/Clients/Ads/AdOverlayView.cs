@@ -109,6 +109,10 @@ internal sealed class AdOverlayView
         ((RectTransform)close.Transform).Place(new Vector2(1, 0), new Vector2(-16, 16), new Vector2(96, 96), new Vector2(1, 0));
 
         BuildReward(group);
+        // The back key closes the ad as its close button does (a rewarded video closed early pays nothing).
+        var back = fullScreen.AddComponent<BackKeyClaim>();
+        back.OnBack = overlay.CloseClicked;
+        back.Priority = 100;
         fullScreen.SetActive(false);
     }
 

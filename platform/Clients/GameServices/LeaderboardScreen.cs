@@ -56,6 +56,9 @@ public sealed class LeaderboardScreen : Behaviour
         list.Pivot = new Vector2(0.5f, 0);
         scroll.Content = list;
         UiKit.Button(panel.ButtonRow, "LeaderboardClose", "OK", UiKit.Palette.Green, new Vector2(220, 96), Close);
+        var back = root.GameObject.AddComponent<BackKeyClaim>();
+        back.OnBack = Close;
+        back.Priority = 90;
         UiKit.LayoutRow(panel.ButtonRow);
     }
 

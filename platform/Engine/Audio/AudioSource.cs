@@ -6,6 +6,7 @@ public sealed class AudioSource : Behaviour
     private IAudioVoice? voice;
     private float volume = 1f;
     private bool mute;
+    private float pitch = 1f;
 
     public AudioClip? Clip { get; set; }
     public bool Loop { get; set; }
@@ -31,6 +32,17 @@ public sealed class AudioSource : Behaviour
         }
     }
 
+    /// <summary>Playback speed of what the source plays (1 as made); hosts that cannot change it ignore it.</summary>
+    public float Pitch
+    {
+        get => pitch;
+        set
+        {
+            pitch = Math.Clamp(value, 0.1f, 4f);
+            if (voice is IPitchedVoice v) v.Pitch = pitch;
+        }
+    }
+
     public bool IsPlaying => voice?.IsPlaying ?? false;
 
     private float EffectiveVolume => mute ? 0f : volume;
@@ -47,6 +59,7 @@ public sealed class AudioSource : Behaviour
         Stop();
         if (Clip is null) return;
         voice = Start(Clip, EffectiveVolume, Loop);
+        if (voice is IPitchedVoice v && pitch != 1f) v.Pitch = pitch;
     }
 
     /// <summary>Plays a clip over whatever this source is playing.</summary>

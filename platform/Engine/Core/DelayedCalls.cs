@@ -96,6 +96,17 @@ public sealed class DelayedCalls
         return false;
     }
 
+    /// <summary>How many calls of the method its owner has pending (a repeating call counts once).</summary>
+    public int PendingCount(Behaviour owner, string methodName)
+    {
+        int n = 0;
+        foreach (var e in entries)
+        {
+            if (!e.cancelled && e.owner == (object)owner && e.name == methodName) n++;
+        }
+        return n;
+    }
+
     /// <summary>Runs the calls that are due; a call scheduled while these run waits for a later frame.</summary>
     internal void RunDue()
     {

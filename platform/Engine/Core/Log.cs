@@ -8,7 +8,7 @@ namespace Zintra.Engine;
 /// </summary>
 public static class Log
 {
-    private readonly record struct Listener(Action<string> Hear, World? World);
+    private readonly record struct Listener(Action<string> Hear, World? World, int Thread = 0);
 
     private static readonly object Gate = new();
     private static Listener[] listeners = [];
@@ -32,6 +32,12 @@ public static class Log
         lock (Gate) listeners = [.. listeners, new Listener(listener, world)];
     }
 
+    /// <summary>Hears the lines written on the calling thread only (a test and the world it runs there).</summary>
+    public static void ListenOnThisThread(Action<string> listener)
+    {
+        lock (Gate) listeners = [.. listeners, new Listener(listener, null, Environment.CurrentManagedThreadId)];
+    }
+
     public static void RemoveListener(Action<string> listener)
     {
         lock (Gate) listeners = Array.FindAll(listeners, l => l.Hear != listener);
@@ -49,6 +55,7 @@ public static class Log
         foreach (var listener in all)
         {
             if (listener.World is not null && !ReferenceEquals(listener.World, world)) continue;
+            if (listener.Thread != 0 && listener.Thread != Environment.CurrentManagedThreadId) continue;
             try { listener.Hear(line); } catch (Exception) { }
         }
     }

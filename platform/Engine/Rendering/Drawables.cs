@@ -38,6 +38,19 @@ public readonly struct CameraView
     public Vector2 ToScreen(Vector2 world) => Vector2.Transform(world, WorldToScreen);
 
     /// <summary>
+    /// False when a flat drawable within <paramref name="worldRadius"/> of the point surely lies
+    /// outside the viewport; always true in perspective, where depth decides.
+    /// </summary>
+    public bool MaySee(Vector3 world, float worldRadius)
+    {
+        if (perspective is not null) return true;
+        var at = ToScreen(new Vector2(world.X, world.Y));
+        float reach = worldRadius * PixelsPerUnit + 2f;
+        var r = Viewport;
+        return at.X + reach >= r.X && at.X - reach <= r.Right && at.Y + reach >= r.Y && at.Y - reach <= r.Bottom;
+    }
+
+    /// <summary>
     /// The painter transform for an object drawn in its own frame: origin at its position,
     /// one unit per screen pixel, y down, turned and scaled as the object is.
     /// </summary>

@@ -11,7 +11,7 @@ public sealed partial class MeshRenderer : Behaviour, IWorldDrawable, IColorTarg
     public int SortingLayer { get; set; }
     public int SortingOrder { get; set; }
 
-    public bool Visible => IsActiveAndEnabled && Color.A > 0f;
+    public bool Visible => IsActiveAndEnabled && DrawColor.A > 0f;
     public bool Is3D => true;
 
     public Bounds Bounds
@@ -25,5 +25,5 @@ public sealed partial class MeshRenderer : Behaviour, IWorldDrawable, IColorTarg
     }
 
     public void Draw(IPainter painter, in CameraView view) =>
-        painter.DrawMesh(Mesh, Transform.LocalToWorld, Material?.Color ?? Color);
+        painter.DrawMesh(Mesh, Transform.LocalToWorld, DrawColor);
 }

@@ -10,7 +10,7 @@ namespace Zintra.Engine;
 /// then every root canvas by sorting order draws its UI on top. With no camera the screen is
 /// cleared to black and the canvases still draw. Steady frames allocate nothing.
 /// </summary>
-public sealed class SceneRenderer
+public sealed partial class SceneRenderer
 {
     private static readonly ConditionalWeakTable<World, SceneRenderer> ByWorld = new();
 
@@ -93,6 +93,7 @@ public sealed class SceneRenderer
         }
         if (!full) painter.PushClip(rect);
         bool in3D = false;
+        var glow = GlowPass(painter);
         try
         {
             var entries = drawList.Entries;
@@ -106,7 +107,11 @@ public sealed class SceneRenderer
                     else painter.Begin3D(view.View3D!.Value);
                     in3D = !in3D;
                 }
-                try { e.Drawable.Draw(painter, view); }
+                try
+                {
+                    e.Drawable.Draw(painter, view);
+                    if (glow.Painter is not null && e.Drawable is MeshRenderer { Glow: true } mesh) DrawGlow(glow, mesh);
+                }
                 catch (Exception ex) { Log.Error($"{e.Drawable.GetType().Name} failed to draw: {ex.Message}"); }
             }
         }

@@ -48,6 +48,8 @@ public sealed class SpriteRenderer : Behaviour, IWorldDrawable, IColorTarget, IS
         if (sprite is null) return;
         var px = sprite.Size;
         if (px.X <= 0 || px.Y <= 0) return;
+        var scale = Transform.LossyScale;
+        if (!view.MaySee(Transform.Position, Size.Length() * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y)) / 2)) return;
         // Drawn at the sprite's own pixel size and scaled to its world size, so corners scale too.
         var world = Size * view.PixelsPerUnit;
         var local = Matrix3x2.CreateScale(world.X / px.X * (FlipX ? -1 : 1), world.Y / px.Y * (FlipY ? -1 : 1));

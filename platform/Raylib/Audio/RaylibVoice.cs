@@ -24,6 +24,7 @@ internal sealed class VoiceSlot(Sound sound, bool isAlias)
         Stopped = false;
         Rl.StopSound(Sound);
         Rl.SetSoundVolume(Sound, Math.Clamp(volume, 0f, 1f));
+        Rl.SetSoundPitch(Sound, 1f);
         Rl.PlaySound(Sound);
     }
 
@@ -35,8 +36,20 @@ internal sealed class VoiceSlot(Sound sound, bool isAlias)
     }
 }
 
-internal sealed class RaylibVoice(VoiceSlot slot, int generation, float volume) : IAudioVoice
+internal sealed class RaylibVoice(VoiceSlot slot, int generation, float volume) : IAudioVoice, IPitchedVoice
 {
+    private float pitch = 1f;
+
+    public float Pitch
+    {
+        get => pitch;
+        set
+        {
+            pitch = value;
+            if (Owns) Rl.SetSoundPitch(slot.Sound, Math.Clamp(value, 0.1f, 4f));
+        }
+    }
+
     private bool Owns => slot.Generation == generation && !slot.Stopped;
 
     public bool IsPlaying => Owns && (slot.Looping || Rl.IsSoundPlaying(slot.Sound));

@@ -31,6 +31,7 @@ public sealed class RaylibBackend : IHostBackend, IAppPresence
     private Letterbox letterbox;
     private int frameRate = -1;
     private bool turned;
+    private (int Width, int Height) fitted;
     private bool inFrame;
     private bool disposed;
 
@@ -91,9 +92,9 @@ public sealed class RaylibBackend : IHostBackend, IAppPresence
         }
         Rl.SetExitKey(KeyboardKey.Null);
         Rl.SetWindowMinSize(Engine.Screen.ShortSide / 4, Engine.Screen.ShortSide / 4);
-        FitWindow(world.Screen.Width, world.Screen.Height);
+        var fitted = FitWindow(world.Screen.Width, world.Screen.Height);
         error = "";
-        return new RaylibBackend(world);
+        return new RaylibBackend(world) { fitted = fitted };
     }
 
     public static bool HasDisplay(string? display, string? waylandDisplay) =>
@@ -127,7 +128,9 @@ public sealed class RaylibBackend : IHostBackend, IAppPresence
         if (turned)
         {
             turned = false;
-            FitWindow(w, h);
+            // A size the player chose is kept (the turned screen is letterboxed in it); a window
+            // still at the size the app gave it follows the turn.
+            if (Rl.GetScreenWidth() == fitted.Width && Rl.GetScreenHeight() == fitted.Height) fitted = FitWindow(w, h);
         }
         EnsureTarget(w, h);
         letterbox = Letterbox.Fit(Rl.GetScreenWidth(), Rl.GetScreenHeight(), w, h);
@@ -171,7 +174,7 @@ public sealed class RaylibBackend : IHostBackend, IAppPresence
     }
 
     /// <summary>Sizes the window to the logical screen within the monitor, keeping its centre where it can.</summary>
-    private static void FitWindow(int logicalWidth, int logicalHeight)
+    private static (int Width, int Height) FitWindow(int logicalWidth, int logicalHeight)
     {
         int m = Rl.GetCurrentMonitor();
         int mw = Rl.GetMonitorWidth(m), mh = Rl.GetMonitorHeight(m);
@@ -182,6 +185,7 @@ public sealed class RaylibBackend : IHostBackend, IAppPresence
             w, h, (int)mp.X, (int)mp.Y, mw, mh);
         Rl.SetWindowSize(w, h);
         Rl.SetWindowPosition(x, y);
+        return (w, h);
     }
 
     public void Dispose()

@@ -56,11 +56,13 @@ internal static class OverlayLook
     }
 
     /// <summary>A button on the card's foot; <paramref name="slot"/> -1 left, 0 centre, 1 right.</summary>
-    public static Button FootButton(Transform parent, string name, string label, Color color, int slot, Action onClick)
+    /// <param name="wide">A lone centred button whose label is longer than one word.</param>
+    public static Button FootButton(Transform parent, string name, string label, Color color, int slot, Action onClick, bool wide = false)
     {
-        var button = UiKit.Button(parent, name, label, color, new Vector2(ButtonWidth, UiKit.MinTouch), onClick);
+        float width = wide ? ButtonWidth * 1.5f : ButtonWidth;
+        var button = UiKit.Button(parent, name, label, color, new Vector2(width, UiKit.MinTouch), onClick);
         float x = slot * (ButtonWidth + UiKit.Padding) / 2;
-        ((RectTransform)button.Transform).Place(BottomCentre, new Vector2(x, -UiKit.Padding - UiKit.LipHeight), new Vector2(ButtonWidth, UiKit.MinTouch));
+        ((RectTransform)button.Transform).Place(BottomCentre, new Vector2(x, -UiKit.Padding - UiKit.LipHeight), new Vector2(width, UiKit.MinTouch));
         return button;
     }
 

@@ -18,7 +18,7 @@ public class ScriptRunTests
         using var dir = new TempFolder();
         var shot = dir.File("shots/first.png");
         var lines = new List<string>();
-        Log.AddListener(lines.Add);
+        Log.ListenOnThisThread(lines.Add);
         int exit;
         try
         {
@@ -75,7 +75,7 @@ public class ScriptRunTests
     {
         using var dir = new TempFolder();
         var lines = new List<string>();
-        Log.AddListener(lines.Add);
+        Log.ListenOnThisThread(lines.Add);
         try
         {
             Assert.Equal(HostLoop.ExitScriptFailed, RunHeadless(dir, "wait 0.1\ntap-object Nowhere\n"));

@@ -1,6 +1,6 @@
 using Xunit;
 using Zintra.Engine;
-using Zintra.Games.Arcade;
+using Zintra.Games.Arcade.ContinueCountdown;
 using Zintra.Shell;
 using Zintra.Tests.Shell;
 
@@ -15,9 +15,8 @@ public sealed class TimerCountDowwnnTests
 
         public Panel()
         {
-            ServiceWorld.ResetAll();
-            Log.AddListener(Capture);
             World = new World(new WorldOptions { Seed = 1 });
+            Log.AddListener(World, Capture);
             Host = new HeadlessHost(World);
             World.Scenes.Add("Game", _ =>
             {
@@ -51,7 +50,6 @@ public sealed class TimerCountDowwnnTests
         public void Dispose()
         {
             Log.RemoveListener(Capture);
-            ServiceWorld.ResetAll();
         }
     }
 
@@ -110,11 +108,11 @@ public sealed class TimerCountDowwnnTests
         p.Host.RunSeconds(1);
         Assert.InRange(p.Fill, 0.19f, 0.21f);
 
-        // Game time stands still at time scale 0, and so does the countdown.
-        p.World.Clock.TimeScale = 0;
+        // Game time stands still while paused, and so does the countdown.
+        PlayClock.Pause();
         p.Host.RunSeconds(2);
         Assert.InRange(p.Fill, 0.19f, 0.21f);
-        p.World.Clock.TimeScale = 1;
+        PlayClock.Resume();
 
         p.Root.SetActive(false);
         p.Root.SetActive(true);

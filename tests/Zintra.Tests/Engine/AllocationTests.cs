@@ -3,6 +3,7 @@ using Zintra.Engine;
 
 namespace Zintra.Tests.Engine;
 
+[Collection(Zintra.Tests.AllocationCounting.Name)]
 public class AllocationTests
 {
     private sealed class Busy : Behaviour

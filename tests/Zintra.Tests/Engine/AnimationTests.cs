@@ -3,6 +3,7 @@ using Zintra.Engine;
 
 namespace Zintra.Tests.Engine;
 
+[Collection(Zintra.Tests.AllocationCounting.Name)]
 public class AnimationTests
 {
     /// <summary>Receives animation events and shows a tint and a sprite that clips can drive.</summary>
@@ -22,7 +23,7 @@ public class AnimationTests
     {
         public readonly List<string> Lines = [];
         private readonly Action<string> add;
-        public Listener() { add = Lines.Add; Log.AddListener(add); }
+        public Listener() { add = Lines.Add; Log.ListenOnThisThread(add); }
         public void Dispose() => Log.RemoveListener(add);
         public int Count(string part) => Lines.Count(l => l.Contains(part));
     }

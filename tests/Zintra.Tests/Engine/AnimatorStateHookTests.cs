@@ -76,7 +76,7 @@ public sealed class AnimatorStateHookTests
 
         var errors = new List<string>();
         Action<string> listen = l => { lock (errors) errors.Add(l); };
-        Log.AddListener(listen);
+        Log.ListenOnThisThread(listen);
         try
         {
             var (g, broken, _) = Make((a, _) =>

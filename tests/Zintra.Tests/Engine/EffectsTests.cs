@@ -3,6 +3,7 @@ using Zintra.Engine;
 
 namespace Zintra.Tests.Engine;
 
+[Collection(Zintra.Tests.AllocationCounting.Name)]
 public class EffectsTests
 {
     private static (EngineFixture f, ParticleSystem ps) Burst(int count, float lifetime = 1f, bool looping = false)

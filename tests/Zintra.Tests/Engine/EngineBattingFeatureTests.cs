@@ -3,7 +3,7 @@ using Zintra.Engine;
 
 namespace Zintra.Tests.Engine;
 
-/// <summary>The transform-flown ballistic arc and the shared material that reskins a mesh.</summary>
+/// <summary>The transform-flown ballistic arc and the never-sleep screen.</summary>
 public class EngineBattingFeatureTests
 {
     [Fact]
@@ -31,29 +31,6 @@ public class EngineBattingFeatureTests
             Assert.False(BallisticFlight.Launch(distance, gravity, sin16, cos6, sin6, out forward, out up, out duration));
             Assert.Equal(0f, duration);
         }
-    }
-
-    [Fact]
-    public void A_shared_material_gives_the_mesh_its_colour_and_one_change_reskins_every_holder()
-    {
-        MeshRenderer a = null!, b = null!;
-        var f = new EngineFixture(_ =>
-        {
-            a = new GameObject("A").AddComponent<MeshRenderer>();
-            b = new GameObject("B").AddComponent<MeshRenderer>();
-        });
-        f.Step(1);
-        var gold = new SurfaceMaterial("Gold") { Color = Color.FromHex("#FFC83D") };
-        a.Color = b.Color = Color.White;
-        a.Material = b.Material = gold;
-        var painter = new RecordingPainter();
-        a.Draw(painter, default);
-        gold.Color = Color.FromHex("#2F8CF0");
-        b.Draw(painter, default);
-        a.Material = null;
-        a.Draw(painter, default);
-        var colours = painter.OfKind("Mesh").Select(o => o.Color).ToList();
-        Assert.Equal([Color.FromHex("#FFC83D"), Color.FromHex("#2F8CF0"), Color.White], colours);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Zintra.Engine;
 
 namespace Zintra.Tests.Engine;
 
+[Collection(Zintra.Tests.AllocationCounting.Name)]
 public class Physics2DTests
 {
     /// <summary>Writes the contact messages it receives, a run of stays as one line.</summary>

@@ -4,6 +4,7 @@ using Zintra.Engine;
 
 namespace Zintra.Tests.Engine;
 
+[Collection(Zintra.Tests.AllocationCounting.Name)]
 public class Physics3DTests
 {
     /// <summary>Writes the contact steps an object receives, with the other object's name.</summary>
@@ -265,7 +266,7 @@ public class Physics3DTests
         Rigidbody? rb = null;
         var errors = new List<string>();
         void Listen(string line) { if (line.StartsWith("error")) errors.Add(line); }
-        Log.AddListener(Listen);
+        Log.ListenOnThisThread(Listen);
         try
         {
             var f = new EngineFixture(_ =>

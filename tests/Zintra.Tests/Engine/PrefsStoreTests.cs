@@ -7,6 +7,7 @@ using Zintra.Engine;
 
 namespace Zintra.Tests.Engine;
 
+[Collection(Zintra.Tests.AllocationCounting.Name)]
 public sealed class PrefsStoreTests : IDisposable
 {
     private readonly string folder;
@@ -21,7 +22,7 @@ public sealed class PrefsStoreTests : IDisposable
         path = Path.Combine(folder, "prefs.json");
         // Other tests log at the same time; keep only the lines about this test's folder.
         listener = line => { if (line.Contains(folder, StringComparison.Ordinal)) logged.Enqueue(line); };
-        Log.AddListener(listener);
+        Log.ListenOnThisThread(listener);
     }
 
     public void Dispose()

@@ -3,6 +3,7 @@ using Zintra.Engine;
 
 namespace Zintra.Tests.Engine;
 
+[Collection(Zintra.Tests.AllocationCounting.Name)]
 public class RenderingDrawTests
 {
     private static Color Id(int i) => new(i / 100f, 0, 0);

@@ -16,7 +16,7 @@ public class RenderingResourcesTests
         var f = new EngineFixture();
         var lines = new List<string>();
         Action<string> listen = lines.Add;
-        Zintra.Engine.Log.AddListener(listen);
+        Zintra.Engine.Log.ListenOnThisThread(listen);
         try
         {
             var bg = Sprite.Gradient(Color.Blue, Color.Black, "bg1");

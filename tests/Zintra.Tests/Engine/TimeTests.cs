@@ -84,7 +84,7 @@ public class TimeTests
     {
         var (f, w) = Make();
         var lines = new List<string>();
-        Log.AddListener(lines.Add);
+        Log.ListenOnThisThread(lines.Add);
         try
         {
             w.Invoke(nameof(Waiter.Ping), 0.2f);

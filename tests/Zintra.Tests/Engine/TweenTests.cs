@@ -3,6 +3,7 @@ using Zintra.Engine;
 
 namespace Zintra.Tests.Engine;
 
+[Collection(Zintra.Tests.AllocationCounting.Name)]
 public class TweenTests
 {
     private sealed class Panel : Behaviour, IColorTarget, IAlphaTarget
@@ -124,7 +125,7 @@ public class TweenTests
         Tween.Scale(t, 1.2f, 0.1f).OnComplete(p.GameObject, "ScaleAnimationComplete");
         var logged = new List<string>();
         Action<string> listen = logged.Add;
-        Log.AddListener(listen);
+        Log.ListenOnThisThread(listen);
         try
         {
             Tween.Scale(t, 1.2f, 0.1f).OnComplete(p, "Missing");
@@ -215,7 +216,7 @@ public class TweenTests
         Tween.Value(0f, 1f, 1f, _ => { }).SetLink(p.GameObject);
         var logged = new List<string>();
         Action<string> listen = logged.Add;
-        Log.AddListener(listen);
+        Log.ListenOnThisThread(listen);
         try
         {
             f.Host.RunSeconds(0.2);

@@ -1,3 +1,4 @@
+using Zintra.Games.Runners.AutoSplit;
 using System.Numerics;
 using Zintra.Engine;
 using Zintra.Games.Runners;
@@ -7,11 +8,12 @@ using Zintra.Tests.Harness;
 namespace Zintra.Tests.Games;
 
 /// <summary>The whole app headless on a temp data folder, launched into auto-split from the dashboard.</summary>
-internal sealed class AutoSplitApp : DashboardApp
+internal sealed class AutoSplitApp : AppDriver
 {
     public AutoSplitApp(int seed = 1)
-        : base(seed)
+        : base(settingsJson: null, seed: seed)
     {
+        RunToDashboard();
     }
 
     public AutoSplitgameManager Manager => AutoSplitgameManager.inst!;

@@ -1,3 +1,4 @@
+using Zintra.Games.Runners.AutoSplit;
 using Zintra.Tests.Harness;
 using Xunit;
 using Zintra.Clients;

@@ -1,3 +1,4 @@
+using Zintra.Games.Runners.AutoSplit;
 using System.Numerics;
 using Xunit;
 using Zintra.Engine;

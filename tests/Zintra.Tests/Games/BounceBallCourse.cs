@@ -1,6 +1,6 @@
 using System.Numerics;
 using Zintra.Engine;
-using Zintra.Games.Arcade;
+using Zintra.Games.Arcade.BounceBall;
 using Zintra.Shell;
 using Zintra.Tests.Harness;
 

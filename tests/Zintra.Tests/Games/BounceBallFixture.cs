@@ -1,6 +1,6 @@
 using System.Numerics;
 using Zintra.Engine;
-using Zintra.Games.Arcade;
+using Zintra.Games.Arcade.BounceBall;
 using Zintra.Shell;
 using Zintra.Tests.Harness;
 
@@ -17,9 +17,7 @@ internal sealed class BounceBallFixture : IDisposable
 
     public BounceBallFixture(BounceForm form, string? gameName = null, bool quiet = true)
     {
-        AppDriver.ResetStatics();
         Form = form;
-        Log.AddListener(Capture);
         World = new World(new WorldOptions
         {
             Seed = 5,
@@ -27,6 +25,7 @@ internal sealed class BounceBallFixture : IDisposable
             DataFolder = folder.Path,
             Orientation = form.IsLandscape ? Orientation.Landscape : Orientation.Portrait,
         });
+        Log.AddListener(World, Capture);
         Host = new HeadlessHost(World);
         BackgroundImages.Register(World);
         BounceBallGame.Register(World);
@@ -71,7 +70,6 @@ internal sealed class BounceBallFixture : IDisposable
     {
         World.Shutdown();
         Log.RemoveListener(Capture);
-        AppDriver.ResetStatics();
         folder.Dispose();
     }
 }

@@ -1,5 +1,6 @@
 using Zintra.Engine;
-using Zintra.Games.Arcade;
+using Zintra.Games.Arcade.BounceBall;
+using Zintra.Games.Arcade.ContinueCountdown;
 using Zintra.Shell;
 
 namespace Zintra.Tests.Games;

@@ -1,4 +1,4 @@
-using Zintra.Games.Arcade;
+using Zintra.Games.Arcade.BounceBall;
 using Zintra.Tests.Harness;
 
 namespace Zintra.Tests.Games;

@@ -160,6 +160,8 @@ public sealed class FennickMatchBookTests
         Assert.Equal(1, book.Lives);
         Assert.True(book.BookMiss());
         Assert.Equal(FennickLivesOut.FinalGameOver, book.AfterKick(true)); // one continue per match
+        Assert.True(book.BookMiss()); // a stray miss after the last life keeps the count at zero
+        Assert.Equal(0, book.Lives);
 
         Assert.Equal((90, 90), book.EndMatch());
         Assert.Equal((0, 3, false, 90), (book.Points, book.Lives, book.ContinueTaken, book.HighScore));

@@ -1,5 +1,5 @@
 using Zintra.Engine;
-using Zintra.Games.Arcade;
+using Zintra.Games.Arcade.FlappyRocket;
 using Zintra.Shell;
 using Zintra.Tests.Harness;
 
@@ -42,7 +42,7 @@ internal sealed class FlappyRocketCourse : GameCourse
     }
 
     public override bool IsPlaying(AppDriver app) =>
-        GameController.Inst is { } c && c != null && Constant.isPlayerMove && !Plane.isFirstTime
+        GameController.Inst is { } c && Constant.isPlayerMove && !Plane.isFirstTime
         && !c.ContinueScreen!.ActiveSelf && !c.StartOverScreen!.ActiveSelf;
 
     public override bool ContinueOffered(AppDriver app) => Controller.ContinueScreen!.ActiveSelf;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Zintra.Engine;
-using Zintra.Games.Arcade;
+using Zintra.Games.Arcade.FlappyRocket;
 using Zintra.Shell;
 using Zintra.Tests.Harness;
 
@@ -35,7 +35,7 @@ public sealed class FlappyRocketRuleTests
         plane.StopBullet();
         plane.rigidbody!.IsKinematic = true;
         plane.movespeed = 0;
-        app.World.Clock.TimeScale = 1;
+        PlayClock.Resume();
     }
 
     private static void Shoot(AppDriver app, Brick brick)

@@ -1,3 +1,4 @@
+using Zintra.Games.Runners.GateRusher;
 using Zintra.Engine;
 using Zintra.Games.Runners;
 using Zintra.Tests.Harness;

@@ -1,3 +1,4 @@
+using Zintra.Games.Runners.GateRusher;
 using System.Numerics;
 using Zintra.Engine;
 using Zintra.Games.Runners;
@@ -6,6 +7,7 @@ using Zintra.Tests.Harness;
 
 namespace Zintra.Tests.Games;
 
+[Collection(Zintra.Tests.AllocationCounting.Name)]
 public sealed class GateRusherTests
 {
     private static GateRusherGameManager Manager => GateRusherGameManager.Inst!;

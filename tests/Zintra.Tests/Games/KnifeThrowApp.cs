@@ -1,3 +1,4 @@
+using Zintra.Games.Throwing.KnifeThrow;
 using System.Numerics;
 using Zintra.Engine;
 using Zintra.Games.Throwing;
@@ -7,13 +8,14 @@ using Zintra.Tests.Harness;
 namespace Zintra.Tests.Games;
 
 /// <summary>The whole app headless, launched into the knife-throw game from the dashboard, with an aiming player.</summary>
-internal sealed class KnifeThrowApp : DashboardApp
+internal sealed class KnifeThrowApp : AppDriver
 {
     public static readonly Vector2 PullFrom = new(270, 420);
 
     public KnifeThrowApp(int seed = 1)
-        : base(seed, KnifeThrowScene.ResetStatics)
+        : base(settingsJson: null, seed: seed)
     {
+        RunToDashboard();
     }
 
     public KnifeThrow_GamePlayManafer Manager => KnifeThrow_GamePlayManafer.Inst!;

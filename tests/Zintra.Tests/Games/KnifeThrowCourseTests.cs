@@ -1,3 +1,4 @@
+using Zintra.Games.Throwing.KnifeThrow;
 using Zintra.Tests.Harness;
 using Xunit;
 using Zintra.Engine;

@@ -1,3 +1,4 @@
+using Zintra.Games.Throwing.KnifeThrow;
 using System.Numerics;
 using Xunit;
 using Zintra.Engine;

@@ -1,16 +1,17 @@
 using Zintra.Engine;
-using Zintra.Games.Arcade;
+using Zintra.Games.Arcade.Plimsor;
 using Zintra.Shell;
 using Zintra.Tests.Harness;
 
 namespace Zintra.Tests.Games;
 
 /// <summary>The whole app headless on a temp data folder, at the dashboard, ready to launch the skiing game.</summary>
-internal sealed class PlimsorApp : DashboardApp
+internal sealed class PlimsorApp : AppDriver
 {
     public PlimsorApp()
-        : base(seed: 1)
+        : base(settingsJson: null, seed: 1)
     {
+        RunToDashboard();
     }
 
     public PlimsorGS Gs => PlimsorGS.Inst!;

@@ -1,10 +1,10 @@
-using Zintra.Tests.Harness;
 using System.Numerics;
 using Xunit;
 using Zintra.Clients;
 using Zintra.Engine;
-using Zintra.Games.Arcade;
+using Zintra.Games.Arcade.Plimsor;
 using Zintra.Shell;
+using Zintra.Tests.Harness;
 
 namespace Zintra.Tests.Games;
 

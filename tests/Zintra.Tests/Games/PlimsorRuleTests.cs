@@ -1,6 +1,6 @@
 using Xunit;
 using Zintra.Engine;
-using Zintra.Games.Arcade;
+using Zintra.Games.Arcade.Plimsor;
 
 namespace Zintra.Tests.Games;
 

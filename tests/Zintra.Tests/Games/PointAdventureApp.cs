@@ -1,17 +1,18 @@
 using System.Numerics;
 using Zintra.Engine;
-using Zintra.Games.Arcade;
+using Zintra.Games.Arcade.PointAdventure;
 using Zintra.Shell;
 using Zintra.Tests.Harness;
 
 namespace Zintra.Tests.Games;
 
 /// <summary>The whole app headless on a temp data folder, launched into point-adventure from the dashboard.</summary>
-internal sealed class PointAdventureApp : DashboardApp
+internal sealed class PointAdventureApp : AppDriver
 {
     public PointAdventureApp(int seed = 1)
-        : base(seed, PointAdventureScene.ResetStatics)
+        : base(settingsJson: null, seed: seed)
     {
+        RunToDashboard();
     }
 
     public PointAdveGamePlayManger Manager => PointAdveGamePlayManger.Inst!;

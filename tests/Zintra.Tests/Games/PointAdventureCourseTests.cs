@@ -1,9 +1,9 @@
-using Zintra.Tests.Harness;
 using Xunit;
 using Zintra.Clients;
 using Zintra.Engine;
-using Zintra.Games.Arcade;
+using Zintra.Games.Arcade.PointAdventure;
 using Zintra.Shell;
+using Zintra.Tests.Harness;
 
 namespace Zintra.Tests.Games;
 

@@ -1,3 +1,4 @@
+using Zintra.Games.Runners.Rush;
 using System.Numerics;
 using Zintra.Engine;
 using Zintra.Games.Runners;

@@ -1,3 +1,4 @@
+using Zintra.Games.Runners.Rush;
 using Zintra.Engine;
 using Zintra.Games.Runners;
 using Zintra.Shell;
@@ -10,8 +11,6 @@ public sealed class RushRuleTests
     [Fact]
     public void Obstacles_mostly_alternate_sides_and_count_up()
     {
-        AppDriver.ResetStatics();
-        RushGame.ResetStatics();
         var world = new World(new WorldOptions { Seed = 5 });
         var host = new HeadlessHost(world);
         var placed = new List<RushObstcle>();

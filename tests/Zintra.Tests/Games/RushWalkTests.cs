@@ -1,3 +1,4 @@
+using Zintra.Games.Runners.Rush;
 using Zintra.Tests.Harness;
 
 namespace Zintra.Tests.Games;

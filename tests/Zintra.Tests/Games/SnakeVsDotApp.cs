@@ -1,19 +1,20 @@
 using System.Numerics;
 using Zintra.Engine;
-using Zintra.Games.Arcade;
+using Zintra.Games.Arcade.SnakeVsDot;
 using Zintra.Shell;
 using Zintra.Tests.Harness;
 
 namespace Zintra.Tests.Games;
 
 /// <summary>The whole app headless on a temp data folder, at the dashboard, ready to launch snake-vs-dot.</summary>
-internal sealed class SnakeVsDotApp : DashboardApp
+internal sealed class SnakeVsDotApp : AppDriver
 {
     private Vector2 pointer = new(270, 700);
 
     public SnakeVsDotApp()
-        : base(seed: 3)
+        : base(settingsJson: null, seed: 3)
     {
+        RunToDashboard();
     }
 
     public LogicPartController Manager => LogicPartController.instance!;
@@ -37,7 +38,7 @@ internal sealed class SnakeVsDotApp : DashboardApp
     public void StartPlay()
     {
         Host.Tap(270, 700);
-        Host.RunUntil(() => World.Clock.TimeScale == 1, 2, "the start");
+        Host.RunUntil(() => PlayClock.AtPlaySpeed, 2, "the start");
     }
 
     /// <summary>The nearest row above the head: its standing dots.</summary>

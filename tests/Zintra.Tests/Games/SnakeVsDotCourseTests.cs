@@ -1,8 +1,8 @@
-using Zintra.Tests.Harness;
 using Xunit;
 using Zintra.Engine;
-using Zintra.Games.Arcade;
+using Zintra.Games.Arcade.SnakeVsDot;
 using Zintra.Shell;
+using Zintra.Tests.Harness;
 
 namespace Zintra.Tests.Games;
 

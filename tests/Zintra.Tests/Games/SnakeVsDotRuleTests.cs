@@ -1,7 +1,8 @@
 using System.Numerics;
 using Xunit;
 using Zintra.Engine;
-using Zintra.Games.Arcade;
+using Zintra.Games.Arcade.SnakeVsDot;
+using Zintra.Shell;
 
 namespace Zintra.Tests.Games;
 
@@ -13,16 +14,13 @@ public sealed class SnakeVsDotRuleTests : IDisposable
 
     public SnakeVsDotRuleTests()
     {
-        Zintra.Tests.Shell.ServiceWorld.ResetAll();
-        ArcadeGames.ResetStatics();
         world = new World(new WorldOptions { Seed = 5 });
         host = new HeadlessHost(world);
         SnakeVsDotGame.Register(world);
-        world.Scenes.Add(LogicPartController.SceneName, SnakeVsDotGame.Builder);
         world.Boot();
         host.Step(3);
         // No tap-to-play overlay here: time runs.
-        world.Clock.TimeScale = 1;
+        PlayClock.Resume();
     }
 
     private static LogicPartController Manager => LogicPartController.instance!;
@@ -122,9 +120,6 @@ public sealed class SnakeVsDotRuleTests : IDisposable
 
     public void Dispose()
     {
-        DragEventListener.xSpeed = 0;
         world.Shutdown();
-        ArcadeGames.ResetStatics();
-        Zintra.Tests.Shell.ServiceWorld.ResetAll();
     }
 }

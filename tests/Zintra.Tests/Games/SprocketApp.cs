@@ -1,16 +1,17 @@
 using Zintra.Engine;
-using Zintra.Games.Arcade;
+using Zintra.Games.Arcade.Sprocket;
 using Zintra.Shell;
 using Zintra.Tests.Harness;
 
 namespace Zintra.Tests.Games;
 
 /// <summary>The whole app headless on a temp data folder, launched into sprocket from the dashboard.</summary>
-internal sealed class SprocketApp : DashboardApp
+internal sealed class SprocketApp : AppDriver
 {
     public SprocketApp(int seed = 1)
-        : base(seed)
+        : base(settingsJson: null, seed: seed)
     {
+        RunToDashboard();
     }
 
     public PlayerCircle Rider => PlayerCircle.Inst!;

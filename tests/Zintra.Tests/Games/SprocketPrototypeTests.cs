@@ -1,6 +1,6 @@
 using Xunit;
 using Zintra.Engine;
-using Zintra.Games.Arcade;
+using Zintra.Games.Arcade.Sprocket;
 
 namespace Zintra.Tests.Games;
 
@@ -9,8 +9,6 @@ public sealed class SprocketPrototypeTests
 {
     private static (World world, HeadlessHost host, SpRocketSpawner spawner, SpRocketGameManager manager) Field()
     {
-        SpRocketGameManager.ResetStatics();
-        SpRocketSpawner.ResetStatics();
         var world = new World(new WorldOptions { Seed = 5 });
         var host = new HeadlessHost(world);
         SpRocketSpawner? spawner = null;

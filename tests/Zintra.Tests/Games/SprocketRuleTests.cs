@@ -1,6 +1,6 @@
 using Xunit;
 using Zintra.Engine;
-using Zintra.Games.Arcade;
+using Zintra.Games.Arcade.Sprocket;
 using Zintra.Shell;
 
 namespace Zintra.Tests.Games;
@@ -10,9 +10,6 @@ public sealed class SprocketRuleTests
 {
     private static (World world, HeadlessHost host, SpawnManager manager) Field(int arcs)
     {
-        Zintra.Tests.Shell.ServiceWorld.ResetAll();
-        SprocketScene.ResetStatics();
-        GameManager.SpRocketScore = 0;
         var world = new World(new WorldOptions { Seed = 3 });
         var host = new HeadlessHost(world);
         SpawnManager? manager = null;

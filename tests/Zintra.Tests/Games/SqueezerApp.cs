@@ -1,17 +1,18 @@
 using System.Numerics;
 using Zintra.Engine;
-using Zintra.Games.Arcade;
+using Zintra.Games.Arcade.Squeezer;
 using Zintra.Shell;
 using Zintra.Tests.Harness;
 
 namespace Zintra.Tests.Games;
 
 /// <summary>The whole app headless on a temp data folder, at the dashboard, ready to launch the squeezer.</summary>
-internal sealed class SqueezerApp : DashboardApp
+internal sealed class SqueezerApp : AppDriver
 {
     public SqueezerApp()
-        : base(seed: 1)
+        : base(settingsJson: null, seed: 1)
     {
+        RunToDashboard();
     }
 
     public SqueezerGameManager Manager => SqueezerGameManager.Inst!;

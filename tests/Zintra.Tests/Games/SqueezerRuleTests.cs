@@ -1,7 +1,7 @@
 using System.Numerics;
 using Xunit;
 using Zintra.Engine;
-using Zintra.Games.Arcade;
+using Zintra.Games.Arcade.Squeezer;
 
 namespace Zintra.Tests.Games;
 

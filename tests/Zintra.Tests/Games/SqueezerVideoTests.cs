@@ -1,5 +1,5 @@
 using Xunit;
-using Zintra.Games.Arcade;
+using Zintra.Games.Arcade.Squeezer;
 using Zintra.Shell;
 
 namespace Zintra.Tests.Games;

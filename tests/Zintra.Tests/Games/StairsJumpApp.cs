@@ -1,16 +1,17 @@
 using Zintra.Engine;
-using Zintra.Games.Arcade;
+using Zintra.Games.Arcade.StairsJump;
 using Zintra.Shell;
 using Zintra.Tests.Harness;
 
 namespace Zintra.Tests.Games;
 
 /// <summary>The whole app headless on a temp data folder, launched into stairs-jump from the dashboard.</summary>
-internal sealed class StairsJumpApp : DashboardApp
+internal sealed class StairsJumpApp : AppDriver
 {
     public StairsJumpApp(int seed = 1)
-        : base(seed)
+        : base(settingsJson: null, seed: seed)
     {
+        RunToDashboard();
     }
 
     public StairJumpGamePlayManager Manager => StairJumpGamePlayManager.Inst!;

@@ -1,6 +1,6 @@
 using Xunit;
 using Zintra.Engine;
-using Zintra.Games.Arcade;
+using Zintra.Games.Arcade.StairsJump;
 using Zintra.Shell;
 
 namespace Zintra.Tests.Games;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Zintra.Engine;
-using Zintra.Games.Arcade;
+using Zintra.Games.Arcade.StairsJump;
 using Zintra.Tests.Shell;
 
 namespace Zintra.Tests.Games;
@@ -12,8 +12,6 @@ internal sealed class StairsJumpWorld : IDisposable
 
     public StairsJumpWorld()
     {
-        ServiceWorld.ResetAll();
-        StairsJumpScene.ResetStatics();
         World = new World(new WorldOptions { Seed = 5, PrefsPath = folder.File("prefs.json"), DataFolder = folder.Path });
         Host = new HeadlessHost(World);
         StairsJumpScene.Register(World);
@@ -48,8 +46,6 @@ internal sealed class StairsJumpWorld : IDisposable
     public void Dispose()
     {
         World.Shutdown();
-        ServiceWorld.ResetAll();
-        StairsJumpScene.ResetStatics();
         folder.Dispose();
     }
 }

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Zintra.Engine;
-using Zintra.Games.Runners;
+using Zintra.Games.Runners.Trenvik;
 
 namespace Zintra.Tests.Games;
 

@@ -11,9 +11,10 @@ namespace Zintra.Tests.Harness;
 /// The whole app, headless, on a data folder of its own that goes afterwards, with the
 /// stand-in clients answering quickly. Reads what a player sees (objects, texts, the time
 /// scale, the orientation) and what the stores hold (preferences on disk, analytics events,
-/// leaderboards), and collects the log so a test can fail on any "error:" line.
+/// leaderboards), and collects the log so a test can fail on any "error:" line. A game's own
+/// fixture derives from it to add how its game is launched and played.
 /// </summary>
-internal sealed class AppDriver : IDisposable
+internal class AppDriver : IDisposable
 {
     /// <summary>Ads that fill in a fifth of a second and a rewarded video that pays after one second.</summary>
     public const string QuickAds = """{ "adNetwork": { "fillRate": 1, "fillDelaySeconds": 0.2, "rewardedSeconds": 1 } }""";
@@ -27,7 +28,7 @@ internal sealed class AppDriver : IDisposable
     {
         this.seed = seed;
         if (settingsJson is not null) File.WriteAllText(folder.File(ShellSettings.FileName), settingsJson);
-        Log.AddListener(Capture);
+        Log.ListenOnThisThread(Capture);
         (World, Host) = Start();
     }
 
@@ -43,7 +44,6 @@ internal sealed class AppDriver : IDisposable
 
     private (World, HeadlessHost) Start()
     {
-        ResetStatics();
         var world = AppRunner.CreateWorld(new AppOptions { DataDir = folder.Path, Seed = seed, Headless = true }, folder.Path);
         var host = new HeadlessHost(world);
         world.Boot();
@@ -61,14 +61,17 @@ internal sealed class AppDriver : IDisposable
         get { lock (log) return [.. errors]; }
     }
 
+    public bool LogHas(string text) => Logged(text);
+
     public bool Logged(string text)
     {
         lock (log) return log.Exists(l => l.Contains(text, StringComparison.Ordinal));
     }
 
-    public int LogCount(string line)
+    /// <summary>How many logged lines hold the text.</summary>
+    public int LogCount(string text)
     {
-        lock (log) return log.FindAll(l => l == line).Count;
+        lock (log) return log.FindAll(l => l.Contains(text, StringComparison.Ordinal)).Count;
     }
 
     // ---- running ----
@@ -142,6 +145,8 @@ internal sealed class AppDriver : IDisposable
         AnalyticsEvent.ReadAll(Path.Combine(DataFolder, FileAnalyticsClient.FileName)).ConvertAll(static e => e.Name);
 
     /// <summary>The scores a board received, best first, as the leaderboard file holds them.</summary>
+    public List<long> LeaderboardScores(string board) => BoardScores(board);
+
     public List<long> BoardScores(string board)
     {
         var path = Path.Combine(DataFolder, LocalGameServices.FileName);
@@ -161,12 +166,6 @@ internal sealed class AppDriver : IDisposable
 
     // ---- set-up ----
 
-    /// <summary>Every static of the shell and the games, as at the start of a run.</summary>
-    public static void ResetStatics()
-    {
-        Zintra.Games.Arcade.ArcadeGames.ResetStatics();
-    }
-
     private void Capture(string line)
     {
         lock (log)
@@ -176,11 +175,10 @@ internal sealed class AppDriver : IDisposable
         }
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         World.Shutdown();
         Log.RemoveListener(Capture);
-        ResetStatics();
         folder.Dispose();
     }
 }

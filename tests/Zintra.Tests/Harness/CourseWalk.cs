@@ -117,6 +117,15 @@ internal static class CourseWalk
         app.World.Application.InternetReachable = true;
         app.Tap("InternetRetryBtn");
         app.Tap(course.ReplayButton);
+        if (!course.ReplayReloadsScene)
+        {
+            app.RunUntil(() => course.IsPlaying(app), 3, "the new match to start in the scene");
+            Assert.Same(scene, app.World.Scenes.ActiveScene);
+            Assert.Equal(2, Count(app, course.EventWord + "_Start"));
+            Assert.Equal(0, course.Score(app));
+            Assert.Equal(best, app.Prefs.GetInt(course.BestScoreKey));
+            return;
+        }
         app.RunUntil(() => !ReferenceEquals(scene, app.World.Scenes.ActiveScene), 3, "the scene to load again");
         app.Host.Step(2);
         Assert.Equal(course.Scene, app.ActiveScene);

@@ -24,6 +24,9 @@ internal abstract class GameCourse
     public virtual string HomeButton => "HomeBtn";
     public virtual float PlayTimeScale => 1f;
 
+    /// <summary>False for a game whose replay starts a new match in the scene it is in (no reload, no tap-to-play).</summary>
+    public virtual bool ReplayReloadsScene => true;
+
     /// <summary>How many over events the final loss after a continue has sent (a game whose second death sends none says 0).</summary>
     public virtual int OversAtFinalLoss => 1;
 

@@ -85,7 +85,6 @@ public sealed class AdsManagerTests
     public void Start_up_uses_the_settings_ids_and_stores_the_first_ad_probability_once()
     {
         using var folder = new TempFolder();
-        ServiceWorld.ResetAll();
         File.WriteAllText(folder.File(ShellSettings.FileName),
             """{ "adAppId": "app~42", "rewardedUnitId": "r/1", "interstitialUnitId": "i/1", "bannerUnitId": "b/1" }""");
         var fake = new FakeAdClient();
@@ -102,7 +101,6 @@ public sealed class AdsManagerTests
         Assert.Equal("b/1", fake.Banners[0].UnitId);
         Assert.Equal(1, world.Prefs.GetInt("ads_probability"));
         Assert.Same(AdsManager.Inst, NativeAds.Inst!.GameObject.GetComponent<AdsManager>());
-        ServiceWorld.ResetAll();
     }
 
     [Fact]

@@ -20,9 +20,8 @@ internal sealed class ContinueApp : IDisposable
 
     public ContinueApp(string? settingsJson = null)
     {
-        ServiceWorld.ResetAll();
         if (settingsJson is not null) File.WriteAllText(folder.File(ShellSettings.FileName), settingsJson);
-        Log.AddListener(Capture);
+        Log.ListenOnThisThread(Capture);
         World = AppRunner.CreateWorld(new AppOptions { DataDir = folder.Path, Seed = 1 }, folder.Path);
         World.Scenes.Add(Scene, _ =>
         {
@@ -77,7 +76,6 @@ internal sealed class ContinueApp : IDisposable
     {
         World.Shutdown();
         Log.RemoveListener(Capture);
-        ServiceWorld.ResetAll();
         folder.Dispose();
     }
 }

@@ -11,7 +11,7 @@ public sealed class GenericComponentTests : IDisposable
 
     public GenericComponentTests()
     {
-        Log.AddListener(Capture);
+        Log.ListenOnThisThread(Capture);
     }
 
     public void Dispose() => Log.RemoveListener(Capture);

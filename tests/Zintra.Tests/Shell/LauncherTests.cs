@@ -1,3 +1,4 @@
+using Zintra.Games.Runners.GateRusher;
 using System.Numerics;
 using Zintra.Engine;
 using Zintra.Games.Runners;

@@ -392,7 +392,7 @@ public sealed class OverlayTests
         Assert.NotNull(app.World.Find("TapToPlay"));
         app.Host.Tap(270, 700);
         Assert.Equal(2f, app.World.Clock.TimeScale);
-        Assert.Equal(9.4f, Zintra.Games.Runners.PathFollower.Inst!.speed);
+        Assert.Equal(9.4f, Zintra.Games.Runners.Rush.PathFollower.Inst!.speed);
 
         app.Host.RunSeconds(0.5);
         app.Host.PressKey(Key.Escape);

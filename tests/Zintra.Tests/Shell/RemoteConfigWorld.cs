@@ -17,7 +17,7 @@ internal sealed class RemoteConfigWorld : IDisposable
     public RemoteConfigWorld(string? remoteJson, LocalRemoteConfigOptions? options = null)
     {
         if (remoteJson is not null) File.WriteAllText(folder.File(LocalRemoteConfig.FileName), remoteJson);
-        Log.AddListener(Capture);
+        Log.ListenOnThisThread(Capture);
         var clientOptions = options ?? new LocalRemoteConfigOptions { Synchronous = true };
         World = new World(new WorldOptions { Seed = 5, PrefsPath = folder.File("prefs.json"), DataFolder = folder.Path });
         MyFireBaseRemoteConfig.ClientFactory = w => new LocalRemoteConfig(w.Application.DataFolder, clientOptions);

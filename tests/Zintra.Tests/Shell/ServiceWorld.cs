@@ -1,6 +1,5 @@
 using Zintra.Clients;
 using Zintra.Engine;
-using Zintra.Games.Arcade;
 using Zintra.Shell;
 using Zintra.Tests.Harness;
 
@@ -16,7 +15,6 @@ internal sealed class ServiceWorld : IDisposable
 
     public ServiceWorld(IAdClient? client = null, Action<World>? splash = null, params (string name, Action<Scene> build)[] scenes)
     {
-        ResetAll();
         Client = client ?? new FakeAdClient();
         World = new World(new WorldOptions { Seed = 3, PrefsPath = folder.File("prefs.json"), DataFolder = folder.Path });
         Host = new HeadlessHost(World);
@@ -49,16 +47,9 @@ internal sealed class ServiceWorld : IDisposable
         Host.Step(3);
     }
 
-    /// <summary>Every static of the shared countdown, as at the start of a run.</summary>
-    public static void ResetAll()
-    {
-        TimerCountDowwnn.ResetStatics();
-    }
-
     public void Dispose()
     {
         World.Shutdown();
-        ResetAll();
         folder.Dispose();
     }
 }

@@ -96,7 +96,7 @@ public sealed class ShareImageTests
         w.Load("Rush");
         var lines = new List<string>();
         void Capture(string l) { lock (lines) lines.Add(l); }
-        Log.AddListener(Capture);
+        Log.ListenOnThisThread(Capture);
         try
         {
             ShareImage.instance!.Share();

@@ -13,7 +13,7 @@ public sealed class SharedBehaviourTests : IDisposable
 
     public SharedBehaviourTests()
     {
-        Log.AddListener(Capture);
+        Log.ListenOnThisThread(Capture);
     }
 
     public void Dispose() => Log.RemoveListener(Capture);

@@ -17,7 +17,7 @@ internal sealed class ShellApp : IDisposable
     {
         ownsFolder = folder is null;
         ownFolder = folder ?? new TempFolder();
-        Log.AddListener(Capture);
+        Log.ListenOnThisThread(Capture);
         var run = (options ?? new AppOptions()) with { DataDir = ownFolder.Path, Seed = options?.Seed ?? 1 };
         World = AppRunner.CreateWorld(run, ownFolder.Path);
         Host = new HeadlessHost(World);

@@ -40,7 +40,6 @@ public sealed class SoundTests
 
         public SoundWorld(Action<PrefsStore>? prefs = null)
         {
-            ServiceWorld.ResetAll();
             World = new World(new WorldOptions { Seed = 1, DataFolder = folder.Path, PrefsPath = folder.File("prefs.json"), Audio = Audio });
             prefs?.Invoke(World.Prefs);
             Host = new HeadlessHost(World);
@@ -73,7 +72,6 @@ public sealed class SoundTests
 
         public void Dispose()
         {
-            ServiceWorld.ResetAll();
             folder.Dispose();
         }
     }
