@@ -315,16 +315,16 @@ internal static class BaseBallHud
     private static void GameOver(Transform root, BaseBall_GameManager m)
     {
         var screen = UiKit.Group(root, "GameOverPanel");
-        var panel = UiKit.Panel(screen, "Panel", new Vector2(470, 500), "GAME OVER");
+        var panel = UiKit.Panel(screen, "Panel", new Vector2(470, 620), "GAME OVER");
         var content = panel.Content;
         m.GOScoreTxt = Line(content, "GOScoreTxt", 0, UiKit.Palette.TextDark);
         m.GOBestScoreTxt = Line(content, "GOBestScoreTxt", 56, UiKit.Palette.Violet);
         var result = UiKit.Button(content, "ResultBtn", "SEE RESULT", UiKit.Palette.Orange, new Vector2(260, 84), PanelKit.Clicked(() => BaseBall_UIManager.Inst?.ShowResult()));
-        ((RectTransform)result.Transform).Place(new Vector2(0.5f, 0), new Vector2(0, 170), new Vector2(260, 84), new Vector2(0.5f, 0.5f));
+        ((RectTransform)result.Transform).Place(new Vector2(0.5f, 0), new Vector2(0, 160), new Vector2(260, 84), new Vector2(0.5f, 0.5f));
         var sound = UiKit.IconButton(content, "SoundBtn", UiIcon.SoundOn, UiKit.Palette.Blue, onClick: m.SoundbtnClick);
-        ((RectTransform)sound.Transform).Place(new Vector2(0.5f, 1f), new Vector2(-60, -54), new Vector2(96, 96), new Vector2(0.5f, 0.5f));
+        ((RectTransform)sound.Transform).Place(new Vector2(0.5f, 1f), new Vector2(-60, -60), new Vector2(96, 96), new Vector2(0.5f, 0.5f));
         var music = UiKit.IconButton(content, "MusicBtn", UiIcon.MusicOn, UiKit.Palette.Violet, onClick: m.MusicbtnClick);
-        ((RectTransform)music.Transform).Place(new Vector2(0.5f, 1f), new Vector2(60, -54), new Vector2(96, 96), new Vector2(0.5f, 0.5f));
+        ((RectTransform)music.Transform).Place(new Vector2(0.5f, 1f), new Vector2(60, -60), new Vector2(96, 96), new Vector2(0.5f, 0.5f));
         m.soundBtn = sound.GameObject;
         m.musicBtn = music.GameObject;
         UiKit.IconButton(panel.ButtonRow, "HomeBtn", UiIcon.Home, UiKit.Palette.Blue, onClick: PanelKit.Clicked(m.Home));

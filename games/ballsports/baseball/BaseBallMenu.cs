@@ -154,10 +154,12 @@ internal static class BaseBallMenu
         ((RectTransform)panel.Transform).Stretch();
         var versus = panel.GameObject.AddComponent<BaseBall_MatchMaking>();
         versus.anim = panel.GameObject.AddComponent<Animator>();
+        versus.anim.AddParameter("play", AnimatorParameterType.Bool);
         var t = panel.Transform;
         Label(t, "Heading", "DUEL", UiKit.TitleSize, Color.White, new Vector2(0.5f, 0), new Vector2(0, 140), new Vector2(400, 80));
         versus.UserPic = Round(t, "UserPic", new Vector2(0.5f, 0.5f), new Vector2(0, -230), 170, BaseBallLook.Kit);
-        versus.UserName = Label(t, "UserName", "", UiKit.HeadingSize - 4, Color.White, new Vector2(0.5f, 0.5f), new Vector2(0, -118), new Vector2(460, 50));
+        Label(t, "YouCaption", "YOU", UiKit.SmallSize, BaseBallLook.Accent, new Vector2(0.5f, 0.5f), new Vector2(0, -124), new Vector2(200, 26));
+        versus.UserName = Label(t, "UserName", "", UiKit.HeadingSize - 4, Color.White, new Vector2(0.5f, 0.5f), new Vector2(0, -92), new Vector2(460, 44));
         var emblem = UiKit.Image(t, "VS", Sprite.Circle(), BaseBallLook.Accent);
         emblem.RaycastTarget = false;
         ((RectTransform)emblem.Transform).Place(new Vector2(0.5f, 0.5f), new Vector2(0, -10), new Vector2(120, 120), new Vector2(0.5f, 0.5f));
@@ -240,19 +242,22 @@ internal static class BaseBallMenu
 
     private static void ProfilePanel(Transform root, BaseBall_UIManager ui, BaseBall_ProfileManager profile, BaseBallHud.Header header)
     {
-        var panel = UiKit.Panel(root, "ProfilePanel", new Vector2(480, 600), "PROFILE");
+        var panel = UiKit.Panel(root, "ProfilePanel", new Vector2(480, 700), "PROFILE");
         var c = panel.Content;
         profile.ProfilePanel = panel.Root;
-        profile.UserImgMain = Round(c, "UserImgMain", new Vector2(0.5f, 0), new Vector2(0, 70), 130, BaseBallLook.Accent);
+        profile.UserImgMain = Round(c, "UserImgMain", new Vector2(0.5f, 0), new Vector2(0, 62), 120, BaseBallLook.Accent);
         var edit = UiKit.Button(c, "EditAvatar", "CHANGE PICTURE", UiKit.Palette.Orange, new Vector2(250, 64), PanelKit.Clicked(ui.OnClickEditAvatar));
-        ((RectTransform)edit.Transform).Place(new Vector2(0.5f, 0), new Vector2(0, 168), new Vector2(250, 64), new Vector2(0.5f, 0.5f));
+        ((RectTransform)edit.Transform).Place(new Vector2(0.5f, 0), new Vector2(0, 158), new Vector2(250, 64), new Vector2(0.5f, 0.5f));
+        var well = UiKit.Image(c, "NameWell", Sprite.RoundedRect(16), UiKit.Palette.DeepCard.WithAlpha(0.12f));
+        well.RaycastTarget = false;
+        ((RectTransform)well.Transform).Place(new Vector2(0.5f, 0), new Vector2(-60, 236), new Vector2(272, 70), new Vector2(0.5f, 0.5f));
         var field = UiKit.InputField(c, "EditUserProfile", "Your name", new Vector2(260, 60));
-        ((RectTransform)field.Transform).Place(new Vector2(0.5f, 0), new Vector2(-60, 240), new Vector2(260, 60), new Vector2(0.5f, 0.5f));
+        ((RectTransform)field.Transform).Place(new Vector2(0.5f, 0), new Vector2(-60, 236), new Vector2(260, 60), new Vector2(0.5f, 0.5f));
         field.CharacterLimit = 14;
         field.onValueChanged.AddListener(_ => profile.EditUserNamePro());
         profile.EditUserProfile = field;
         var save = UiKit.Button(c, "SaveBtnPro", "SAVE", UiKit.Palette.Green, new Vector2(110, 60), PanelKit.Clicked(profile.SaveUserNameProfile));
-        ((RectTransform)save.Transform).Place(new Vector2(0.5f, 0), new Vector2(140, 240), new Vector2(110, 60), new Vector2(0.5f, 0.5f));
+        ((RectTransform)save.Transform).Place(new Vector2(0.5f, 0), new Vector2(140, 236), new Vector2(110, 60), new Vector2(0.5f, 0.5f));
         profile.SaveBtnPro = save.GameObject;
         profile.TotalPlayed = Count(c, "TotalPlayed", "PLAYED", 0.2f);
         profile.TotalWin = Count(c, "TotalWin", "WON", 0.5f);
@@ -277,7 +282,7 @@ internal static class BaseBallMenu
     {
         var plate = UiKit.Image(c, name + "Plate", Sprite.RoundedRect(18), UiKit.Palette.DeepCard);
         plate.RaycastTarget = false;
-        ((RectTransform)plate.Transform).Place(new Vector2(x, 0), new Vector2(0, 340), new Vector2(128, 96), new Vector2(0.5f, 0.5f));
+        ((RectTransform)plate.Transform).Place(new Vector2(x, 0), new Vector2(0, 326), new Vector2(128, 90), new Vector2(0.5f, 0.5f));
         Label(plate.Transform, "Caption", caption, UiKit.SmallSize - 2, BaseBallLook.Accent, new Vector2(0.5f, 0), new Vector2(0, 24), new Vector2(120, 24));
         return Label(plate.Transform, name, "0", UiKit.HeadingSize - 4, Color.White, new Vector2(0.5f, 0), new Vector2(0, 62), new Vector2(120, 44));
     }

@@ -225,11 +225,11 @@ public static class BaseBallScene
         hitter.anim = swing;
         hitter.ball = body;
 
-        Mesh("Rack", play, MeshKind.Box, new Vector3(2.3f, 0.35f, PlateZ - 1.6f), new Vector3(1.6f, 0.7f, 0.5f), BaseBallLook.Stand).GameObject.AddComponent<BoxCollider>();
-        c.Helmetanim1 = Helmet("Helmet1", play, new Vector3(1.9f, 0.88f, PlateZ - 1.6f));
-        c.Helmetanim2 = Helmet("Helmet2", play, new Vector3(2.7f, 0.88f, PlateZ - 1.6f));
-        c.Helmet1Position = Marker("Helmet1Position", play, new Vector3(1.9f, 0.88f, PlateZ - 1.6f));
-        c.Helmet2Position = Marker("Helmet2Position", play, new Vector3(2.7f, 0.88f, PlateZ - 1.6f));
+        Mesh("Rack", play, MeshKind.Box, new Vector3(1.9f, 0.35f, PlateZ + 2.6f), new Vector3(1.6f, 0.7f, 0.5f), BaseBallLook.Stand).GameObject.AddComponent<BoxCollider>();
+        c.Helmetanim1 = Helmet("Helmet1", play, new Vector3(1.5f, 0.88f, PlateZ + 2.6f));
+        c.Helmetanim2 = Helmet("Helmet2", play, new Vector3(2.3f, 0.88f, PlateZ + 2.6f));
+        c.Helmet1Position = Marker("Helmet1Position", play, new Vector3(1.5f, 0.88f, PlateZ + 2.6f));
+        c.Helmet2Position = Marker("Helmet2Position", play, new Vector3(2.3f, 0.88f, PlateZ + 2.6f));
         return c;
     }
 
@@ -267,9 +267,9 @@ public static class BaseBallScene
         body.Transform.LocalPosition = new Vector3(0, 1.2f, 0);
         torso = body.Transform;
         Mesh("Shirt", torso, MeshKind.Capsule, Vector3.Zero, new Vector3(0.52f, 0.75f, 0.34f), kit);
-        Mesh("Head", torso, MeshKind.Sphere, new Vector3(0, 0.55f, 0), new Vector3(0.3f, 0.32f, 0.3f), BaseBallLook.Skin);
-        Mesh("Cap", torso, MeshKind.Sphere, new Vector3(0, 0.66f, 0), new Vector3(0.32f, 0.16f, 0.32f), kit.Shade(-0.25f));
-        Mesh("Brim", torso, MeshKind.Box, new Vector3(0, 0.63f, 0.17f), new Vector3(0.26f, 0.03f, 0.16f), kit.Shade(-0.25f));
+        Mesh("Head", torso, MeshKind.Sphere, new Vector3(0, 0.56f, 0), new Vector3(0.34f, 0.36f, 0.34f), BaseBallLook.Skin);
+        Mesh("Cap", torso, MeshKind.Sphere, new Vector3(0, 0.72f, 0), new Vector3(0.33f, 0.12f, 0.33f), kit.Shade(-0.25f));
+        Mesh("Brim", torso, MeshKind.Box, new Vector3(0, 0.7f, 0.18f), new Vector3(0.26f, 0.03f, 0.16f), kit.Shade(-0.25f));
         Mesh("ArmL", torso, MeshKind.Capsule, new Vector3(-0.32f, -0.05f, 0), new Vector3(0.14f, 0.55f, 0.14f), kit);
         var shoulder = new GameObject("Arm", torso);
         shoulder.Transform.LocalPosition = new Vector3(0.32f, 0.22f, 0);

@@ -48,12 +48,7 @@ public sealed partial class BaseBall_Ball_Controller
         WinText?.SetActive(false);
         anim?.SetBool("throw", false);
         if (GoldenHomeRunAnim is not null) GoldenHomeRunAnim.Speed = 1f;
-        PutBack(Helmetanim2, hel2pos);
-        PutBack(Helmetanim1, hel1pos);
-        HelmetAnim2?.SetBool("hel2", false);
-        HelmetAnim1?.SetBool("hel1", false);
-        heldisa2?.SetActive(false);
-        heldisa1?.SetActive(false);
+        PutHelmetsBack();
         good?.SetActive(false);
         great?.SetActive(false);
         amazing?.SetActive(false);
@@ -67,6 +62,20 @@ public sealed partial class BaseBall_Ball_Controller
         DuelText.ScaleTo(ball, 0f);
         Trail(false);
         Transform.Position = startpos;
+    }
+
+    /// <summary>
+    /// Both helmets back on the rack and both lives shown again. A finished match has lost both,
+    /// so every way to the next match needs this, not only leaving a running one.
+    /// </summary>
+    public void PutHelmetsBack()
+    {
+        PutBack(Helmetanim2, hel2pos);
+        PutBack(Helmetanim1, hel1pos);
+        HelmetAnim2?.SetBool("hel2", false);
+        HelmetAnim1?.SetBool("hel1", false);
+        heldisa2?.SetActive(false);
+        heldisa1?.SetActive(false);
     }
 
     private static void PutBack(GameObject? helmet, Vector3 at)

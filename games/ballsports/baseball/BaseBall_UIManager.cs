@@ -132,6 +132,7 @@ public sealed class BaseBall_UIManager : Behaviour
         if (BaseBall_Ball_Controller.Inst is { } innings)
         {
             innings.ResetInnings();
+            innings.PutHelmetsBack();
             innings.lifegiven = false;
             innings.WinText?.SetActive(false);
             innings.anim?.SetBool("throw", false);

@@ -37,7 +37,8 @@ public sealed class BaseBall_WinnerScreen : Behaviour
         BaseBall_MatchMaking.inst?.VS?.GetComponent<Animator>()?.SetBool("vsplay", false);
         try
         {
-            DuelText.Show(UserNametxt, BaseBall_GameManager.inst?.UserName ?? "");
+            // A player who never saved a name is shown as "YOU" rather than a blank.
+            DuelText.Show(UserNametxt, BaseBall_GameManager.inst?.UserName is { Length: > 0 } name ? name : "YOU");
             DuelText.Show(UserPic, BaseBall_MatchMaking.inst?.UserPic?.Sprite);
             DuelText.Show(Oppent_Nametxt, BaseBall_GameManager.inst?.OppenetName ?? "");
             DuelText.Show(OpProfile, BaseBall_GameManager.inst?.OppenetProfile);
@@ -94,6 +95,7 @@ public sealed class BaseBall_WinnerScreen : Behaviour
         innings?.ResetInnings();
         if (innings is not null)
         {
+            innings.PutHelmetsBack();
             innings.lifegiven = false;
             innings.WinPartical?.Stop();
         }

@@ -118,6 +118,35 @@ public sealed class BaseBallRuleTests
         Assert.Equal(1, Events(app, "BaseBall_Over"));
     }
 
+    [Fact]
+    public void The_result_screen_judges_the_innings_and_a_rematch_plays_the_same_rival_with_both_helmets_back()
+    {
+        var (app, c) = Innings(rival: 1);
+        using var _ = app;
+        BaseBallPlay.HitOnce(app);
+        BaseBallPlay.LetStrikesBy(app);
+        var m = BaseBall_GameManager.inst!;
+        m.GamePause();
+        m.GameOver();
+        BaseBall_UIManager.Inst!.ShowResult();
+        var screen = BaseBall_WinnerScreen.inst!;
+        int rival = DuelOpponents.Batting()[1].Score;
+        Assert.Equal(c.Score.ToString(), screen.UserScorevaluetxt!.Value);
+        Assert.Equal(rival.ToString(), screen.Op_highScorevaluetxt!.Value);
+        Assert.Equal(c.Score > rival ? 1 : 0, app.Prefs.GetInt(DuelKeys.TotalWin));
+        Assert.Equal(c.Score < rival ? 1 : 0, app.Prefs.GetInt(DuelKeys.TotalLost));
+        Assert.False(BaseBall_GamePlayManager.inst!.BallScript!.ActiveSelf, "the result ends the chain of pitches");
+
+        int played = app.Prefs.GetInt(DuelKeys.TotalPlay);
+        screen.Rematch();
+        Assert.Equal(played + 1, app.Prefs.GetInt(DuelKeys.TotalPlay));
+        Assert.False(c.heldisa1!.ActiveSelf || c.heldisa2!.ActiveSelf, "both lives are shown again");
+        Assert.Equal(c.hel1pos, c.Helmetanim1!.Transform.Position);
+        app.RunUntil(() => c.isGameStart && c.Score == 0, 6, "the rematch's innings");
+        Assert.Equal(0, c.MissCount);
+        Assert.Equal(rival + 1, c.opptotal);
+    }
+
     // ---- mends ----
 
     [Fact]
