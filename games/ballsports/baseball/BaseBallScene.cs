@@ -113,12 +113,13 @@ public static class BaseBallScene
         var crowd = new GameObject("Crowd", field.Transform);
         var fans = new GameObject("Fans", crowd.Transform);
         var random = new RandomSource(11);
-        for (int row = 0; row < 4; row++)
-            for (int i = 0; i < 22; i++)
+        // Boxes, not capsules: the crowd is far away and the software renderer pays per vertex.
+        for (int row = 0; row < 3; row++)
+            for (int i = 0; i < 16; i++)
             {
                 var colour = BaseBallLook.Fans[random.RangeExclusive(0, BaseBallLook.Fans.Length)];
-                float x = -42 + i * 4 + (row % 2) * 2 + random.Range(-0.6f, 0.6f);
-                Mesh("Fan", fans.Transform, MeshKind.Capsule, new Vector3(x, 3.3f + row * 2.2f, 44 + row * 2.4f), new Vector3(1.1f, 1.5f, 1.1f), colour);
+                float x = -36 + i * 4.6f + (row % 2) * 2.3f + random.Range(-0.6f, 0.6f);
+                Mesh("Fan", fans.Transform, MeshKind.Box, new Vector3(x, 3.4f + row * 2.4f, 44 + row * 2.6f), new Vector3(1.3f, 1.6f, 0.8f), colour);
             }
         var cheering = CrowdAnimator(crowd);
         for (int side = -1; side <= 1; side += 2)
