@@ -147,6 +147,25 @@ public sealed class BaseBallRuleTests
         Assert.Equal(rival + 1, c.opptotal);
     }
 
+    [Fact]
+    public void The_back_key_holds_a_pitch_in_the_air_and_resume_lets_it_fly_on()
+    {
+        var (app, c) = Innings();
+        using var _ = app;
+        app.RunUntil(() => BaseBall_Ball_Controller.throwball, 6, "a pitch in flight");
+        app.PressKey(Key.Escape);
+        app.Host.Step(2);
+        Assert.True(adLoader.Inst!.IsExitPopupOpen);
+        Assert.Equal(0f, app.TimeScale);
+        var held = c.Transform.Position;
+        app.RunSeconds(3);
+        Assert.Equal(held, c.Transform.Position);
+        app.Tap("NoBtn");
+        app.Host.Step(2);
+        Assert.Equal(1f, app.TimeScale);
+        app.RunUntil(() => !BaseBall_Ball_Controller.throwball, 2, "the pitch to fly on and end");
+    }
+
     // ---- mends ----
 
     [Fact]
