@@ -21,8 +21,7 @@ public static class BuildList
     public static void Register(World world, AppOptions options)
     {
         ResetStatics();
-        ShellServices.Analytics = new FileAnalyticsClient(world.Application.DataFolder);
-        NotificationCenter.OpenedFrom = options.OpenedFrom;
+        StandInClients.Install(world, options.OpenedFrom);
 
         ShellScenes.Register(world);
         ArcadeGames.Register(world);

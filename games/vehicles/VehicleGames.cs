@@ -9,17 +9,12 @@ public static class VehicleGames
 {
     public static void Register(World world)
     {
-        world.Scenes.Add("CarAsItIs", PlaceholderGameScene.Builder("CarRaceNormal", static go => go.AddComponent<CarRaceEndless_GameManager>()));
-        world.Scenes.Add("EndlessCarRace", PlaceholderGameScene.Builder("CarRaceEndless", static go => go.AddComponent<CarRaceEndless_GameManager>()));
+        CarRace.CarRaceGame.Register(world);
         HillClimbGame.Register(world);
-
-        GameRows.Register(world, CarRaceEndlessRow.Create());
-        GameRows.Register(world, CarRaceNormalRow.Create());
     }
 
+    /// <summary>The vehicle games keep their state on the world, so a new world starts clean.</summary>
     public static void ResetStatics()
     {
-        CarRaceEndless_GameManager.Inst = null;
-        CarRaceEndless_GameManager.GameOverCounter = 0;
     }
 }

@@ -121,7 +121,7 @@ public sealed partial class AdsManager : Behaviour
     public void initAds()
     {
         settings = ShellSettings.For(World);
-        client = ClientFactory?.Invoke(World) ?? DefaultClient(World, settings);
+        client = ClientFactory?.Invoke(World) ?? throw MissingClient("ad");
         client.Initialize(settings.AdAppId);
         Inst = this;
         CreateAndLoadRewardedAd();
@@ -131,14 +131,7 @@ public sealed partial class AdsManager : Behaviour
         if (!Prefs.HasKey("ads_probability")) Prefs.SetInt("ads_probability", ads_probability);
     }
 
-    // In the window the network answers on thread-pool threads, as a real one does; headless runs
-    // (tests, scripted runs) get its answers at exact frames on the main thread, so they repeat.
-    private static IAdClient DefaultClient(World world, ShellSettings settings)
-    {
-        var options = settings.AdNetwork.ToOptions(world.Random.Seed);
-        IAdDispatcher dispatcher = world.Application.IsHeadless
-            ? new ManualAdDispatcher().FollowFrames(world)
-            : new ThreadPoolAdDispatcher();
-        return LocalAdNetwork.ForWorld(world, options, dispatcher);
-    }
+    /// <summary>The app installs every client of a world before its services start; a world without one is miscomposed.</summary>
+    internal static InvalidOperationException MissingClient(string kind) =>
+        new($"no {kind} client is installed in this world (the app installs the stand-in clients when it composes the build list)");
 }

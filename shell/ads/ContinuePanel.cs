@@ -44,18 +44,8 @@ public sealed class ContinuePanel
         preview.RaycastTarget = false;
         ((RectTransform)preview.Transform).Stretch(6, 6, 6, 6);
 
-        var back = UiKit.Image(content, "CountdownBack", Sprite.Ring(14), new Color(0.16f, 0.14f, 0.25f, 0.15f));
-        back.RaycastTarget = false;
+        var ring = ContinueCard.CountdownRing(content, new Color(0.16f, 0.14f, 0.25f, 0.15f), new Vector2(6, 0), 76, out var back);
         ((RectTransform)back.Transform).Place(new Vector2(0.72f, 0.45f), Vector2.Zero, new Vector2(170, 170), new Vector2(0.5f, 0.5f));
-        var ring = UiKit.Image(back.Transform, "Countdown", Sprite.Ring(14), UiKit.Palette.Reward);
-        ring.RaycastTarget = false;
-        ring.Type = ImageType.Filled;
-        ring.FillMethod = FillMethod.Radial360;
-        ring.FillOrigin = 2;
-        ((RectTransform)ring.Transform).Stretch();
-        var icon = UiKit.Image(back.Transform, "VideoIcon", UiKit.Icon(UiIcon.Play), UiKit.Palette.Green);
-        icon.RaycastTarget = false;
-        ((RectTransform)icon.Transform).Place(new Vector2(0.5f, 0.5f), new Vector2(6, 0), new Vector2(76, 76), new Vector2(0.5f, 0.5f));
         var hint = UiKit.Label(content, "WatchHint", "Watch a video to keep going!", UiKit.SmallSize, UiKit.Palette.TextDark, TextAnchor.MiddleCenter, bold: true);
         ((RectTransform)hint.Transform).Place(new Vector2(0.72f, 1f), new Vector2(0, -2), new Vector2(220, 44), new Vector2(0.5f, 1f));
         hint.BestFit = true;

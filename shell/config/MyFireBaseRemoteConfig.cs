@@ -76,7 +76,7 @@ public sealed partial class MyFireBaseRemoteConfig : Behaviour
 
     protected override void onFirstRun()
     {
-        client = ClientFactory?.Invoke(World) ?? DefaultClient(World);
+        client = ClientFactory?.Invoke(World) ?? throw AdsManager.MissingClient("remote-config");
         CheckDependencies();
         if (!Prefs.HasKey("VersionNumber"))
         {
@@ -89,9 +89,4 @@ public sealed partial class MyFireBaseRemoteConfig : Behaviour
     /// <summary>The app's version as the store keeps it: the number it reads as, written back in the invariant culture.</summary>
     public static string AppVersionText(string version) =>
         VersionNumbers.TryRead(version, out double v) ? v.ToString(CultureInfo.InvariantCulture) : version;
-
-    // The window's client answers on thread-pool threads as a real one does; headless runs
-    // (tests, scripted runs) get every answer at once, so they repeat exactly.
-    private static IRemoteConfigClient DefaultClient(World world) =>
-        new LocalRemoteConfig(world.Application.DataFolder, new LocalRemoteConfigOptions { Synchronous = world.Application.IsHeadless });
 }

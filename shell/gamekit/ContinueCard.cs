@@ -12,13 +12,34 @@ public static class ContinueCard
 {
     public sealed record Parts(GameObject Root, Text Score, Text Best, RawImage Preview, Image Ring);
 
+    /// <summary>
+    /// Where a game's card differs from the plain one: the object names its scene and tests know,
+    /// score lines the game writes whole ("SCORE : 12") rather than caption and number, the
+    /// screenshot's size, a card maker (one that fits a turned screen), and a share button beside
+    /// "NO THANKS".
+    /// </summary>
+    public sealed record Style
+    {
+        public string Root { get; init; } = "ContinueScreen";
+        public string Score { get; init; } = "ScoreTextCon";
+        public string Best { get; init; } = "BestScoreTextCon";
+        public bool WholeLines { get; init; }
+        public Vector2 Shot { get; init; } = new(170, 302);
+        public Func<Transform, Vector2, Transform>? Card { get; init; }
+        public Action? Share { get; init; }
+        public string ShareName { get; init; } = "ShareShotBtn";
+    }
+
+    private static readonly Style Plain = new();
+
     private const float CardWidth = 480f;
 
-    public static Parts Build(Transform canvas, Color bestColour, Action watch, Action decline)
+    public static Parts Build(Transform canvas, Color bestColour, Action watch, Action decline, Style? style = null)
     {
-        var root = UiKit.Group(canvas, "ContinueScreen").GameObject;
+        style ??= Plain;
+        var root = UiKit.Group(canvas, style.Root).GameObject;
         UiKit.Backdrop(root.Transform);
-        var shot = new Vector2(170, 302);
+        var shot = style.Shot;
         float pad = PanelKit.Pad;
         float y = pad;
         float headingAt = y; y += 56 + 12;
@@ -27,28 +48,50 @@ public static class ContinueCard
         float bestAt = y; y += 36 + 14;
         float rowAt = y; y += 110 + 8;
         float declineAt = y; y += 96 + 6;
-        var card = PanelKit.Card(root.Transform, new Vector2(CardWidth, y), -20);
+        // The share button stands on a lip the quiet link has not: room for it below.
+        if (style.Share is not null) y += UiKit.LipHeight + 10;
+        var card = style.Card?.Invoke(root.Transform, new Vector2(CardWidth, y)) ?? PanelKit.Card(root.Transform, new Vector2(CardWidth, y), -20);
 
         var heading = UiKit.Label(card, "Heading", "CONTINUE?", UiKit.HeadingSize, UiKit.Palette.TextDark, TextAnchor.MiddleCenter, bold: true);
         PanelKit.Top(heading.Transform, headingAt, new Vector2(CardWidth - 2 * pad, 56));
-        var frame = UiKit.Image(card, "ScreenshotFrame", Sprite.RoundedRect(14), UiKit.Palette.DeepCard);
-        frame.RaycastTarget = false;
-        PanelKit.Top(frame.Transform, previewAt, shot + new Vector2(12, 12));
-        var preview = GameObject.CreateUI("SSImage", frame.Transform).AddComponent<RawImage>();
-        preview.RaycastTarget = false;
-        ((RectTransform)preview.Transform).Stretch(6, 6, 6, 6);
+        var preview = ShotFrame(card, previewAt, shot);
 
         float width = CardWidth - 2 * pad;
-        var score = PanelKit.ScoreRow(card, width, "ScoreTextCon", "SCORE : ", scoreAt, 42, 32, UiKit.Palette.TextDark);
-        var best = PanelKit.ScoreRow(card, width, "BestScoreTextCon", "BEST SCORE : ", bestAt, 36, UiKit.BodySize + 2, bestColour);
+        var score = ScoreLine(card, style, width, style.Score, "SCORE : ", scoreAt, 42, 32, UiKit.Palette.TextDark);
+        var best = ScoreLine(card, style, width, style.Best, "BEST SCORE : ", bestAt, 36, UiKit.BodySize + 2, bestColour);
 
         var ring = CountdownRow(card, pad, rowAt, watch);
 
         var declineButton = UiKit.Button(card, "NoThanks", "NO THANKS", UiKit.Palette.Card, new Vector2(260, 80), decline);
         PanelKit.Top(declineButton.Transform, declineAt, new Vector2(260, 96));
         Quiet(declineButton);
+        if (style.Share is { } share)
+        {
+            var shareButton = UiKit.IconButton(card, style.ShareName, UiIcon.Share, UiKit.Palette.Blue, onClick: share);
+            ((RectTransform)shareButton.Transform).Place(new Vector2(1, 0), new Vector2(-pad, declineAt), new Vector2(96, 96), new Vector2(1, 0));
+        }
 
         return new Parts(root, score, best, preview, ring);
+    }
+
+    /// <summary>The dark frame with the screenshot "SSImage" in it, centred across the card, its top at y.</summary>
+    public static RawImage ShotFrame(Transform card, float y, Vector2 shot)
+    {
+        var frame = UiKit.Image(card, "ScreenshotFrame", Sprite.RoundedRect(14), UiKit.Palette.DeepCard);
+        frame.RaycastTarget = false;
+        PanelKit.Top(frame.Transform, y, shot + new Vector2(12, 12));
+        var preview = GameObject.CreateUI("SSImage", frame.Transform).AddComponent<RawImage>();
+        preview.RaycastTarget = false;
+        ((RectTransform)preview.Transform).Stretch(6, 6, 6, 6);
+        return preview;
+    }
+
+    private static Text ScoreLine(Transform card, Style style, float width, string name, string caption, float y, float height, float size, Color colour)
+    {
+        if (!style.WholeLines) return PanelKit.ScoreRow(card, width, name, caption, y, height, size, colour);
+        var line = UiKit.Label(card, name, caption + "0", size, colour, TextAnchor.MiddleCenter, bold: true);
+        PanelKit.Top(line.Transform, y, new Vector2(width, height));
+        return line;
     }
 
     /// <summary>
@@ -57,9 +100,21 @@ public static class ContinueCard
     /// </summary>
     public static Image CountdownRow(Transform card, float pad, float rowAt, Action watch)
     {
-        var back = UiKit.Image(card, "CountdownBack", Sprite.Ring(14), UiKit.Palette.TextDark.WithAlpha(0.12f));
-        back.RaycastTarget = false;
+        var ring = CountdownRing(card, UiKit.Palette.TextDark.WithAlpha(0.12f), new Vector2(4, 0), 64, out var back);
         ((RectTransform)back.Transform).Place(Vector2.Zero, new Vector2(pad + 10, rowAt), new Vector2(110, 110), Vector2.Zero);
+        var watchButton = UiKit.Button(card, "WatchVideo", "WATCH VIDEO", UiKit.Palette.Green, new Vector2(290, 100), watch);
+        ((RectTransform)watchButton.Transform).Place(new Vector2(1, 0), new Vector2(-pad, rowAt + 5), new Vector2(290, 100), new Vector2(1, 0));
+        return ring;
+    }
+
+    /// <summary>
+    /// The countdown ring "Countdown" that empties around the video sign, on its faint backing
+    /// "CountdownBack" (which the caller places). Returns the ring the countdown fills.
+    /// </summary>
+    public static Image CountdownRing(Transform parent, Color backColour, Vector2 iconOffset, float iconSize, out Image back)
+    {
+        back = UiKit.Image(parent, "CountdownBack", Sprite.Ring(14), backColour);
+        back.RaycastTarget = false;
         var ring = UiKit.Image(back.Transform, "Countdown", Sprite.Ring(14), UiKit.Palette.Reward);
         ring.RaycastTarget = false;
         ring.Type = ImageType.Filled;
@@ -68,9 +123,7 @@ public static class ContinueCard
         ((RectTransform)ring.Transform).Stretch();
         var icon = UiKit.Image(back.Transform, "VideoIcon", UiKit.Icon(UiIcon.Play), UiKit.Palette.Green);
         icon.RaycastTarget = false;
-        ((RectTransform)icon.Transform).Place(new Vector2(0.5f, 0.5f), new Vector2(4, 0), new Vector2(64, 64));
-        var watchButton = UiKit.Button(card, "WatchVideo", "WATCH VIDEO", UiKit.Palette.Green, new Vector2(290, 100), watch);
-        ((RectTransform)watchButton.Transform).Place(new Vector2(1, 0), new Vector2(-pad, rowAt + 5), new Vector2(290, 100), new Vector2(1, 0));
+        ((RectTransform)icon.Transform).Place(new Vector2(0.5f, 0.5f), iconOffset, new Vector2(iconSize, iconSize));
         return ring;
     }
 

@@ -73,6 +73,17 @@ public static class PanelKit
         return over;
     }
 
+    /// <summary>The red "GAME OVER" plate inside a card, centred across it, its top at y; clear of taps.</summary>
+    public static Image CardBanner(Transform card, string name, Color colour, float y)
+    {
+        var banner = UiKit.Image(card, name, Sprite.RoundedRect(26), colour);
+        banner.RaycastTarget = false;
+        Top(banner.Transform, y, new Vector2(360, 84));
+        var text = UiKit.Label(banner.Transform, "Label", "GAME OVER", UiKit.HeadingSize + 4, Color.White, TextAnchor.MiddleCenter, bold: true, shadow: true);
+        ((RectTransform)text.Transform).Stretch(12, 0, 12, 0);
+        return banner;
+    }
+
     /// <summary>A button of the game's own: the click, then its handler.</summary>
     public static Action Clicked(Action handler) => () =>
     {

@@ -99,6 +99,8 @@ public sealed partial class adLoader : Behaviour
     {
         // A full-screen screen (an ad, the boards, a game's own panel) takes the key itself.
         if (BackKeyClaim.TryTake(World)) return;
+        // The ad-error popup waits for its own choice (retry or give up); no popup opens under it.
+        if (Transform.ChildCount > AdErrorChild && Transform.GetChild(AdErrorChild).GameObject.ActiveSelf) return;
         if (LoaderBG is not null && LoaderBG.ActiveSelf)
         {
             hideLoader();

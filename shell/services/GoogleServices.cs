@@ -40,7 +40,7 @@ public sealed class GoogleServices : Behaviour
     {
         Inst = this;
         DontDestroyOnLoad(GameObject);
-        client = ClientFactory?.Invoke(World) ?? DefaultClient(World);
+        client = ClientFactory?.Invoke(World) ?? throw AdsManager.MissingClient("game-services");
     }
 
     protected override void onFirstRun() => signin = false;
@@ -116,20 +116,5 @@ public sealed class GoogleServices : Behaviour
     private static void OnReported(bool success)
     {
         if (success) Log.Info("<color=Blue> Score Added Success...</color>");
-    }
-
-    private static IGameServicesClient DefaultClient(World world)
-    {
-        var settings = ShellSettings.For(world);
-        var names = LeaderboardResend.Boards(world.State.Get<GameRows>());
-        foreach (var name in settings.Leaderboards.Keys)
-            if (!names.Contains(name)) names.Add(name);
-        var boards = new List<LeaderboardInfo>(names.Count);
-        foreach (var name in names) boards.Add(new LeaderboardInfo(settings.LeaderboardId(name), LeaderboardResend.Title(name)));
-        return LocalGameServices.ForWorld(world, new LocalGameServicesOptions
-        {
-            SignInSucceeds = settings.GameServices.SignInSucceeds,
-            Boards = boards,
-        });
     }
 }

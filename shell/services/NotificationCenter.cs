@@ -21,17 +21,16 @@ public static class NotificationCenter
     /// <summary>The intent data of the reminder that opened the app (the command line's --opened-from).</summary>
     public static string? OpenedFrom { get => S.OpenedFrom; set => S.OpenedFrom = value; }
 
+    /// <summary>The reminder the app of the given world was opened from (for its client, from any thread).</summary>
+    public static string? OpenedFromIn(World world) => world.State.Get<Statics>().OpenedFrom;
+
     /// <summary>Makes the client; tests give their own.</summary>
     public static Func<World, INotificationClient>? ClientFactory { get => S.ClientFactory; set => S.ClientFactory = value; }
 
     public static INotificationClient For(World world)
     {
         var state = world.State.Get<Statics>();
-        return state.Client ??= state.ClientFactory?.Invoke(world)
-            ?? new LocalNotificationCenter(world.Application.DataFolder, state.OpenedFrom, ShellServices.LocalNowOf(world))
-            {
-                Unsaved = world.Application.ReportUnsaved,
-            };
+        return state.Client ??= state.ClientFactory?.Invoke(world) ?? throw AdsManager.MissingClient("notification");
     }
 
     /// <summary>Cancels every reminder of the app; a failing client is logged, never thrown.</summary>

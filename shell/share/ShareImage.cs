@@ -66,5 +66,5 @@ public sealed partial class ShareImage : Behaviour
     public static string Folder(World world) => Path.Combine(world.Application.CacheFolder, FolderName);
 
     internal static IShareClient Client(World world) =>
-        ClientFactory?.Invoke(world) ?? new LocalShareSheet(world.Application.DataFolder);
+        world.State.Get<Statics>().ClientFactory?.Invoke(world) ?? throw AdsManager.MissingClient("share");
 }

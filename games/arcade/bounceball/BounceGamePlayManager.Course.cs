@@ -88,21 +88,16 @@ public abstract partial class BounceGamePlayManager
     /// <summary>The rewarded video's result, and the testing key that continues at once.</summary>
     protected override void onFrame()
     {
-        if (AdsManager.isUserClosedAd && AdsManager.isUserEarned)
+        switch (RewardedVideo.TakeResult())
         {
-            gamecounter++;
-            Log.Info("continue game after watching the ad");
-            AdsManager.isUserClosedAd = false;
-            AdsManager.isUserEarned = false;
-            adLoader.Inst?.hideLoader();
-            ContinueAfterVideo();
-        }
-        else if (AdsManager.isUserClosedAd && !AdsManager.isUserEarned)
-        {
-            AdsManager.isUserClosedAd = false;
-            AdsManager.isUserEarned = false;
-            adLoader.Inst?.hideLoader();
-            GameOver();
+            case VideoOutcome.Earned:
+                gamecounter++;
+                Log.Info("continue game after watching the ad");
+                ContinueAfterVideo();
+                break;
+            case VideoOutcome.Declined:
+                GameOver();
+                break;
         }
         if (Input.GetKeyDown(Form.ContinueKey)) ContinueGame();
     }

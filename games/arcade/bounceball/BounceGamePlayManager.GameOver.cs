@@ -72,11 +72,7 @@ public abstract partial class BounceGamePlayManager
     protected abstract void Replay();
 
     /// <summary>Shares the last screenshot.</summary>
-    public void shareBtn()
-    {
-        if (ShareImage.instance is { } share) share.Share();
-        else Log.Warn("bounce ball: this scene has no screenshot service");
-    }
+    public void shareBtn() => GameButtons.ShareShot("bounce ball");
 
     /// <summary>The title panel's play button (no path from the dashboard shows it).</summary>
     public void PlayFromTitle()

@@ -116,16 +116,7 @@ public abstract partial class BounceGamePlayManager : Behaviour
     }
 
     /// <summary>Raises the stored best to the score if it is greater; returns the stored best.</summary>
-    protected int RaiseBest()
-    {
-        int best = Prefs.GetInt(Form.BestScoreKey);
-        if (best < score)
-        {
-            Prefs.SetInt(Form.BestScoreKey, score);
-            best = score;
-        }
-        return best;
-    }
+    protected int RaiseBest() => BestScores.Raise(Prefs, Form.BestScoreKey, score);
 
     protected static void SetText(Text? text, string value)
     {

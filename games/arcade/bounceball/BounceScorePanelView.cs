@@ -31,11 +31,7 @@ internal static class BounceScorePanelView
 
         var title = UiKit.Label(card, "titleImage", "BOUNCE BALL", 52, BounceLook.HeroDeep, TextAnchor.MiddleCenter, bold: true, shadow: false);
         PanelKit.Top(title.Transform, titleAt, new Vector2(CardWidth - 2 * Pad, 84));
-        var over = UiKit.Image(card, "GameOverImage", Sprite.RoundedRect(26), BounceLook.DangerDeep);
-        over.RaycastTarget = false;
-        PanelKit.Top(over.Transform, titleAt, new Vector2(360, 84));
-        var overText = UiKit.Label(over.Transform, "Label", "GAME OVER", UiKit.HeadingSize + 4, Color.White, TextAnchor.MiddleCenter, bold: true, shadow: true);
-        ((RectTransform)overText.Transform).Stretch(12, 0, 12, 0);
+        var over = PanelKit.CardBanner(card, "GameOverImage", BounceLook.DangerDeep, titleAt);
         over.GameObject.SetActive(false);
 
         var score = UiKit.Label(card, "FinalScoreTxt", "SCORE : 0", UiKit.HeadingSize, UiKit.Palette.TextDark, TextAnchor.MiddleCenter, bold: true);

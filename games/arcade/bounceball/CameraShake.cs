@@ -1,32 +1,21 @@
 using System.Numerics;
 using Zintra.Engine;
+using Zintra.Shell;
 
 namespace Zintra.Games.Arcade.BounceBall;
 
-/// <summary>A short shake of the camera about its rest position, fading out (a death's jolt).</summary>
-public sealed class CameraShake : Behaviour
+/// <summary>A death's jolt of the camera: a smooth wobble rather than a random one.</summary>
+public sealed class CameraShake : LensShake
 {
-    public float Duration = 0.3f;
-    public float Amplitude = 0.22f;
-
-    private Vector3 rest;
-    private float left;
-
-    protected override void onWake() => rest = Transform.LocalPosition;
-
-    public void Shake() => left = Duration;
-
-    protected override void onLateFrame()
+    public CameraShake()
     {
-        if (left <= 0) return;
-        left -= Time.UnscaledDeltaTime;
-        if (left <= 0)
-        {
-            Transform.LocalPosition = rest;
-            return;
-        }
-        float strength = Amplitude * left / Duration;
+        Seconds = 0.3f;
+        Strength = 0.22f;
+    }
+
+    protected override Vector3 Offset(float strength)
+    {
         float t = (float)Time.RealTime * 60f;
-        Transform.LocalPosition = rest + new Vector3(MathF.Sin(t * 1.7f), MathF.Cos(t * 2.3f), 0) * strength;
+        return new Vector3(MathF.Sin(t * 1.7f), MathF.Cos(t * 2.3f), 0) * strength;
     }
 }

@@ -1,35 +1,21 @@
-using System.Numerics;
 using Zintra.Engine;
+using Zintra.Shell;
 
 namespace Zintra.Games.Arcade.FlappyRocket;
 
 /// <summary>A short shake of the lens (a child of the camera rig) at a crash, in real time.</summary>
-public sealed class CameraShake3D : Behaviour
+public sealed class CameraShake3D : LensShake
 {
     private sealed class Statics { public CameraShake3D? Inst; }
     private static Statics S => World.StateOf<Statics>();
 
     public static CameraShake3D? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
-    public float Strength = 0.9f;
-    public float Seconds = 0.35f;
+    public CameraShake3D() => Strength = 0.9f;
 
-    private float left;
-
-    protected override void onWake() => Inst = this;
-
-    public void Shake() => left = Seconds;
-
-    protected override void onLateFrame()
+    protected override void onWake()
     {
-        if (left <= 0) return;
-        left -= Time.UnscaledDeltaTime;
-        if (left <= 0)
-        {
-            Transform.LocalPosition = Vector3.Zero;
-            return;
-        }
-        float k = Strength * left / Seconds;
-        Transform.LocalPosition = new Vector3(Random.Range(-k, k), Random.Range(-k, k), 0);
+        Inst = this;
+        base.onWake();
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zintra.Engine;
+using Zintra.Shell;
 
 namespace Zintra.Games.Arcade.FlappyRocket;
 
@@ -140,14 +141,6 @@ internal sealed class FlappyTemplates
         return bullet;
     }
 
-    internal static GameObject Mesh(Transform parent, string name, MeshKind kind, Vector3 at, Vector3 size, Color color)
-    {
-        var go = new GameObject(name, parent);
-        go.Transform.LocalPosition = at;
-        go.Transform.LocalScale = size;
-        var renderer = go.AddComponent<MeshRenderer>();
-        renderer.Mesh = kind;
-        renderer.Color = color;
-        return go;
-    }
+    internal static GameObject Mesh(Transform parent, string name, MeshKind kind, Vector3 at, Vector3 size, Color color) =>
+        MeshPiece.Add(parent, name, kind, at, size, color);
 }

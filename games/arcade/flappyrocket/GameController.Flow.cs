@@ -128,10 +128,7 @@ public sealed partial class GameController
         counter = 0;
         NativeAds.Inst?.HideNativeAd();
         GameManager.LoadFlappy = 0;
-        GameManager.GameName = "DashBoard";
-        adLoader.Inst?.GameLoadingScreenShow("Loading Dashboard...");
-        Screen.Orientation = Orientation.Portrait;
-        Invoke(nameof(HomeDelay), 0.5f);
+        GameButtons.LeaveForDashboard(this);
     }
 
     public void HomeDelay() => Scenes.LoadScene("DashBoard");
@@ -145,8 +142,7 @@ public sealed partial class GameController
     private void ShowScores()
     {
         int score = Prefs.GetInt("Score");
-        if (Prefs.GetInt(BestKey) < score) Prefs.SetInt(BestKey, score);
-        int best = Prefs.GetInt(BestKey);
+        int best = BestScores.Raise(Prefs, BestKey, score);
         SetDigits(ScoreText, score);
         SetDigits(ScoreTextCon, score);
         SetDigits(BestScoreText, best);

@@ -98,14 +98,16 @@ public sealed partial class GameController : Behaviour
 
     private void ReadVideoResult()
     {
-        if (!AdsManager.isUserClosedAd) return;
-        bool earned = AdsManager.isUserEarned;
-        if (earned) Log.Info("Active Scene Name:" + Scenes.ActiveScene.Name);
-        AdsManager.isUserClosedAd = false;
-        AdsManager.isUserEarned = false;
-        adLoader.Inst?.hideLoader();
-        if (earned) FlappyRocketContinueGame();
-        else GiveUpBtnClick();
+        switch (RewardedVideo.TakeResult())
+        {
+            case VideoOutcome.Earned:
+                Log.Info("Active Scene Name:" + Scenes.ActiveScene.Name);
+                FlappyRocketContinueGame();
+                break;
+            case VideoOutcome.Declined:
+                GiveUpBtnClick();
+                break;
+        }
     }
 
     /// <summary>Lays one path tile at the end of the course.</summary>
@@ -161,39 +163,21 @@ public sealed partial class GameController : Behaviour
 
     public void SSDelay() => ShareImage.instance?.ShareScreenshotBtn();
 
-    public void shareBtn()
-    {
-        if (ShareImage.instance is { } share) share.Share();
-        else Log.Warn("flappy rocket: this scene has no screenshot service");
-    }
+    public void shareBtn() => GameButtons.ShareShot("flappy rocket");
 
     public void PauseGame() => adLoader.Inst?.showGamePause();
 
-    public void SoundbtnClick()
-    {
-        GameManager.Inst?.SoundOnOff();
-        SoundOnOffBtnSprite();
-    }
+    public void SoundbtnClick() => SoundOnOffCheck = GameButtons.FlipSound(soundBtn, Prefs);
 
-    public void MusicbtnClick()
-    {
-        GameManager.Inst?.MusicOnOff();
-        MusicOnOffBtnSprite();
-    }
+    public void MusicbtnClick() => MusicOnOffCheck = GameButtons.FlipMusic(musicBtn, Prefs);
 
-    public void RateUsBtnClick() => GameManager.Inst?.RateUsBtn();
-    public void ShareBtnClick() => GameManager.Inst?.ShareBtn();
-    public void ScreenShotBtnClick() => GameManager.Inst?.ScreenShotBtn();
+    public void RateUsBtnClick() => GameButtons.RateUs();
+    public void ShareBtnClick() => GameButtons.Share();
+    public void ScreenShotBtnClick() => GameButtons.ScreenShot();
 
-    public void SoundOnOffBtnSprite()
-    {
-        SoundOnOffCheck = SoundButtons.ShowSound(soundBtn, Prefs);
-    }
+    public void SoundOnOffBtnSprite() => SoundOnOffCheck = SoundButtons.ShowSound(soundBtn, Prefs);
 
-    public void MusicOnOffBtnSprite()
-    {
-        MusicOnOffCheck = SoundButtons.ShowMusic(musicBtn, Prefs);
-    }
+    public void MusicOnOffBtnSprite() => MusicOnOffCheck = SoundButtons.ShowMusic(musicBtn, Prefs);
 
     private static void SetDigits(Text? text, int value)
     {

@@ -32,35 +32,20 @@ public sealed partial class PlimsorGS
     public void Home()
     {
         AdsManager.Inst?.HideBanner();
-        GameManager.GameName = "DashBoard";
-        adLoader.Inst?.GameLoadingScreenShow("Loading Dashboard...");
-        Screen.Orientation = Orientation.Portrait;
-        Invoke(nameof(HomeDelay), 0.5f);
+        GameButtons.LeaveForDashboard(this);
     }
 
     public void HomeDelay() => Scenes.LoadScene("DashBoard");
 
-    public void SoundbtnClick()
-    {
-        GameManager.Inst?.SoundOnOff();
-        SoundOnOffBtnSprite();
-    }
+    public void SoundbtnClick() => GameButtons.FlipSound(soundBtn, Prefs);
 
-    public void MusicbtnClick()
-    {
-        GameManager.Inst?.MusicOnOff();
-        MusicOnOffBtnSprite();
-    }
+    public void MusicbtnClick() => GameButtons.FlipMusic(musicBtn, Prefs);
 
-    public void RateUsBtnClick() => GameManager.Inst?.RateUsBtn();
-    public void ShareBtnClick() => GameManager.Inst?.ShareBtn();
-    public void ScreenShotBtnClick() => GameManager.Inst?.ScreenShotBtn();
+    public void RateUsBtnClick() => GameButtons.RateUs();
+    public void ShareBtnClick() => GameButtons.Share();
+    public void ScreenShotBtnClick() => GameButtons.ScreenShot();
 
-    public void shareBtn()
-    {
-        if (ShareImage.instance is { } share) share.Share();
-        else Log.Warn("plimsor: this scene has no screenshot service");
-    }
+    public void shareBtn() => GameButtons.ShareShot("plimsor");
 
     public void SSDelay()
     {
@@ -91,13 +76,7 @@ public sealed partial class PlimsorGS
 
     public void ShowRewardVideo() => Log.Info("video display1----");
 
-    public void SoundOnOffBtnSprite()
-    {
-        SoundButtons.ShowSound(soundBtn, Prefs);
-    }
+    public void SoundOnOffBtnSprite() => SoundButtons.ShowSound(soundBtn, Prefs);
 
-    public void MusicOnOffBtnSprite()
-    {
-        SoundButtons.ShowMusic(musicBtn, Prefs);
-    }
+    public void MusicOnOffBtnSprite() => SoundButtons.ShowMusic(musicBtn, Prefs);
 }

@@ -79,20 +79,19 @@ public sealed partial class PlimsorGS : Behaviour
     /// <summary>The rewarded video's result, and the testing key that continues at once.</summary>
     protected override void onFrame()
     {
-        if (AdsManager.isUserClosedAd && AdsManager.isUserEarned)
+        // The countdown runs on under the video, so the video may end after the offer has: the
+        // game is over by then and neither a reward nor a closed video changes that.
+        var outcome = RewardedVideo.TakeResult();
+        if (ContinueScreen is not { ActiveSelf: true }) outcome = VideoOutcome.None;
+        switch (outcome)
         {
-            Log.Info("continue game after watching the ad");
-            AdsManager.isUserClosedAd = false;
-            AdsManager.isUserEarned = false;
-            adLoader.Inst?.hideLoader();
-            PlimsorGameContinue();
-        }
-        else if (AdsManager.isUserClosedAd)
-        {
-            AdsManager.isUserClosedAd = false;
-            AdsManager.isUserEarned = false;
-            adLoader.Inst?.hideLoader();
-            GiveUpBtnClick();
+            case VideoOutcome.Earned:
+                Log.Info("continue game after watching the ad");
+                PlimsorGameContinue();
+                break;
+            case VideoOutcome.Declined:
+                GiveUpBtnClick();
+                break;
         }
         if (Input.GetKeyDown(Key.C) && ContinueScreen is { ActiveSelf: true }) PlimsorGameContinue();
     }

@@ -49,11 +49,7 @@ internal static class PlimsorPanels
         float width = CardWidth - 2 * PanelKit.Pad;
         var card = PanelKit.Card(root.Transform, new Vector2(CardWidth, y), 10);
 
-        var banner = UiKit.Image(card, "GameOverBanner", Sprite.RoundedRect(26), PlimsorLook.Danger);
-        banner.RaycastTarget = false;
-        PanelKit.Top(banner.Transform, bannerAt, new Vector2(360, 84));
-        var bannerText = UiKit.Label(banner.Transform, "Label", "GAME OVER", UiKit.HeadingSize + 4, Color.White, TextAnchor.MiddleCenter, bold: true, shadow: true);
-        ((RectTransform)bannerText.Transform).Stretch(12, 0, 12, 0);
+        var banner = PanelKit.CardBanner(card, "GameOverBanner", PlimsorLook.Danger, bannerAt);
 
         var score = PanelKit.ScoreRow(card, width, "ScoreText", "SCORE : ", scoreAt, 52, UiKit.HeadingSize, UiKit.Palette.TextDark);
         var best = PanelKit.ScoreRow(card, width, "BestScoreText", "BEST SCORE : ", bestAt, 40, 28, PlimsorLook.RewardDark);

@@ -4,7 +4,7 @@ using Zintra.Shell;
 namespace Zintra.Games.Arcade.Plimsor;
 
 /// <summary>The slope's sounds through the older sound service's "SFX" switch: turn, ring, crash, comeback.</summary>
-public sealed class PlimsorSounds : Behaviour
+public sealed class PlimsorSounds : GameSounds
 {
     private static readonly Lazy<AudioClip> Swish = new(static () => Synth.Sweep("PlimsorSwish", 500, 260, 0.12f, Wave.Triangle, 0.25f));
     private static readonly Lazy<AudioClip> Ring = new(static () => Synth.Chime("PlimsorRing", 0.45f));
@@ -19,22 +19,19 @@ public sealed class PlimsorSounds : Behaviour
 
     public static PlimsorSounds? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
-    private AudioSource source = null!;
+    private static readonly SoundSwitch SfxSwitch = SoundSwitch.Word("SFX", "OFF");
+
+    protected override IEnumerable<Lazy<AudioClip>> Clips => [Swish, Ring, RingLow, Crash, Revive];
+    protected override SoundSwitch Switch => SfxSwitch;
 
     protected override void onWake()
     {
         Inst = this;
-        source = GetComponent<AudioSource>() ?? GameObject.AddComponent<AudioSource>();
+        base.onWake();
     }
 
-    public void PlaySwish() => Play(Swish.Value);
-    public void PlayRing(int points) => Play(points >= 8 ? Ring.Value : RingLow.Value);
-    public void PlayCrash() => Play(Crash.Value);
-    public void PlayRevive() => Play(Revive.Value);
-
-    private void Play(AudioClip clip)
-    {
-        if (Prefs.GetString("SFX") == "OFF") return;
-        source.PlayOneShot(clip);
-    }
+    public void PlaySwish() => Play(Swish);
+    public void PlayRing(int points) => Play(points >= 8 ? Ring : RingLow);
+    public void PlayCrash() => Play(Crash);
+    public void PlayRevive() => Play(Revive);
 }

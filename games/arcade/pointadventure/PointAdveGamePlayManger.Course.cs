@@ -29,7 +29,7 @@ public sealed partial class PointAdveGamePlayManger
         Prefs.SetInt(MScoreKey, Mscore);
         if (PAmovemanager.Inst?.rb is { } body) body.Velocity = Vector2.Zero;
         SetText(WvcScoreTxt, "SCORE : " + Mscore);
-        if (Mscore > Prefs.GetInt(BestScoreKey)) Prefs.SetInt(BestScoreKey, Mscore);
+        BestScores.Raise(Prefs, BestScoreKey, Mscore);
         SetText(WvcBestScoreTxt, "BEST SCORE : " + Prefs.GetInt(BestScoreKey));
         PointAdventureSounds.Inst?.PlayLoss();
         WatchVideoContinuePanel?.SetActive(true);
@@ -62,7 +62,7 @@ public sealed partial class PointAdveGamePlayManger
         WatchVideoContinuePanel?.SetActive(false);
         isGameStart = false;
         PAglobalvariables.isplaying = false;
-        if (Mscore > Prefs.GetInt(BestScoreKey)) Prefs.SetInt(BestScoreKey, Mscore);
+        BestScores.Raise(Prefs, BestScoreKey, Mscore);
         SetText(BestScoreTxt, "BEST SCORE : " + Prefs.GetInt(BestScoreKey));
         SetText(FinalScoreTxt, "SCORE : " + Mscore);
         PlayButton?.SetActive(false);
@@ -88,8 +88,5 @@ public sealed partial class PointAdveGamePlayManger
         else Scenes.LoadScene(SceneName);
     }
 
-    public void shareBtn()
-    {
-        if (ShareImage.instance is { } share) share.Share();
-    }
+    public void shareBtn() => GameButtons.ShareShot("point adventure");
 }

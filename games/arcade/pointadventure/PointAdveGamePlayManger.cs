@@ -118,7 +118,7 @@ public sealed partial class PointAdveGamePlayManger : Behaviour
     {
         Mscore++;
         SetText(MScoreTxt, Mscore.ToString());
-        MScoreTxt?.GetComponent<PointAdventurePop>()?.Pop();
+        MScoreTxt?.GetComponent<ScorePop>()?.Pop();
     }
 
     public void SoundOnOffBtnSprite()
@@ -133,19 +133,14 @@ public sealed partial class PointAdveGamePlayManger : Behaviour
 
     protected override void onFrame()
     {
-        if (AdsManager.isUserClosedAd && AdsManager.isUserEarned)
+        switch (RewardedVideo.TakeResult())
         {
-            AdsManager.isUserClosedAd = false;
-            AdsManager.isUserEarned = false;
-            adLoader.Inst?.hideLoader();
-            ContinueGame();
-        }
-        else if (AdsManager.isUserClosedAd && !AdsManager.isUserEarned)
-        {
-            AdsManager.isUserClosedAd = false;
-            AdsManager.isUserEarned = false;
-            adLoader.Inst?.hideLoader();
-            GameOver();
+            case VideoOutcome.Earned:
+                ContinueGame();
+                break;
+            case VideoOutcome.Declined:
+                GameOver();
+                break;
         }
         if (Input.GetKeyDown(Key.C)) ContinueGame();
     }

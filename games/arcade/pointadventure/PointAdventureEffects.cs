@@ -3,22 +3,6 @@ using Zintra.Engine;
 
 namespace Zintra.Games.Arcade.PointAdventure;
 
-/// <summary>The running score's pop when it changes: 1.25 back to 1 over 0.15 s, in real time.</summary>
-public sealed class PointAdventurePop : Behaviour
-{
-    private float left;
-
-    public void Pop() => left = 0.15f;
-
-    protected override void onFrame()
-    {
-        if (left <= 0) return;
-        left = MathF.Max(0, left - World.Clock.UnscaledDeltaTime);
-        float s = 1f + 0.25f * (left / 0.15f);
-        Transform.LocalScale = new Vector3(s, s, 1);
-    }
-}
-
 /// <summary>Keeps a screen-space element centred on a world object, so the ball's ring travels with it.</summary>
 public sealed class PointAdventureFollow : Behaviour
 {

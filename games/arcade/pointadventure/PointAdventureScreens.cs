@@ -41,7 +41,7 @@ internal static class PointAdventureScreens
     {
         var score = UiKit.Label(root, "MScoreTxt", "0", UiKit.ScoreSize, Color.White, TextAnchor.MiddleCenter, bold: true, shadow: true);
         ((RectTransform)score.Transform).Place(new Vector2(0.5f, 0), new Vector2(0, 180), new Vector2(300, 100), new Vector2(0.5f, 0.5f));
-        score.GameObject.AddComponent<PointAdventurePop>();
+        score.GameObject.AddComponent<ScorePop>().Peak = 1.25f;
         manager.MScoreTxt = score;
         var second = UiKit.Label(root, "ScoreTxt", "0", UiKit.SmallSize, Color.White, TextAnchor.MiddleCenter);
         second.GameObject.SetActive(false);

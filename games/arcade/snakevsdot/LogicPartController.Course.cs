@@ -34,7 +34,7 @@ public sealed partial class LogicPartController
         gamecounter += 1;
         Log.Info("Game pause : " + GameManager.GameName);
         SetText(WvcScoreTxt, "SCORE : " + score);
-        if (Prefs.GetInt(BestScoreKey) < score) Prefs.SetInt(BestScoreKey, score);
+        BestScores.Raise(Prefs, BestScoreKey, score);
         SetText(WvcBestScoreTxt, "BEST SCORE : " + Prefs.GetInt(BestScoreKey));
         WatchVideoContinuePanel?.SetActive(true);
         NativeAds.Inst?.ShowNativeAd();
@@ -46,7 +46,7 @@ public sealed partial class LogicPartController
         Event("SnakeVsDot_Over");
         AdsManager.Inst?.ShowinterstitialAd();
         isGameStart = false;
-        if (Prefs.GetInt(BestScoreKey) < score) Prefs.SetInt(BestScoreKey, score);
+        BestScores.Raise(Prefs, BestScoreKey, score);
         int best = Prefs.GetInt(BestScoreKey);
         SetText(BestScoreTxt, "BEST SCORE : " + best);
         SetText(FinalScoreTxt, "SCORE : " + score);
@@ -127,11 +127,7 @@ public sealed partial class LogicPartController
         else Scenes.LoadScene(SceneName);
     }
 
-    public void shareBtn()
-    {
-        if (ShareImage.instance is { } share) share.Share();
-        else Log.Warn("snake-vs-dot: this scene has no screenshot service");
-    }
+    public void shareBtn() => GameButtons.ShareShot("snake-vs-dot");
 
     public void SSDelay() => ShareImage.instance?.ShareScreenshotBtn();
 
@@ -142,15 +138,9 @@ public sealed partial class LogicPartController
 
     public void createfirstwall() => WallManage.instance?.CreateInitHorizontalWall();
 
-    public void SoundOnOffBtnSprite()
-    {
-        SoundOnOffCheck = SoundButtons.ShowSound(soundBtn, Prefs);
-    }
+    public void SoundOnOffBtnSprite() => SoundOnOffCheck = SoundButtons.ShowSound(soundBtn, Prefs);
 
-    public void MusicOnOffBtnSprite()
-    {
-        MusicOnOffCheck = SoundButtons.ShowMusic(musicBtn, Prefs);
-    }
+    public void MusicOnOffBtnSprite() => MusicOnOffCheck = SoundButtons.ShowMusic(musicBtn, Prefs);
 
     private static void Event(string name) => GameManager.Inst?.GameFireBaseEvent(name);
 }

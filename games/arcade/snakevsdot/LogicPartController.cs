@@ -151,21 +151,16 @@ public sealed partial class LogicPartController : Behaviour
     /// <summary>The rewarded video's result, and the testing key that continues at once.</summary>
     protected override void onFrame()
     {
-        if (AdsManager.isUserClosedAd && AdsManager.isUserEarned)
+        switch (RewardedVideo.TakeResult())
         {
-            gamecounter += 1;
-            Log.Info("continue game after watching the ad");
-            AdsManager.isUserClosedAd = false;
-            AdsManager.isUserEarned = false;
-            adLoader.Inst?.hideLoader();
-            ContinueGame();
-        }
-        else if (AdsManager.isUserClosedAd)
-        {
-            AdsManager.isUserClosedAd = false;
-            AdsManager.isUserEarned = false;
-            adLoader.Inst?.hideLoader();
-            gameOver();
+            case VideoOutcome.Earned:
+                gamecounter += 1;
+                Log.Info("continue game after watching the ad");
+                ContinueGame();
+                break;
+            case VideoOutcome.Declined:
+                gameOver();
+                break;
         }
         if (Input.GetKeyDown(Key.C)) ContinueGame();
     }

@@ -35,42 +35,18 @@ internal static class SnakePanels
 
     public static Offer BuildOffer(Transform canvas, Action watch, Action decline)
     {
-        var root = UiKit.Group(canvas, "WatchVideoContinuePanel").GameObject;
-        UiKit.Backdrop(root.Transform);
-        var shot = new Vector2(170, 302);
-        float y = Pad;
-        float headingAt = y; y += 56 + 12;
-        float previewAt = y; y += shot.Y + 12 + 16;
-        float scoreAt = y; y += 44;
-        float bestAt = y; y += 36 + 14;
-        float rowAt = y; y += 110 + 8;
-        float declineAt = y; y += 96 + 6;
-        var card = PanelKit.Card(root.Transform, new Vector2(CardWidth, y), -20);
-
-        var heading = UiKit.Label(card, "Heading", "CONTINUE?", UiKit.HeadingSize, UiKit.Palette.TextDark, TextAnchor.MiddleCenter, bold: true);
-        PanelKit.Top(heading.Transform, headingAt, new Vector2(CardWidth - 2 * Pad, 56));
-        var frame = UiKit.Image(card, "ScreenshotFrame", Sprite.RoundedRect(14), UiKit.Palette.DeepCard);
-        frame.RaycastTarget = false;
-        PanelKit.Top(frame.Transform, previewAt, shot + new Vector2(12, 12));
-        var preview = GameObject.CreateUI("SSImage", frame.Transform).AddComponent<RawImage>();
-        preview.RaycastTarget = false;
-        ((RectTransform)preview.Transform).Stretch(6, 6, 6, 6);
-
-        var score = UiKit.Label(card, "WvcScoreTxt", "SCORE : 0", 34, UiKit.Palette.TextDark, TextAnchor.MiddleCenter, bold: true);
-        PanelKit.Top(score.Transform, scoreAt, new Vector2(CardWidth - 2 * Pad, 44));
-        var best = UiKit.Label(card, "WvcBestScoreTxt", "BEST SCORE : 0", UiKit.BodySize + 2, SnakeLook.RewardText, TextAnchor.MiddleCenter, bold: true);
-        PanelKit.Top(best.Transform, bestAt, new Vector2(CardWidth - 2 * Pad, 36));
-
-        var ring = ContinueCard.CountdownRow(card, Pad, rowAt, watch);
-
-        var declineButton = UiKit.Button(card, "NoThanks", "NO THANKS", UiKit.Palette.Card, new Vector2(260, 80), decline);
-        PanelKit.Top(declineButton.Transform, declineAt, new Vector2(260, 96));
-        ContinueCard.Quiet(declineButton);
+        var offer = ContinueCard.Build(canvas, SnakeLook.RewardText, watch, decline, new ContinueCard.Style
+        {
+            Root = "WatchVideoContinuePanel",
+            Score = "WvcScoreTxt",
+            Best = "WvcBestScoreTxt",
+            WholeLines = true,
+        });
 
         // Added while hidden, so the countdown first starts when the panel first opens.
-        root.SetActive(false);
-        ring.GameObject.AddComponent<TimerCountDowwnn>();
-        return new Offer(root, score, best, preview);
+        offer.Root.SetActive(false);
+        offer.Ring.GameObject.AddComponent<TimerCountDowwnn>();
+        return new Offer(offer.Root, offer.Score, offer.Best, offer.Preview);
     }
 
     public static Menu BuildMenu(Transform canvas, Action play, Action replay, Action home, Action share, Action sound, Action music)
@@ -89,11 +65,7 @@ internal static class SnakePanels
         float width = CardWidth - 2 * Pad;
         var card = PanelKit.Card(root.Transform, new Vector2(CardWidth, y), 50);
 
-        var over = UiKit.Image(card, "GameOverTxt", Sprite.RoundedRect(26), SnakeLook.Danger.Shade(-0.2f));
-        over.RaycastTarget = false;
-        PanelKit.Top(over.Transform, bannerAt, new Vector2(360, 84));
-        var overText = UiKit.Label(over.Transform, "Label", "GAME OVER", UiKit.HeadingSize + 4, Color.White, TextAnchor.MiddleCenter, bold: true, shadow: true);
-        ((RectTransform)overText.Transform).Stretch(12, 0, 12, 0);
+        var over = PanelKit.CardBanner(card, "GameOverTxt", SnakeLook.Danger.Shade(-0.2f), bannerAt);
         over.GameObject.SetActive(false);
 
         var score = UiKit.Label(card, "FinalScoreTxt", "SCORE : 0", UiKit.HeadingSize, UiKit.Palette.TextDark, TextAnchor.MiddleCenter, bold: true);

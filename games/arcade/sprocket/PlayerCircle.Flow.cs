@@ -83,34 +83,20 @@ public sealed partial class PlayerCircle
     {
         AdsManager.Inst?.HideBanner();
         NativeAds.Inst?.HideNativeAd();
-        GameManager.GameName = "DashBoard";
-        adLoader.Inst?.GameLoadingScreenShow("Loading Dashboard...");
-        Screen.Orientation = Orientation.Portrait;
-        Invoke(nameof(HomeDelay), 0.5f);
+        GameButtons.LeaveForDashboard(this);
     }
 
     public void HomeDelay() => Scenes.LoadScene("DashBoard");
 
-    public void SoundbtnClick()
-    {
-        GameManager.Inst?.SoundOnOff();
-        SoundButtons.ShowSound(soundBtn, Prefs);
-    }
+    public void SoundbtnClick() => GameButtons.FlipSound(soundBtn, Prefs);
 
-    public void MusicbtnClick()
-    {
-        GameManager.Inst?.MusicOnOff();
-        SoundButtons.ShowMusic(musicBtn, Prefs);
-    }
+    public void MusicbtnClick() => GameButtons.FlipMusic(musicBtn, Prefs);
 
-    public void RateUsBtnClick() => GameManager.Inst?.RateUsBtn();
-    public void ShareBtnClick() => GameManager.Inst?.ShareBtn();
-    public void ScreenShotBtnClick() => GameManager.Inst?.ScreenShotBtn();
+    public void RateUsBtnClick() => GameButtons.RateUs();
+    public void ShareBtnClick() => GameButtons.Share();
+    public void ScreenShotBtnClick() => GameButtons.ScreenShot();
 
-    public void shareBtn()
-    {
-        if (ShareImage.instance is { } share) share.Share();
-    }
+    public void shareBtn() => GameButtons.ShareShot("sprocket");
 
     private void WriteScores(Text? score, Text? best)
     {

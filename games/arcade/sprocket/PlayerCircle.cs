@@ -64,15 +64,15 @@ public sealed partial class PlayerCircle : Behaviour
     protected override void onFrame()
     {
         if (PlayClock.AtPlaySpeed && Input.GetMouseButtonDown(0)) DashBoardSoundManager.Inst?.PlayClick();
-        if (AdsManager.isUserClosedAd)
+        switch (RewardedVideo.TakeResult())
         {
-            bool earned = AdsManager.isUserEarned;
-            if (earned) Log.Info("Active Scene Name:");
-            AdsManager.isUserClosedAd = false;
-            AdsManager.isUserEarned = false;
-            adLoader.Inst?.hideLoader();
-            if (earned) GameContinue();
-            else GameOver();
+            case VideoOutcome.Earned:
+                Log.Info("Active Scene Name:");
+                GameContinue();
+                break;
+            case VideoOutcome.Declined:
+                GameOver();
+                break;
         }
         if (Input.GetKeyDown(Key.C)) GameContinue();
         KeepSize();

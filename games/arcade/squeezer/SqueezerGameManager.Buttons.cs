@@ -27,10 +27,7 @@ public sealed partial class SqueezerGameManager
         SqueezerPlayerManager.counter = 0;
         AdsManager.Inst?.HideBanner();
         GameManager.LoadSqueezer = 0;
-        GameManager.GameName = "DashBoard";
-        adLoader.Inst?.GameLoadingScreenShow("Loading Dashboard...");
-        Screen.Orientation = Orientation.Portrait;
-        Invoke(nameof(HomeDelay), 0.5f);
+        GameButtons.LeaveForDashboard(this);
     }
 
     public void HomeDelay() => Scenes.LoadScene("DashBoard");
@@ -44,24 +41,14 @@ public sealed partial class SqueezerGameManager
 
     public void SoundbtnClick() => GameManager.Inst?.SoundOnOff();
     public void MusicbtnClick() => GameManager.Inst?.MusicOnOff();
-    public void RateUsBtnClick() => GameManager.Inst?.RateUsBtn();
-    public void ShareBtnClick() => GameManager.Inst?.ShareBtn();
-    public void ScreenShotBtnClick() => GameManager.Inst?.ScreenShotBtn();
+    public void RateUsBtnClick() => GameButtons.RateUs();
+    public void ShareBtnClick() => GameButtons.Share();
+    public void ScreenShotBtnClick() => GameButtons.ScreenShot();
 
     /// <summary>Shares the screenshot of the death.</summary>
-    public void shareBtn()
-    {
-        if (ShareImage.instance is { } share) share.Share();
-        else Log.Warn("squeezer: this scene has no screenshot service");
-    }
+    public void shareBtn() => GameButtons.ShareShot("squeezer");
 
-    public void SoundOnOffBtnSprite()
-    {
-        SoundOnOffCheck = SoundButtons.ShowSound(soundBtn, Prefs);
-    }
+    public void SoundOnOffBtnSprite() => SoundOnOffCheck = SoundButtons.ShowSound(soundBtn, Prefs);
 
-    public void MusicOnOffBtnSprite()
-    {
-        MusicOnOffCheck = SoundButtons.ShowMusic(musicBtn, Prefs);
-    }
+    public void MusicOnOffBtnSprite() => MusicOnOffCheck = SoundButtons.ShowMusic(musicBtn, Prefs);
 }

@@ -102,20 +102,15 @@ public sealed partial class SqueezerGameManager : Behaviour
     /// <summary>The rewarded video's result, and the testing key that continues at once.</summary>
     protected override void onFrame()
     {
-        if (AdsManager.isUserClosedAd && AdsManager.isUserEarned)
+        switch (RewardedVideo.TakeResult())
         {
-            Log.Info("Active Scene Name:" + Scenes.ActiveScene.Name);
-            AdsManager.isUserClosedAd = false;
-            AdsManager.isUserEarned = false;
-            adLoader.Inst?.hideLoader();
-            SqueezerGameConitnue();
-        }
-        else if (AdsManager.isUserClosedAd)
-        {
-            AdsManager.isUserClosedAd = false;
-            AdsManager.isUserEarned = false;
-            adLoader.Inst?.hideLoader();
-            GiveUpBtnClick();
+            case VideoOutcome.Earned:
+                Log.Info("Active Scene Name:" + Scenes.ActiveScene.Name);
+                SqueezerGameConitnue();
+                break;
+            case VideoOutcome.Declined:
+                GiveUpBtnClick();
+                break;
         }
         if (Input.GetKeyDown(Key.C)) SqueezerGameConitnue();
     }

@@ -60,11 +60,7 @@ internal static class SqueezerPanels
         float width = CardWidth - 2 * PanelKit.Pad;
         var card = PanelKit.Card(root.Transform, new Vector2(CardWidth, y), 50);
 
-        var over = UiKit.Image(card, "GameOverText", Sprite.RoundedRect(26), SqueezerLook.DangerDeep);
-        over.RaycastTarget = false;
-        PanelKit.Top(over.Transform, bannerAt, new Vector2(360, 84));
-        var overText = UiKit.Label(over.Transform, "Label", "GAME OVER", UiKit.HeadingSize + 4, Color.White, TextAnchor.MiddleCenter, bold: true, shadow: true);
-        ((RectTransform)overText.Transform).Stretch(12, 0, 12, 0);
+        var over = PanelKit.CardBanner(card, "GameOverText", SqueezerLook.DangerDeep, bannerAt);
         var ready = UiKit.Label(card, "ReadyText", "TAP TO CLIMB!", UiKit.HeadingSize, SqueezerLook.HeroOutline, TextAnchor.MiddleCenter, bold: true);
         PanelKit.Top(ready.Transform, bannerAt, new Vector2(width, 84));
         over.GameObject.AddComponent<SqueezerSwap>().Other = ready.GameObject;

@@ -60,10 +60,7 @@ public sealed partial class SqueezerPlayerManager
     /// <summary>Stores the score as the best when it beats it, and tells the leaderboard; returns the stored best.</summary>
     private int RaiseBest()
     {
-        int best = Prefs.GetInt(BestScoreKey);
-        if (best >= temp) return best;
-        Prefs.SetInt(BestScoreKey, temp);
-        best = Prefs.GetInt(BestScoreKey);
+        if (!BestScores.TryRaise(Prefs, BestScoreKey, temp, out int best)) return best;
         GoogleServices.Inst?.AddScoreToLeaderBoard(ShellSettings.For(World).LeaderboardId(LeaderboardName), (long)best);
         return best;
     }

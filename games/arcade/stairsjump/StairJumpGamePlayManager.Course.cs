@@ -54,7 +54,7 @@ public sealed partial class StairJumpGamePlayManager
         NativeAds.Inst?.ShowNativeAd();
         Log.Info("Game pause : " + GameManager.GameName);
         SetText(WvcScoreTxt, "SCORE : " + Score);
-        if (Prefs.GetInt(BestScoreKey) < Score) Prefs.SetInt(BestScoreKey, Score);
+        BestScores.Raise(Prefs, BestScoreKey, Score);
         SetText(WvcBestScoreTxt, "BEST SCORE : " + Prefs.GetInt(BestScoreKey));
         WatchVideoContinuePanel?.SetActive(true);
     }

@@ -22,7 +22,7 @@ public sealed partial class StairJumpGamePlayManager
         GameOverImage?.SetActive(true);
         isGameStarted = false;
         ScoreText?.GameObject.SetActive(false);
-        if (Prefs.GetInt(BestScoreKey) < Score) Prefs.SetInt(BestScoreKey, Score);
+        BestScores.Raise(Prefs, BestScoreKey, Score);
         Prefs.SetInt(TotalStarsKey, Prefs.GetInt(TotalStarsKey) + Stars);
         int best = Prefs.GetInt(BestScoreKey);
         SetText(ScoreBoardScore, "SCORE : " + Score);

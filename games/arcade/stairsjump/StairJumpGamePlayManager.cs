@@ -110,20 +110,15 @@ public sealed partial class StairJumpGamePlayManager : Behaviour
 
     protected override void onFrame()
     {
-        if (AdsManager.isUserClosedAd && AdsManager.isUserEarned)
+        switch (RewardedVideo.TakeResult())
         {
-            Log.Info("continue game after watching the ad");
-            AdsManager.isUserClosedAd = false;
-            AdsManager.isUserEarned = false;
-            adLoader.Inst?.hideLoader();
-            ContinueGame();
-        }
-        else if (AdsManager.isUserClosedAd && !AdsManager.isUserEarned)
-        {
-            AdsManager.isUserClosedAd = false;
-            AdsManager.isUserEarned = false;
-            adLoader.Inst?.hideLoader();
-            GameOver();
+            case VideoOutcome.Earned:
+                Log.Info("continue game after watching the ad");
+                ContinueGame();
+                break;
+            case VideoOutcome.Declined:
+                GameOver();
+                break;
         }
         if (Input.GetKeyDown(Key.C)) ContinueGame();
         if (Prefs.GetInt(BestScoreKey) < Score && !isbestScore)

@@ -51,5 +51,8 @@ public static class StairsJumpScene
         StairsJumpField.Build(root, templates.Transform, manager);
         StairsJumpHud.Build(root, manager);
         StairsJumpPanels.Build(root, manager);
+        // The final panel has no home button: the pause button, the way home, stays above it
+        // (and under the continue panel, whose countdown it must not stop).
+        root.Find("PauseBtn")!.SetSiblingIndex(root.Find("ScorePanle")!.GetSiblingIndex());
     }
 }

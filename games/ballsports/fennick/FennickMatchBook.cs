@@ -1,4 +1,5 @@
 using Zintra.Engine;
+using Zintra.Shell;
 
 namespace Zintra.Games.BallSports;
 
@@ -61,8 +62,7 @@ internal sealed class FennickMatchBook
     /// <summary>Raises the best to the match score; true when it rose.</summary>
     public bool RaiseBest()
     {
-        if (HighScore >= Points) return false;
-        prefs.SetInt(HighScoreKey, Points);
+        if (!BestScores.TryRaise(prefs, HighScoreKey, Points, out _)) return false;
         Log.Info("Hello highscore here" + Points);
         return true;
     }

@@ -223,13 +223,7 @@ internal static class FennickMenu
         var card = PanelKit.Card(screen.Transform, new Vector2(width, y), -10);
         var heading = UiKit.Label(card, "Heading", "FULL TIME", UiKit.HeadingSize, UiKit.Palette.TextDark, TextAnchor.MiddleCenter, bold: true);
         PanelKit.Top(heading.Transform, headingAt, new Vector2(width - 2 * pad, 56));
-        var frame = UiKit.Image(card, "ScreenshotFrame", Sprite.RoundedRect(14), UiKit.Palette.DeepCard);
-        frame.RaycastTarget = false;
-        PanelKit.Top(frame.Transform, shotAt, shot + new Vector2(12, 12));
-        var preview = GameObject.CreateUI("SSImage", frame.Transform).AddComponent<RawImage>();
-        preview.RaycastTarget = false;
-        ((RectTransform)preview.Transform).Stretch(6, 6, 6, 6);
-        ui.SSImage = preview;
+        ui.SSImage = ContinueCard.ShotFrame(card, shotAt, shot);
         ui.ScoreText = PanelKit.ScoreRow(card, width - 2 * pad, "ScoreText", "SCORE : ", scoreAt, 46, 34, UiKit.Palette.TextDark);
         ui.HighScoreText = PanelKit.ScoreRow(card, width - 2 * pad, "HighScoreText", "BEST SCORE : ", bestAt, 40, UiKit.BodySize + 2, FennickLook.HeroDark);
 

@@ -167,16 +167,8 @@ public sealed class BallShadow : Behaviour
 /// <summary>Small builders of the scene's drawn shapes and contact volumes.</summary>
 internal static class FennickShapes
 {
-    public static MeshRenderer Mesh(Transform parent, string name, MeshKind kind, Vector3 at, Vector3 scale, Color colour)
-    {
-        var go = new GameObject(name, parent);
-        go.Transform.LocalPosition = at;
-        go.Transform.LocalScale = scale;
-        var mesh = go.AddComponent<MeshRenderer>();
-        mesh.Mesh = kind;
-        mesh.Color = colour;
-        return mesh;
-    }
+    public static MeshRenderer Mesh(Transform parent, string name, MeshKind kind, Vector3 at, Vector3 scale, Color colour) =>
+        MeshPiece.Add(parent, name, kind, at, scale, colour).GetComponent<MeshRenderer>()!;
 
     /// <summary>An unscaled object with a box collider: a trigger or a solid.</summary>
     public static GameObject Volume(Transform parent, string name, Vector3 center, Vector3 size, bool trigger, string? tag = null)

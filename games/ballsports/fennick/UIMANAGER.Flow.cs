@@ -149,10 +149,7 @@ public sealed partial class UIMANAGER
     public void Home()
     {
         AdsManager.Inst?.HideBanner();
-        GameManager.GameName = "DashBoard";
-        adLoader.Inst?.GameLoadingScreenShow("Loading Dashboard...");
-        Screen.Orientation = Orientation.Portrait;
-        Invoke(nameof(HomeDelay), 0.5f);
+        GameButtons.LeaveForDashboard(this);
     }
 
     public void HomeDelay() => Scenes.LoadScene("DashBoard");
@@ -205,32 +202,20 @@ public sealed partial class UIMANAGER
         Log.Info("<color> profile need to change </color> ");
     }
 
-    public void SoundbtnClick()
-    {
-        GameManager.Inst?.SoundOnOff();
-        SoundOnOffBtnSprite();
-    }
+    public void SoundbtnClick() => SoundOnOffCheck = GameButtons.FlipSound(soundBtn, Prefs);
 
-    public void MusicbtnClick()
-    {
-        GameManager.Inst?.MusicOnOff();
-        MusicOnOffBtnSprite();
-    }
+    public void MusicbtnClick() => MusicOnOffCheck = GameButtons.FlipMusic(musicBtn, Prefs);
 
-    public void RateUsBtnClick() => GameManager.Inst?.RateUsBtn();
-    public void ShareBtnClick() => GameManager.Inst?.ShareBtn();
-    public void ScreenShotBtnClick() => GameManager.Inst?.ScreenShotBtn();
+    public void RateUsBtnClick() => GameButtons.RateUs();
+    public void ShareBtnClick() => GameButtons.Share();
+    public void ScreenShotBtnClick() => GameButtons.ScreenShot();
 
     public void SSDelay()
     {
         if (ShareImage.instance is { } share && share) share.ShareScreenshotBtn();
     }
 
-    public void shareBtn()
-    {
-        if (ShareImage.instance is { } share && share) share.Share();
-        else Log.Warn("fennick: this scene has no screenshot service");
-    }
+    public void shareBtn() => GameButtons.ShareShot("fennick");
 
     public void PauseGame() => adLoader.Inst?.showGamePause();
 

@@ -74,18 +74,15 @@ public sealed partial class UIMANAGER : Behaviour
 
     protected override void onFrame()
     {
-        if (AdsManager.isUserClosedAd)
+        switch (RewardedVideo.TakeResult())
         {
-            bool earned = AdsManager.isUserEarned;
-            AdsManager.isUserEarned = false;
-            AdsManager.isUserClosedAd = false;
-            adLoader.Inst?.hideLoader();
-            if (earned)
-            {
+            case VideoOutcome.Earned:
                 Log.Info("Active Scene Name:");
                 FennickContinueGame();
-            }
-            else GameOver();
+                break;
+            case VideoOutcome.Declined:
+                GameOver();
+                break;
         }
         if (Input.GetKeyDown(Key.C)) FennickContinueGame();
 

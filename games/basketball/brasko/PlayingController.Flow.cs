@@ -220,31 +220,20 @@ public sealed partial class PlayingController
         Prefs.SetInt(BraskoKeys.CurrentScore, 0);
         GlobalControl.GameStartAll = false;
         GameManager.LoadCountBR = 0;
-        GameManager.GameName = "DashBoard";
         // Home counts game time: from the pause panel's frozen clock it would never come.
         PlayClock.RunNormally();
-        adLoader.Inst?.GameLoadingScreenShow("Loading Dashboard...");
-        Screen.Orientation = Orientation.Portrait;
-        Invoke(nameof(HomeDelay), 0.5f);
+        GameButtons.LeaveForDashboard(this);
     }
 
     public void HomeDelay() => Scenes.LoadScene("DashBoard");
 
-    public void SoundbtnClick()
-    {
-        GameManager.Inst?.SoundOnOff();
-        SoundOnOffBtnSprite();
-    }
+    public void SoundbtnClick() => SoundOnOffCheck = GameButtons.FlipSound(soundBtn, Prefs);
 
-    public void MusicbtnClick()
-    {
-        GameManager.Inst?.MusicOnOff();
-        MusicOnOffBtnSprite();
-    }
+    public void MusicbtnClick() => MusicOnOffCheck = GameButtons.FlipMusic(musicBtn, Prefs);
 
-    public void RateUsBtnClick() => GameManager.Inst?.RateUsBtn();
-    public void ShareBtnClick() => GameManager.Inst?.ShareBtn();
-    public void ScreenShotBtnClick() => GameManager.Inst?.ScreenShotBtn();
+    public void RateUsBtnClick() => GameButtons.RateUs();
+    public void ShareBtnClick() => GameButtons.Share();
+    public void ScreenShotBtnClick() => GameButtons.ScreenShot();
 
     public void SoundOnOffBtnSprite() => SoundOnOffCheck = SoundButtons.ShowSound(soundBtn, Prefs);
     public void MusicOnOffBtnSprite() => MusicOnOffCheck = SoundButtons.ShowMusic(musicBtn, Prefs);
@@ -320,11 +309,7 @@ public sealed partial class PlayingController
 
     public void SSDelay() => ShareImage.instance?.ShareScreenshotBtn();
 
-    public void shareBtn()
-    {
-        if (ShareImage.instance is { } share && share) share.Share();
-        else Log.Warn("brasko: this scene has no screenshot service");
-    }
+    public void shareBtn() => GameButtons.ShareShot("brasko");
 
     public void PauseGame() => adLoader.Inst?.showGamePause();
 }

@@ -130,20 +130,15 @@ public sealed partial class PlayingController : Behaviour
 
     protected override void onFrame()
     {
-        if (AdsManager.isUserClosedAd && AdsManager.isUserEarned)
+        switch (RewardedVideo.TakeResult())
         {
-            Log.Info("Active Scene Name:" + Scenes.ActiveScene.Name);
-            AdsManager.isUserClosedAd = false;
-            AdsManager.isUserEarned = false;
-            adLoader.Inst?.hideLoader();
-            BraskoGameContinue();
-        }
-        else if (AdsManager.isUserClosedAd)
-        {
-            AdsManager.isUserClosedAd = false;
-            AdsManager.isUserEarned = false;
-            adLoader.Inst?.hideLoader();
-            GameOverShow();
+            case VideoOutcome.Earned:
+                Log.Info("Active Scene Name:" + Scenes.ActiveScene.Name);
+                BraskoGameContinue();
+                break;
+            case VideoOutcome.Declined:
+                GameOverShow();
+                break;
         }
         if (Input.GetKeyDown(Key.C)) BraskoGameContinue();
 

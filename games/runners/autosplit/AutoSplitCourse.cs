@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zintra.Engine;
+using Zintra.Shell;
 
 namespace Zintra.Games.Runners.AutoSplit;
 
@@ -127,14 +128,6 @@ internal static class AutoSplitCourse
     private static void Trim(Transform wall, Vector3 at, Vector3 size) =>
         Mesh(wall, "Trim", MeshKind.Box, at, size, AutoSplitLook.Reward);
 
-    private static GameObject Mesh(Transform parent, string name, MeshKind kind, Vector3 at, Vector3 size, Color colour)
-    {
-        var go = new GameObject(name, parent);
-        go.Transform.LocalPosition = at;
-        go.Transform.LocalScale = size;
-        var mesh = go.AddComponent<MeshRenderer>();
-        mesh.Mesh = kind;
-        mesh.Color = colour;
-        return go;
-    }
+    private static GameObject Mesh(Transform parent, string name, MeshKind kind, Vector3 at, Vector3 size, Color colour) =>
+        MeshPiece.Add(parent, name, kind, at, size, colour);
 }

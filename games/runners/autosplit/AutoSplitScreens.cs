@@ -20,7 +20,7 @@ internal static class AutoSplitScreens
     {
         var score = UiKit.Label(root, "ScoreTxt", "0", UiKit.ScoreSize, Color.White, TextAnchor.MiddleCenter, bold: true, shadow: true);
         ((RectTransform)score.Transform).Place(new Vector2(0.5f, 0), new Vector2(0, 190), new Vector2(300, 100), new Vector2(0.5f, 0.5f));
-        score.GameObject.AddComponent<AutoSplitPop>();
+        score.GameObject.AddComponent<ScorePop>();
         manager.ScoreTxt = score;
 
         var hint = UiKit.Label(root, "HoldHint", "HOLD TO SPLIT", UiKit.BodySize, Color.White.WithAlpha(0.85f), TextAnchor.MiddleCenter, bold: true, shadow: true);

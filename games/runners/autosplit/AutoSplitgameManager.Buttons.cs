@@ -25,7 +25,7 @@ public sealed partial class AutoSplitgameManager
     {
         GameManager.Inst?.GameFireBaseEvent(GameKey + "_Over");
         SetText(GOScore, "SCORE : " + Score);
-        if (Score > Prefs.GetInt(BestScoreKey)) Prefs.SetInt(BestScoreKey, Score);
+        BestScores.Raise(Prefs, BestScoreKey, Score);
         SetText(GOBestScore, "BEST SCORE : " + Prefs.GetInt(BestScoreKey));
         ContinueScreen?.SetActive(false);
         if (GameOverScreen is { ActiveSelf: false }) AutoSplitSounds.Inst?.PlayOver();
@@ -52,37 +52,20 @@ public sealed partial class AutoSplitgameManager
         AdsManager.Inst?.HideBanner();
         NativeAds.Inst?.HideNativeAd();
         GameManager.KestrumLoaded = 0;
-        GameManager.GameName = "DashBoard";
-        adLoader.Inst?.GameLoadingScreenShow("Loading Dashboard...");
-        Screen.Orientation = Orientation.Portrait;
-        Invoke(nameof(HomeDelay), 0.5f);
+        GameButtons.LeaveForDashboard(this);
     }
 
     public void HomeDelay() => Scenes.LoadScene("DashBoard");
 
-    public void SoundbtnClick()
-    {
-        GameManager.Inst?.SoundOnOff();
-        SoundOnOffBtnSprite();
-    }
+    public void SoundbtnClick() => SoundOnOffCheck = GameButtons.FlipSound(soundBtn, Prefs);
 
-    public void MusicbtnClick()
-    {
-        GameManager.Inst?.MusicOnOff();
-        MusicOnOffBtnSprite();
-    }
+    public void MusicbtnClick() => MusicOnOffCheck = GameButtons.FlipMusic(musicBtn, Prefs);
 
-    public void RateUsBtnClick() => GameManager.Inst?.RateUsBtn();
-    public void ShareBtnClick() => GameManager.Inst?.ShareBtn();
-    public void ScreenShotBtnClick() => GameManager.Inst?.ScreenShotBtn();
+    public void RateUsBtnClick() => GameButtons.RateUs();
+    public void ShareBtnClick() => GameButtons.Share();
+    public void ScreenShotBtnClick() => GameButtons.ScreenShot();
 
-    public void SoundOnOffBtnSprite()
-    {
-        SoundOnOffCheck = SoundButtons.ShowSound(soundBtn, Prefs);
-    }
+    public void SoundOnOffBtnSprite() => SoundOnOffCheck = SoundButtons.ShowSound(soundBtn, Prefs);
 
-    public void MusicOnOffBtnSprite()
-    {
-        MusicOnOffCheck = SoundButtons.ShowMusic(musicBtn, Prefs);
-    }
+    public void MusicOnOffBtnSprite() => MusicOnOffCheck = SoundButtons.ShowMusic(musicBtn, Prefs);
 }

@@ -64,20 +64,15 @@ public sealed partial class AutoSplitgameManager : Behaviour
 
     protected override void onFrame()
     {
-        if (AdsManager.isUserClosedAd && AdsManager.isUserEarned)
+        switch (RewardedVideo.TakeResult())
         {
-            Log.Info("Active Scene Name:" + Scenes.ActiveScene.Name);
-            AdsManager.isUserClosedAd = false;
-            AdsManager.isUserEarned = false;
-            adLoader.Inst?.hideLoader();
-            ContinueGame();
-        }
-        else if (AdsManager.isUserClosedAd && !AdsManager.isUserEarned)
-        {
-            AdsManager.isUserClosedAd = false;
-            AdsManager.isUserEarned = false;
-            adLoader.Inst?.hideLoader();
-            GameOverClick();
+            case VideoOutcome.Earned:
+                Log.Info("Active Scene Name:" + Scenes.ActiveScene.Name);
+                ContinueGame();
+                break;
+            case VideoOutcome.Declined:
+                GameOverClick();
+                break;
         }
         if (Input.GetKeyDown(Key.C)) ContinueGame();
     }
@@ -91,7 +86,7 @@ public sealed partial class AutoSplitgameManager : Behaviour
         ScoreTxt.Value = AutoSplitScoreText.Of(Score);
         holdHint?.SetActive(Score < HintUntilScore);
         if (first) return;
-        ScoreTxt.GetComponent<AutoSplitPop>()?.Pop();
+        ScoreTxt.GetComponent<ScorePop>()?.Pop();
         AutoSplitSounds.Inst?.PlayPoint();
     }
 
@@ -115,7 +110,7 @@ public sealed partial class AutoSplitgameManager : Behaviour
         else
         {
             SetText(CScore, "SCORE : " + Score);
-            if (Score > Prefs.GetInt(BestScoreKey)) Prefs.SetInt(BestScoreKey, Score);
+            BestScores.Raise(Prefs, BestScoreKey, Score);
             SetText(CBestScore, "BEST SCORE : " + Prefs.GetInt(BestScoreKey));
             ContinueScreen?.SetActive(true);
         }
@@ -127,10 +122,7 @@ public sealed partial class AutoSplitgameManager : Behaviour
         if (ShareImage.instance is { } share && share) share.ShareScreenshotBtn();
     }
 
-    public void shareBtn()
-    {
-        if (ShareImage.instance is { } share && share) share.Share();
-    }
+    public void shareBtn() => GameButtons.ShareShot("auto split");
 
     private static void SetText(Text? text, string value)
     {

@@ -151,7 +151,7 @@ public sealed class PathSplineEndless : Behaviour
     {
         if (Input.GetPointer() && !ClickToPlay.isTPActive)
         {
-            if (!held && Time.TimeScale == 1f) AutoSplitSounds.Inst?.PlaySplit();
+            if (!held && PlayClock.AtPlaySpeed) AutoSplitSounds.Inst?.PlaySplit();
             held = true;
             playerAnimator?.SetBool("Down", true);
         }

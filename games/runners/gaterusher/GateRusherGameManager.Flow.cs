@@ -59,49 +59,29 @@ public sealed partial class GateRusherGameManager
     {
         GateRusherGS.FirstContinue = true;
         GameManager.LoadGateRusher = 0;
-        GameManager.GameName = "DashBoard";
-        adLoader.Inst?.GameLoadingScreenShow("Loading Dashboard...");
-        Screen.Orientation = Orientation.Portrait;
-        Invoke(nameof(HomeDelay), 0.5f);
+        GameButtons.LeaveForDashboard(this);
     }
 
     public void HomeDelay() => Scenes.LoadScene("DashBoard");
 
-    public void SoundbtnClick()
-    {
-        GameManager.Inst?.SoundOnOff();
-        SoundOnOffBtnSprite();
-    }
+    public void SoundbtnClick() => SoundOnOffCheck = GameButtons.FlipSound(soundBtn, Prefs);
 
-    public void MusicbtnClick()
-    {
-        GameManager.Inst?.MusicOnOff();
-        MusicOnOffBtnSprite();
-    }
+    public void MusicbtnClick() => MusicOnOffCheck = GameButtons.FlipMusic(musicBtn, Prefs);
 
-    public void RateUsBtnClick() => GameManager.Inst?.RateUsBtn();
-    public void ShareBtnClick() => GameManager.Inst?.ShareBtn();
-    public void ScreenShotBtnClick() => GameManager.Inst?.ScreenShotBtn();
+    public void RateUsBtnClick() => GameButtons.RateUs();
+    public void ShareBtnClick() => GameButtons.Share();
+    public void ScreenShotBtnClick() => GameButtons.ScreenShot();
 
     public void SSDelay()
     {
         if (ShareImage.instance is { } share && share) share.ShareScreenshotBtn();
     }
 
-    public void shareBtn()
-    {
-        if (ShareImage.instance is { } share && share) share.Share();
-    }
+    public void shareBtn() => GameButtons.ShareShot("gate rusher");
 
-    public void SoundOnOffBtnSprite()
-    {
-        SoundOnOffCheck = SoundButtons.ShowSound(soundBtn, Prefs);
-    }
+    public void SoundOnOffBtnSprite() => SoundOnOffCheck = SoundButtons.ShowSound(soundBtn, Prefs);
 
-    public void MusicOnOffBtnSprite()
-    {
-        MusicOnOffCheck = SoundButtons.ShowMusic(musicBtn, Prefs);
-    }
+    public void MusicOnOffBtnSprite() => MusicOnOffCheck = SoundButtons.ShowMusic(musicBtn, Prefs);
 
     /// <summary>The start-over screen as a game over shows it.</summary>
     public void ShowStartOver()

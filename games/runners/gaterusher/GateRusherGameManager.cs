@@ -63,11 +63,11 @@ public sealed partial class GateRusherGameManager : Behaviour
             LayOutCourse();
             GateRusherGS.isGameOver = false;
             StartOverScrren?.SetActive(false);
-            Time.TimeScale = 1;
+            PlayClock.Resume();
         }
         else
         {
-            Time.TimeScale = 1;
+            PlayClock.Resume();
             Invoke(nameof(TaptoPayBtnClick), 0.3f);
         }
     }
@@ -90,20 +90,15 @@ public sealed partial class GateRusherGameManager : Behaviour
 
     protected override void onFrame()
     {
-        if (AdsManager.isUserClosedAd && AdsManager.isUserEarned)
+        switch (RewardedVideo.TakeResult())
         {
-            Log.Info("Active Scene Name:" + SceneName);
-            AdsManager.isUserClosedAd = false;
-            AdsManager.isUserEarned = false;
-            adLoader.Inst?.hideLoader();
-            GateRusherGameContinue();
-        }
-        else if (AdsManager.isUserClosedAd && !AdsManager.isUserEarned)
-        {
-            AdsManager.isUserClosedAd = false;
-            AdsManager.isUserEarned = false;
-            adLoader.Inst?.hideLoader();
-            GiveUpBtnClick();
+            case VideoOutcome.Earned:
+                Log.Info("Active Scene Name:" + SceneName);
+                GateRusherGameContinue();
+                break;
+            case VideoOutcome.Declined:
+                GiveUpBtnClick();
+                break;
         }
         if (Input.GetKeyDown(Key.C)) GateRusherGameContinue();
     }
@@ -111,7 +106,7 @@ public sealed partial class GateRusherGameManager : Behaviour
     /// <summary>The first layout path: the course is laid out 0.2 s after the first tap of a launch.</summary>
     public void TaptoPayBtnClick()
     {
-        Time.TimeScale = 1;
+        PlayClock.Resume();
         StartOverScrren?.SetActive(false);
         LayOutCourse();
         GateRusherGS.isGameOver = false;

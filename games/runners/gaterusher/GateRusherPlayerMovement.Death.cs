@@ -56,8 +56,7 @@ public sealed partial class GateRusherPlayerMovement
         if (manager is null || !manager) return;
         int passes = manager.Score - 1;
         manager.ShowDeathScores(passes);
-        if (Prefs.GetInt(BestKey) < passes) Prefs.SetInt(BestKey, passes);
-        int best = Prefs.GetInt(BestKey);
+        int best = BestScores.Raise(Prefs, BestKey, passes);
         GoogleServices.Inst?.AddScoreToLeaderBoard(ShellSettings.For(World).LeaderboardId(GateRusherGameManager.GameKey), best);
         manager.ShowBest(best);
     }

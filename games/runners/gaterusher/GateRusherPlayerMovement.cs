@@ -52,7 +52,7 @@ public sealed partial class GateRusherPlayerMovement : Behaviour
         float dt = Time.DeltaTime;
         movement = new Vector3(GateRusherAxis.Horizontal(Input, Screen.Width) * dt, -1f, ForwardSpeed * dt);
         if (GateRusherGS.isGameOver) return;
-        if (Input.GetMouseButtonDown(0) && Time.TimeScale == 1f) DashBoardSoundManager.Inst?.PlayClick();
+        if (Input.GetMouseButtonDown(0) && PlayClock.AtPlaySpeed) DashBoardSoundManager.Inst?.PlayClick();
         player?.Move(movement);
         if (Ball is not null) Ball.Transform.LocalRotation = Mathx.Euler(-10f * Transform.Position.X, 0, 0);
     }

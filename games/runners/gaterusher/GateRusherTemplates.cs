@@ -1,16 +1,21 @@
 using System.Numerics;
 using Zintra.Engine;
+using Zintra.Shell;
 
 namespace Zintra.Games.Runners.GateRusher;
 
 /// <summary>The inactive templates of the course: a road tile, the three obstacle kinds, the gate and the blast.</summary>
 internal static class GateRusherTemplates
 {
-    public const float RoadHalfWidth = 4f;
-    public const float BarWidth = 0.8f;
+    // The camera stays on the road's middle, so the road is only a little wider than what it
+    // sees at the ball, and the four openings lie inside that view, from left to right: bars 10
+    // and 9, 9 and 1, 1 and 2 walk in from the left, bars 3 and 4 open on the right. Two bars
+    // down leave a gap the ball passes with room; between two standing bars it cannot.
+    public const float RoadHalfWidth = 3.2f;
+    public const float BarWidth = 0.64f;
 
-    /// <summary>The bars' order across the road (left to right) by child index, so each event's opening is one gap.</summary>
-    private static readonly int[] BarSlots = [2, 3, 4, 5, 6, 7, 8, 9, 1, 0];
+    /// <summary>Each bar's slot across the road (0 leftmost) by child index 1 to 10.</summary>
+    private static readonly int[] BarSlots = [3, 4, 7, 8, 0, 5, 6, 9, 2, 1];
 
     public static GameObject RoadTile(Transform holder)
     {
@@ -91,14 +96,6 @@ internal static class GateRusherTemplates
         return go;
     }
 
-    internal static GameObject Mesh(Transform parent, string name, MeshKind kind, Vector3 at, Vector3 size, Color color)
-    {
-        var go = new GameObject(name, parent);
-        go.Transform.LocalPosition = at;
-        go.Transform.LocalScale = size;
-        var renderer = go.AddComponent<MeshRenderer>();
-        renderer.Mesh = kind;
-        renderer.Color = color;
-        return go;
-    }
+    internal static GameObject Mesh(Transform parent, string name, MeshKind kind, Vector3 at, Vector3 size, Color color) =>
+        MeshPiece.Add(parent, name, kind, at, size, color);
 }

@@ -94,7 +94,7 @@ public sealed class RushBallMove : Behaviour
     {
         Log.Info("Ball move");
         var manager = RushGamePlayManager.Inst;
-        if (manager is null || !manager || !manager.GameStart || ClickToPlay.isTPActive || Time.TimeScale != 2f) return;
+        if (manager is null || !manager || !manager.GameStart || ClickToPlay.isTPActive || !PlayClock.AtPlaySpeed) return;
         DashBoardSoundManager.Inst?.PlayClick();
         if (!manager.isTurorialPlay)
         {

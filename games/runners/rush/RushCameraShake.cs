@@ -1,10 +1,10 @@
-using System.Numerics;
 using Zintra.Engine;
+using Zintra.Shell;
 
 namespace Zintra.Games.Runners.Rush;
 
 /// <summary>A short shake of the lens at a death, in real time.</summary>
-public sealed class RushCameraShake : Behaviour
+public sealed class RushCameraShake : LensShake
 {
     private sealed class Statics
     {
@@ -16,30 +16,9 @@ public sealed class RushCameraShake : Behaviour
     /// <summary>The live instance of this world, or null once it is gone.</summary>
     public static RushCameraShake? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
-    public float Strength = 0.35f;
-    public float Seconds = 0.35f;
-
-    private float left;
-    private Vector3 rest;
-
     protected override void onWake()
     {
         Inst = this;
-        rest = Transform.LocalPosition;
-    }
-
-    public void Shake() => left = Seconds;
-
-    protected override void onLateFrame()
-    {
-        if (left <= 0) return;
-        left -= Time.UnscaledDeltaTime;
-        if (left <= 0)
-        {
-            Transform.LocalPosition = rest;
-            return;
-        }
-        float k = Strength * left / Seconds;
-        Transform.LocalPosition = rest + new Vector3(Random.Range(-k, k), Random.Range(-k, k), 0);
+        base.onWake();
     }
 }

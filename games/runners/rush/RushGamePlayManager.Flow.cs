@@ -134,10 +134,7 @@ public sealed partial class RushGamePlayManager
         ObstacleCount = 1;
         ClearObstacleList();
         AdsManager.Inst?.HideBanner();
-        GameManager.GameName = "DashBoard";
-        adLoader.Inst?.GameLoadingScreenShow("Loading Dashboard...");
-        Screen.Orientation = Orientation.Portrait;
-        Invoke(nameof(HomeDelay), 0.5f);
+        GameButtons.LeaveForDashboard(this);
     }
 
     public void HomeDelay() => Scenes.LoadScene("DashBoard");
@@ -149,39 +146,21 @@ public sealed partial class RushGamePlayManager
 
     public void PauseGame() => adLoader.Inst?.showGamePause();
 
-    public void SoundbtnClick()
-    {
-        GameManager.Inst?.SoundOnOff();
-        SoundOnOffBtnSprite();
-    }
+    public void SoundbtnClick() => SoundOnOffCheck = GameButtons.FlipSound(soundBtn, Prefs);
 
-    public void MusicbtnClick()
-    {
-        GameManager.Inst?.MusicOnOff();
-        MusicOnOffBtnSprite();
-    }
+    public void MusicbtnClick() => MusicOnOffCheck = GameButtons.FlipMusic(musicBtn, Prefs);
 
-    public void RateUsBtnClick() => GameManager.Inst?.RateUsBtn();
-    public void ShareBtnClick() => GameManager.Inst?.ShareBtn();
-    public void ScreenShotBtnClick() => GameManager.Inst?.ScreenShotBtn();
+    public void RateUsBtnClick() => GameButtons.RateUs();
+    public void ShareBtnClick() => GameButtons.Share();
+    public void ScreenShotBtnClick() => GameButtons.ScreenShot();
 
     public void SSDelay() => ShareImage.instance?.ShareScreenshotBtn();
 
-    public void shareBtn()
-    {
-        if (ShareImage.instance is { } share && share) share.Share();
-        else Log.Warn("rush: this scene has no screenshot service");
-    }
+    public void shareBtn() => GameButtons.ShareShot("rush");
 
-    public void SoundOnOffBtnSprite()
-    {
-        SoundOnOffCheck = SoundButtons.ShowSound(soundBtn, Prefs);
-    }
+    public void SoundOnOffBtnSprite() => SoundOnOffCheck = SoundButtons.ShowSound(soundBtn, Prefs);
 
-    public void MusicOnOffBtnSprite()
-    {
-        MusicOnOffCheck = SoundButtons.ShowMusic(musicBtn, Prefs);
-    }
+    public void MusicOnOffBtnSprite() => MusicOnOffCheck = SoundButtons.ShowMusic(musicBtn, Prefs);
 
     /// <summary>A routine nothing starts: a blink of the live flag.</summary>
     public IEnumerator GameSTartStop()
@@ -199,10 +178,7 @@ public sealed partial class RushGamePlayManager
         if (Ball.GetComponent<RushBallMove>() is { } move) move.Enabled = shown;
     }
 
-    private void StoreBest()
-    {
-        if (Score > Prefs.GetInt(BestKey)) Prefs.SetInt(BestKey, Score);
-    }
+    private void StoreBest() => BestScores.Raise(Prefs, BestKey, Score);
 
     private void ReportBest() =>
         GoogleServices.Inst?.AddScoreToLeaderBoard(ShellSettings.For(World).LeaderboardId(GameKey), (long)Prefs.GetInt(BestKey));

@@ -149,19 +149,16 @@ public sealed partial class RushGamePlayManager : Behaviour
 
     protected override void onFrame()
     {
-        if (AdsManager.isUserClosedAd)
+        switch (RewardedVideo.TakeResult())
         {
-            bool earned = AdsManager.isUserEarned;
-            AdsManager.isUserClosedAd = false;
-            AdsManager.isUserEarned = false;
-            adLoader.Inst?.hideLoader();
-            if (earned)
-            {
+            case VideoOutcome.Earned:
                 Log.Info("Active Scene Name:" + Scenes.ActiveScene.Name);
                 gamePlayCount++;
                 RushGameResume();
-            }
-            else GameOver();
+                break;
+            case VideoOutcome.Declined:
+                GameOver();
+                break;
         }
         if (Input.GetKeyDown(Key.C))
         {

@@ -5,7 +5,7 @@ namespace Zintra.Games.Runners.Rush;
 
 /// <summary>
 /// The rush palette and pictures: a dusk sky, a road and ball in the visit's colour, obstacles
-/// always in the danger red-orange with white numbers, gold for the new-best label.
+/// in the ball's colour with white numbers, gold for the new-best label.
 /// </summary>
 internal static class RushLook
 {
@@ -15,7 +15,7 @@ internal static class RushLook
     public static readonly Color SkyBottom = Color.FromHex("#6C5BD6");
     public static readonly Color Shadow = new(0, 0, 0, 0.28f);
 
-    /// <summary>The visit colours of the ball and road: cool and bright, so the red halves stand out.</summary>
+    /// <summary>The visit colours of the ball and road: cool and bright under the white numbers.</summary>
     public static readonly Color[] Palette =
     [
         Color.FromHex("#3A86FF"), Color.FromHex("#2EC4B6"), Color.FromHex("#8338EC"), Color.FromHex("#06D6A0"),
@@ -30,6 +30,10 @@ internal static class RushLook
         Color.FromHex("#CAF0F8"), Color.FromHex("#FDFFB6"), Color.FromHex("#E9FF70"), Color.FromHex("#FFFFFF"), Color.FromHex("#D0F4DE"),
     ];
 
+    /// <summary>The colour the ball's shell is drawn in; null without a ball.</summary>
+    public static Color? BallColour(GameObject? ball) =>
+        ball?.GetComponent<RushBallMove>()?.body?.GameObject.GetComponent<MeshRenderer>()?.DrawColor;
+
     /// <summary>The ball takes the visit's colour, the road a deep shade of it.</summary>
     public static void Tint(GameObject? ball, GameObject? road, Color color)
     {
@@ -37,18 +41,23 @@ internal static class RushLook
         if (road?.GetComponent<RushRoad>() is { } r) r.SetColour(color);
     }
 
-    /// <summary>The visible half's face: a red-orange tile with a dark rim and a lighter top.</summary>
-    public static readonly Sprite DangerFace = Sprite.Custom("RushDangerFace", new Vector2(290, 220), static (p, r, tint) =>
+    /// <summary>
+    /// The visible half's face, drawn in greys for the ball's colour to tint: a dark rim, a
+    /// lighter top band and a shine at its corner.
+    /// </summary>
+    public static readonly Sprite ObstacleFace = Sprite.Custom("RushObstacleFace", new Vector2(290, 220), static (p, r, tint) =>
     {
         float rim = r.Height * 0.06f;
-        p.FillRoundedRect(r, r.Height * 0.1f, Danger.Shade(-0.45f) * tint);
+        p.FillRoundedRect(r, r.Height * 0.1f, FaceGrey(0.45f) * tint);
         var inner = r.Inset(rim);
-        p.FillRoundedRect(inner, inner.Height * 0.08f, Danger * tint);
+        p.FillRoundedRect(inner, inner.Height * 0.08f, FaceGrey(0.78f) * tint);
         var top = new RectF(inner.X, inner.Y, inner.Width, inner.Height * 0.4f);
-        p.FillRoundedRect(top, inner.Height * 0.08f, Danger.Shade(0.22f).WithAlpha(0.85f) * tint);
+        p.FillRoundedRect(top, inner.Height * 0.08f, tint);
         p.FillRoundedRect(new RectF(inner.X + inner.Width * 0.06f, inner.Y + inner.Height * 0.1f, inner.Width * 0.26f, inner.Height * 0.08f),
-            inner.Height * 0.04f, Color.White.WithAlpha(0.45f) * tint);
+            inner.Height * 0.04f, Color.White.WithAlpha(0.45f));
     });
+
+    private static Color FaceGrey(float v) => new(v, v, v, 1f);
 
     public static readonly Sprite Sky = Sprite.Custom("RushSky", new Vector2(540, 960), static (p, r, tint) =>
     {

@@ -8,14 +8,21 @@ public sealed class RushObstacleTriangle : Behaviour
 {
     private static readonly WaitForSeconds Hidden = new(1f);
 
+    public const string EmissionColorProperty = "_EmissionColor";
+
     private MeshRenderer? body;
 
     protected override void onWake() => body = GameObject.GetComponent<MeshRenderer>();
 
+    /// <summary>The half wears the ball's colour of the moment it comes up, in a material of its own.</summary>
     protected override void onFirstRun()
     {
-        // Kept in the danger colour rather than the ball's, so what kills always reads the same.
-        if (body is not null) body.Color = RushLook.Danger;
+        if (body is null || RushLook.BallColour(RushGamePlayManager.Inst?.Ball) is not { } colour) return;
+        var material = new SurfaceMaterial("Obstacle");
+        material.SetColor(SurfaceMaterial.ColorProperty, colour);
+        material.SetColor(EmissionColorProperty, colour);
+        body.SharedMaterial = material;
+        if (Transform.Find("Face")?.GameObject.GetComponent<SpriteRenderer>() is { } face) face.Color = colour;
     }
 
     protected override void onTriggerEnter(Collider other)

@@ -1,9 +1,10 @@
 using Zintra.Engine;
+using Zintra.Shell;
 
 namespace Zintra.Games.Runners.Rush;
 
 /// <summary>The game's own sounds (swap, pass, crash, new best, game over), silent while "SoundKey" is off.</summary>
-public sealed class RushSounds : Behaviour
+public sealed class RushSounds : GameSounds
 {
     private static readonly Lazy<AudioClip> SwapClip = new(static () => Synth.Sweep("RushSwap", 420, 760, 0.08f, Wave.Triangle, 0.3f));
     private static readonly Lazy<AudioClip> PassClip = new(static () => Synth.Chime("RushPass", 0.25f));
@@ -23,23 +24,17 @@ public sealed class RushSounds : Behaviour
     /// <summary>The live instance of this world, or null once it is gone.</summary>
     public static RushSounds? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
-    private AudioSource source = null!;
+    protected override IEnumerable<Lazy<AudioClip>> Clips => [SwapClip, PassClip, CrashClip, BestClip, OverClip];
 
     protected override void onWake()
     {
         Inst = this;
-        source = GetComponent<AudioSource>() ?? GameObject.AddComponent<AudioSource>();
+        base.onWake();
     }
 
-    public void PlaySwap() => Play(SwapClip.Value, 0.6f);
-    public void PlayPass() => Play(PassClip.Value, 0.7f);
-    public void PlayCrash() => Play(CrashClip.Value);
-    public void PlayBest() => Play(BestClip.Value);
-    public void PlayOver() => Play(OverClip.Value, 0.7f);
-
-    private void Play(AudioClip clip, float volume = 1f)
-    {
-        if (Prefs.GetInt("SoundKey") != 0) return;
-        source.PlayOneShot(clip, volume);
-    }
+    public void PlaySwap() => Play(SwapClip, 0.6f);
+    public void PlayPass() => Play(PassClip, 0.7f);
+    public void PlayCrash() => Play(CrashClip);
+    public void PlayBest() => Play(BestClip);
+    public void PlayOver() => Play(OverClip, 0.7f);
 }

@@ -24,13 +24,11 @@ internal static class RushTemplates
         half.Transform.LocalScale = HalfSize;
         var body = half.AddComponent<MeshRenderer>();
         body.Mesh = MeshKind.Box;
-        body.Color = RushLook.Danger;
         body.Enabled = false;
         half.AddComponent<BoxCollider>().IsTrigger = true;
         half.AddComponent<RushObstacleTriangle>();
 
         var number = new GameObject("Number", half.Transform);
-        // The face toward the ball is a flat, unlit tile, so the danger colour reads bright whatever the light.
         // Undoes the half's stretch so the digits keep their shape; faces the oncoming ball.
         number.Transform.LocalScale = new Vector3(1 / HalfSize.X, 1 / HalfSize.Y, 1 / HalfSize.Z);
         number.Transform.LocalPosition = new Vector3(0, 0, -0.55f);
@@ -40,10 +38,11 @@ internal static class RushTemplates
         text.SortingOrder = 5;
         text.Enabled = false;
 
+        // The face toward the ball is a flat, unlit tile, so the half's colour reads bright whatever the light.
         var face = new GameObject("Face", half.Transform);
         face.Transform.LocalPosition = new Vector3(0, 0, -0.52f);
         var tile = face.AddComponent<SpriteRenderer>();
-        tile.Sprite = RushLook.DangerFace;
+        tile.Sprite = RushLook.ObstacleFace;
         tile.Size = Vector2.One;
         tile.SortingOrder = 4;
         tile.Enabled = false;

@@ -239,10 +239,7 @@ public sealed partial class GameManager_Kestrum
         NativeAds.Inst?.HideNativeAd();
         Prefs.SetInt("CurrentScore", 0);
         GameManager.KestrumLoaded = 0;
-        GameManager.GameName = "DashBoard";
-        adLoader.Inst?.GameLoadingScreenShow("Loading Dashboard...");
-        Screen.Orientation = Orientation.Portrait;
-        Invoke(nameof(HomeDelay), 0.5f);
+        GameButtons.LeaveForDashboard(this);
     }
 
     public void HomeDelay()
@@ -255,10 +252,10 @@ public sealed partial class GameManager_Kestrum
 
     public void SoundbtnClick() => GameManager.Inst?.SoundOnOff();
     public void MusicbtnClick() => GameManager.Inst?.MusicOnOff();
-    public void RateUsBtnClick() => GameManager.Inst?.RateUsBtn();
-    public void ShareBtnClick() => GameManager.Inst?.ShareBtn();
-    public void ScreenShotBtnClick() => GameManager.Inst?.ScreenShotBtn();
-    public void shareBtn() => ShareImage.instance?.Share();
+    public void RateUsBtnClick() => GameButtons.RateUs();
+    public void ShareBtnClick() => GameButtons.Share();
+    public void ScreenShotBtnClick() => GameButtons.ScreenShot();
+    public void shareBtn() => GameButtons.ShareShot("kestrum");
 
     /// <summary>Asks for "onShare", which the game leaves to the share button; the call finds nothing and says so.</summary>
     public void OnShareCLick() => Invoke("onShare", 1f);

@@ -10,7 +10,7 @@ public sealed class KT_CardGenerater : Behaviour
     public GameObject? Cards;
 
     /// <summary>The card faces; a card picks one of the first 20.</summary>
-    public Color[] cardImages = [];
+    public RgbaImage[] cardImages = [];
 
     protected override void onFirstRun() => InvokeRepeating(nameof(generatecard), 0f, 4.5f);
 

@@ -19,7 +19,7 @@ internal static class KnifeThrowField
 
         var generator = new GameObject("CardGenerater").AddComponent<KT_CardGenerater>();
         generator.Cards = templates.Card;
-        generator.cardImages = KnifeThrowLook.Faces();
+        generator.cardImages = KnifeThrowCardFaces.All();
 
         var line = new GameObject("DottedLine").AddComponent<DottedLine>();
         line.sphere = templates.Dot;

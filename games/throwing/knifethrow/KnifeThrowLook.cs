@@ -4,7 +4,7 @@ using Zintra.Engine;
 
 namespace Zintra.Games.Throwing.KnifeThrow;
 
-/// <summary>The knife-throw palette and its drawn pictures (life marks, card faces).</summary>
+/// <summary>The knife-throw palette and its drawn pictures (life marks; the card faces are in KnifeThrowCardFaces).</summary>
 internal static class KnifeThrowLook
 {
     public static readonly Color Sky = Color.FromHex("#1B2A4A");
@@ -19,15 +19,6 @@ internal static class KnifeThrowLook
     public static readonly Color Danger = Color.FromHex("#F2542D");
     public static readonly Color Reward = Color.FromHex("#FFC83D");
 
-    /// <summary>Twenty faces: five suit colours by four pip sizes.</summary>
-    public static Color[] Faces()
-    {
-        Color[] suits = [Color.FromHex("#F2542D"), Color.FromHex("#222233"), Color.FromHex("#E0245E"), Color.FromHex("#2F8CF0"), Color.FromHex("#2EC46D")];
-        var faces = new Color[20];
-        for (int i = 0; i < faces.Length; i++) faces[i] = suits[i % suits.Length].Shade(-0.12f * (i / suits.Length));
-        return faces;
-    }
-
     public static Sprite Cross(string name, Color color) => Sprite.Custom(name, new Vector2(64, 64), (p, r, tint) =>
     {
         var c = new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2);
@@ -39,19 +30,19 @@ internal static class KnifeThrowLook
     });
 }
 
-/// <summary>Paints a card's face and flashes a hit card gold.</summary>
+/// <summary>Gives a card its face, in a material of its own, and flashes a hit card gold.</summary>
 internal static class KnifeThrowCardLook
 {
-    public static void Paint(GameObject card, Color face)
+    public static void Paint(GameObject card, RgbaImage face)
     {
-        var pip = card.Transform.Find("Pip")?.GameObject.GetComponent<MeshRenderer>();
-        if (pip is not null) pip.Color = face;
+        if (card.GetComponent<MeshRenderer>() is { } body) body.SharedMaterial = new SurfaceMaterial("Card") { MainTexture = face };
     }
 
     public static void Flash(GameObject card)
     {
-        var body = card.GetComponent<MeshRenderer>();
-        if (body is not null) body.Color = KnifeThrowLook.Reward;
+        if (card.GetComponent<MeshRenderer>() is not { } body) return;
+        if (body.SharedMaterial is { } material) material.Color = KnifeThrowLook.Reward;
+        else body.Color = KnifeThrowLook.Reward;
     }
 }
 
@@ -64,22 +55,6 @@ internal static class KnifeThrowNumbers
     {
         if ((uint)value >= Texts.Length) return value.ToString(CultureInfo.InvariantCulture);
         return Texts[value] ??= value.ToString(CultureInfo.InvariantCulture);
-    }
-}
-
-/// <summary>The score's pop when it changes: 1.2 back to 1 over 0.15 s.</summary>
-public sealed class KnifeThrowPop : Behaviour
-{
-    private float left;
-
-    public void Pop() => left = 0.15f;
-
-    protected override void onFrame()
-    {
-        if (left <= 0) return;
-        left = MathF.Max(0, left - World.Clock.UnscaledDeltaTime);
-        float s = 1f + 0.2f * (left / 0.15f);
-        Transform.LocalScale = new Vector3(s, s, 1);
     }
 }
 

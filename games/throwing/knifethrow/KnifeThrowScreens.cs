@@ -20,7 +20,7 @@ internal static class KnifeThrowScreens
     {
         var score = UiKit.Label(root, "ScoreTxt", "0", UiKit.ScoreSize, Color.White, TextAnchor.MiddleCenter, bold: true, shadow: true);
         ((RectTransform)score.Transform).Place(new Vector2(0.5f, 0), new Vector2(0, 190), new Vector2(300, 100), new Vector2(0.5f, 0.5f));
-        score.GameObject.AddComponent<KnifeThrowPop>();
+        score.GameObject.AddComponent<ScorePop>();
         manager.ScoreTxt = score;
 
         manager.graycross = KnifeThrowLook.Cross("KnifeLifeHeld", new Color(0.6f, 0.6f, 0.66f, 0.35f));

@@ -17,9 +17,6 @@ internal static class KnifeThrowTemplates
         card.Transform.Position = new Vector3(0, 40, 16);
         card.Transform.LocalScale = new Vector3(3.4f, 0.08f, 2.4f);
         Mesh(card, MeshKind.Box, KnifeThrowLook.CardWhite);
-        var pip = new GameObject("Pip", card.Transform);
-        pip.Transform.LocalScale = new Vector3(0.45f, 1.25f, 0.45f);
-        Mesh(pip, MeshKind.Box, KnifeThrowLook.Danger);
         var body = card.AddComponent<Rigidbody>();
         body.Mass = 1;
         body.Drag = 0.12f;

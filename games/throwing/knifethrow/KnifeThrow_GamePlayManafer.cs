@@ -64,19 +64,14 @@ public sealed partial class KnifeThrow_GamePlayManafer : Behaviour
 
     protected override void onFrame()
     {
-        if (AdsManager.isUserClosedAd && AdsManager.isUserEarned)
+        switch (RewardedVideo.TakeResult())
         {
-            AdsManager.isUserClosedAd = false;
-            AdsManager.isUserEarned = false;
-            adLoader.Inst?.hideLoader();
-            ContinueGame();
-        }
-        else if (AdsManager.isUserClosedAd)
-        {
-            AdsManager.isUserClosedAd = false;
-            AdsManager.isUserEarned = false;
-            adLoader.Inst?.hideLoader();
-            GameOver();
+            case VideoOutcome.Earned:
+                ContinueGame();
+                break;
+            case VideoOutcome.Declined:
+                GameOver();
+                break;
         }
         if (Input.GetKeyDown(Key.C)) ContinueGame();
     }
@@ -88,7 +83,7 @@ public sealed partial class KnifeThrow_GamePlayManafer : Behaviour
         if (ScoreTxt is not null)
         {
             ScoreTxt.Value = KnifeThrowNumbers.Of(Score);
-            ScoreTxt.GetComponent<KnifeThrowPop>()?.Pop();
+            ScoreTxt.GetComponent<ScorePop>()?.Pop();
         }
         KnifeThrowSounds.Inst?.PlayHit();
     }
@@ -171,11 +166,7 @@ public sealed partial class KnifeThrow_GamePlayManafer : Behaviour
         GameOverPanel?.SetActive(true);
     }
 
-    private int RaiseBest()
-    {
-        if (Prefs.GetInt(BestScoreKey) < Score) Prefs.SetInt(BestScoreKey, Score);
-        return Prefs.GetInt(BestScoreKey);
-    }
+    private int RaiseBest() => BestScores.Raise(Prefs, BestScoreKey, Score);
 
     private void FreezeCards(bool frozen)
     {

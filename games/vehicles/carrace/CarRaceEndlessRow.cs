@@ -1,7 +1,7 @@
 using Zintra.Engine;
 using Zintra.Shell;
 
-namespace Zintra.Games.Vehicles;
+namespace Zintra.Games.Vehicles.CarRace;
 
 /// <summary>What the hub knows of the endless car race.</summary>
 internal static class CarRaceEndlessRow

@@ -98,13 +98,18 @@ internal static class Cloner
 
     private static bool IsObjectElement(Type? t) => t is not null && typeof(EngineObject).IsAssignableFrom(t);
 
-    /// <summary>Fields a game class declares (the engine's own bookkeeping is left out).</summary>
+    /// <summary>
+    /// Fields a game class declares that can hold an object, an array or a list (the engine's own
+    /// bookkeeping is left out). Value fields hold none of these, and reading them would only box
+    /// each one for nothing, so a mass copy of templates leaves them out.
+    /// </summary>
     private static FieldInfo[] FieldsOf(Type type) => FieldCache.GetOrAdd(type, static t =>
     {
         var list = new List<FieldInfo>();
         for (var k = t; k is not null && k != typeof(Behaviour) && k != typeof(Component) && k != typeof(EngineObject); k = k.BaseType)
         {
-            list.AddRange(k.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly));
+            foreach (var f in k.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                if (!f.FieldType.IsValueType) list.Add(f);
         }
         return [.. list];
     });

@@ -14,6 +14,12 @@ public sealed class ManualInput : IInputSource
     public void Press(Vector2 screen) { state.Pointer = screen; state.PointerHeld = true; }
     public void Release() => state.PointerHeld = false;
     public void SetKey(Key key, bool held) => state.SetKey(key, held);
+
+    /// <summary>A press and release that both land before the next frame reads them.</summary>
+    public void ShortClick(Vector2 screen) { state.Pointer = screen; state.PointerHeld = false; state.PointerPressed = true; }
+
+    /// <summary>A key pressed and released before the next frame reads it.</summary>
+    public void ShortKey(Key key) { state.SetKey(key, false); state.PressKey(key); }
     public void Scroll(float amount) => state.Scroll += amount;
     public void ReleaseAll() { state.PointerHeld = false; state.ClearKeys(); }
 
@@ -21,5 +27,6 @@ public sealed class ManualInput : IInputSource
     {
         snapshot = state;
         state.Scroll = 0;
+        state.ClearPresses();
     }
 }

@@ -11,7 +11,7 @@ public readonly record struct PaintOp(string Kind, RectF Rect, Color Color, floa
 /// no allocation: the headless host draws every frame through one such, so headless runs walk
 /// the drawing code as the window does.
 /// </summary>
-public sealed class RecordingPainter : IPainter, IGlowPainter
+public sealed class RecordingPainter : IPainter, IGlowPainter, ITexturedMeshPainter
 {
     private readonly Stack<Matrix3x2> transforms = new();
     private Matrix3x2 current = Matrix3x2.Identity;
@@ -96,6 +96,7 @@ public sealed class RecordingPainter : IPainter, IGlowPainter
     public void Begin3D(in View3D view) => Add("Begin3D", default, Color.Clear);
     public void DrawMesh(MeshKind mesh, in Matrix4x4 world, Color color) => Add("Mesh", default, color);
     public void DrawMeshGlow(MeshKind mesh, in Matrix4x4 world, Color color, float spread) => Add("Glow", default, color, spread);
+    public void DrawTexturedMesh(MeshKind mesh, in Matrix4x4 world, RgbaImage texture, Color color) => Add("TexturedMesh", default, color);
     public void DrawLine3D(Vector3 a, Vector3 b, Color color) => Add("Line3D", default, color);
     public void End3D() => Add("End3D", default, Color.Clear);
 

@@ -143,6 +143,7 @@ public sealed class ScriptPlayer : IInputSource
         {
             snapshot.Pointer = pointer;
             snapshot.PointerHeld = pointerHeld;
+            snapshot.PointerPressed = false;
         }
         if (device is null) snapshot.ClearKeys(); // nothing else would ever release a scripted key
         if (keyHeld != Key.None) snapshot.SetKey(keyHeld, true);

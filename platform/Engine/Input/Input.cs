@@ -38,6 +38,8 @@ public sealed partial class Input
     {
         before = now;
         now.Scroll = 0;
+        now.ClearPresses();
         source?.Read(ref now);
+        now.HoldShortPresses();
     }
 }

@@ -67,8 +67,10 @@ public readonly struct CameraView
             float k = pixelsPerUnitHere / PixelsPerUnit;
             scale *= k;
         }
+        // A camera rolled about its view axis turns every object with it, not only their places.
+        float roll = MathF.Atan2(WorldToScreen.M12, WorldToScreen.M11);
         return Matrix3x2.CreateScale(scale.X, scale.Y)
-            * Matrix3x2.CreateRotation(-angle)
+            * Matrix3x2.CreateRotation(-angle + roll)
             * Matrix3x2.CreateTranslation(at);
     }
 }

@@ -24,6 +24,11 @@ public sealed partial class MeshRenderer : Behaviour, IWorldDrawable, IColorTarg
         }
     }
 
-    public void Draw(IPainter painter, in CameraView view) =>
-        painter.DrawMesh(Mesh, Transform.LocalToWorld, DrawColor);
+    /// <summary>A material's main texture is wrapped round the mesh where the painter can.</summary>
+    public void Draw(IPainter painter, in CameraView view)
+    {
+        if (SharedMaterial?.MainTexture is { } texture && painter is ITexturedMeshPainter textured)
+            textured.DrawTexturedMesh(Mesh, Transform.LocalToWorld, texture, DrawColor);
+        else painter.DrawMesh(Mesh, Transform.LocalToWorld, DrawColor);
+    }
 }

@@ -43,4 +43,13 @@ public static class KeyMap
         }
         return KeyboardKey.Null;
     }
+
+    public static Key ToEngine(KeyboardKey device)
+    {
+        foreach (var (key, d) in pairs)
+        {
+            if (d == device) return key;
+        }
+        return Key.None;
+    }
 }

@@ -20,6 +20,7 @@ internal sealed unsafe class MeshSet : IDisposable
     private readonly Mesh plane;
     private readonly Shader shader;
     private Material material;
+    private Material textured;
 
     private static readonly Matrix4x4 CylinderOffset = Matrix4x4.CreateTranslation(0, -1f, 0);
     private static readonly Matrix4x4 CapsuleBodyOffset = Matrix4x4.CreateTranslation(0, -0.5f, 0);
@@ -37,27 +38,44 @@ internal sealed unsafe class MeshSet : IDisposable
         shader = Rl.LoadShaderFromMemory(LitShader.Vertex, LitShader.Fragment);
         if (Rl.IsShaderValid(shader) && shader.Id != Rlgl.GetShaderIdDefault()) material.Shader = shader;
         else Log.Warn("the mesh lighting shader did not compile; meshes are drawn flat");
+        textured = Rl.LoadMaterialDefault();
+        var texturedShader = Rl.LoadShaderFromMemory(LitShader.TexturedVertex, LitShader.TexturedFragment);
+        if (Rl.IsShaderValid(texturedShader) && texturedShader.Id != Rlgl.GetShaderIdDefault()) textured.Shader = texturedShader;
+        else Log.Warn("the textured mesh shader did not compile; pictured meshes are drawn unlit");
     }
 
     public void Draw(MeshKind kind, in Matrix4x4 world, RColor color)
     {
         material.Maps[(int)MaterialMapIndex.Albedo].Color = color;
+        Draw(kind, world, material);
+    }
+
+    /// <summary>A mesh with a picture wrapped round it (each face of a box shows all of it).</summary>
+    public void Draw(MeshKind kind, in Matrix4x4 world, Texture2D texture, RColor color)
+    {
+        textured.Maps[(int)MaterialMapIndex.Albedo].Color = color;
+        textured.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
+        Draw(kind, world, textured);
+    }
+
+    private void Draw(MeshKind kind, in Matrix4x4 world, Material with)
+    {
         switch (kind)
         {
-            case MeshKind.Box: Draw(cube, world); break;
-            case MeshKind.Sphere: Draw(sphere, world); break;
-            case MeshKind.Cylinder: Draw(cylinder, CylinderOffset * world); break;
-            case MeshKind.Plane: Draw(plane, world); break;
+            case MeshKind.Box: Draw(cube, world, with); break;
+            case MeshKind.Sphere: Draw(sphere, world, with); break;
+            case MeshKind.Cylinder: Draw(cylinder, CylinderOffset * world, with); break;
+            case MeshKind.Plane: Draw(plane, world, with); break;
             case MeshKind.Capsule:
-                Draw(capsuleBody, CapsuleBodyOffset * world);
-                Draw(sphere, CapsuleTop * world);
-                Draw(sphere, CapsuleBottom * world);
+                Draw(capsuleBody, CapsuleBodyOffset * world, with);
+                Draw(sphere, CapsuleTop * world, with);
+                Draw(sphere, CapsuleBottom * world, with);
                 break;
         }
     }
 
     /// <summary>raylib's matrices are column-major; System.Numerics keeps row vectors, hence the transpose.</summary>
-    private void Draw(Mesh mesh, in Matrix4x4 world) => Rl.DrawMesh(mesh, material, Matrix4x4.Transpose(world));
+    private static void Draw(Mesh mesh, in Matrix4x4 world, Material with) => Rl.DrawMesh(mesh, with, Matrix4x4.Transpose(world));
 
     public void Dispose()
     {
@@ -68,5 +86,8 @@ internal sealed unsafe class MeshSet : IDisposable
         Rl.UnloadMesh(plane);
         // The material owns the shader; unloading the material unloads it too.
         Rl.UnloadMaterial(material);
+        // The pictures belong to the painter's texture cache, not to this material.
+        textured.Maps[(int)MaterialMapIndex.Albedo].Texture = new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        Rl.UnloadMaterial(textured);
     }
 }

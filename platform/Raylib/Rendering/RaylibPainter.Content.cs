@@ -6,7 +6,7 @@ using Rl = Raylib_cs.Raylib;
 
 namespace Zintra.Raylib;
 
-public sealed partial class RaylibPainter
+public sealed partial class RaylibPainter : ITexturedMeshPainter
 {
     private bool in3D;
     private Matrix4x4 savedProjection;
@@ -65,6 +65,11 @@ public sealed partial class RaylibPainter
     public void DrawMesh(MeshKind mesh, in Matrix4x4 world, Color color)
     {
         if (in3D) meshes.Draw(mesh, world, color.ToRaylib());
+    }
+
+    public void DrawTexturedMesh(MeshKind mesh, in Matrix4x4 world, RgbaImage texture, Color color)
+    {
+        if (in3D) meshes.Draw(mesh, world, textures.Get(texture), color.ToRaylib());
     }
 
     public void DrawLine3D(Vector3 a, Vector3 b, Color color)

@@ -23,7 +23,7 @@ public sealed class RaylibBackend : IHostBackend, IAppPresence
 
     private readonly World world;
     private readonly RaylibPainter painter;
-    private readonly RaylibInput input = new();
+    private readonly RaylibInput input = new(ShortClickWatch.Open());
     private readonly RaylibCapture capture;
     private readonly Action<Orientation> onOrientation;
     private RenderTexture2D target;
@@ -197,6 +197,7 @@ public sealed class RaylibBackend : IHostBackend, IAppPresence
         painter.Dispose();
         if (hasTarget) Rl.UnloadRenderTexture(target);
         hasTarget = false;
+        input.Dispose();
         Rl.CloseWindow();
     }
 }

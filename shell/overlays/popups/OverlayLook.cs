@@ -24,8 +24,16 @@ internal static class OverlayLook
     public static GameObject Root(Transform parent, string name)
     {
         var image = UiKit.Backdrop(parent, name);
+        image.Color = Dim;
         return image.GameObject;
     }
+
+    /// <summary>
+    /// Deeper than a panel's own dim: these popups open over the games' continue cards and
+    /// panels, and a card half hidden behind this one must read as far below it, not as a
+    /// clipped part of it.
+    /// </summary>
+    public static readonly Color Dim = new(0.02f, 0.02f, 0.06f, 0.88f);
 
     /// <summary>The card in the middle of its root, easing in whenever the root appears.</summary>
     public static RectTransform Card(Transform root, float height, string name = "Card")

@@ -79,8 +79,8 @@ public sealed class GateRusherTests
         var gate = FirstGate();
         gate.GetComponent<GateRusherGateAnimator>()!.Enabled = false;
         gate.GetComponent<GateRusherEventFunction>()!.FirstEvent();
-        // Bars 9 and 10 are down: the gap is at the road's left edge.
-        Put(new Vector3(-3.2f, Player.Transform.Position.Y, gate.Transform.Position.Z - 8));
+        // Bars 9 and 10 are down: the gap is the leftmost one.
+        Put(new Vector3(-1.92f, Player.Transform.Position.Y, gate.Transform.Position.Z - 8));
         app.RunSeconds(0.8);
         Assert.False(GateRusherGS.isGameOver);
         Assert.Equal(2, Manager.Score);
@@ -128,6 +128,48 @@ public sealed class GateRusherTests
         long used = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.False(GateRusherGS.isGameOver);
         Assert.True(used == 0, $"{used} bytes in 30 frames");
+    }
+
+    [Fact]
+    public void Every_opening_lets_the_ball_through_in_full_view_and_they_span_the_road()
+    {
+        using var app = Playing();
+        var gate = FirstGate();
+        gate.GetComponent<GateRusherGateAnimator>()!.Enabled = false;
+        var events = gate.GetComponent<GateRusherEventFunction>()!;
+        var camera = Camera.Main!;
+        float ballZ = Player.Transform.Position.Z, ballY = Player.Transform.Position.Y;
+        float r = GateRusherPlayerBuild.Radius;
+        var centres = new List<float>();
+        foreach (var open in new Action[] { events.FirstEvent, events.SecondEvent, events.ThirsEvent, events.FourthEvent })
+        {
+            open();
+            var standing = new List<float> { -GateRusherTemplates.RoadHalfWidth, GateRusherTemplates.RoadHalfWidth };
+            for (int i = 1; i <= 10; i++)
+            {
+                var bar = gate.Transform.GetChild(i);
+                if (bar.GameObject.ActiveSelf) standing.Add(bar.LocalPosition.X);
+            }
+            standing.Sort();
+            float barHalf = GateRusherTemplates.BarWidth * 0.35f;
+            int widest = 0;
+            for (int i = 1; i < standing.Count; i++)
+                if (standing[i] - standing[i - 1] > standing[widest + 1] - standing[widest]) widest = i - 1;
+            float gap = standing[widest + 1] - standing[widest] - 2 * barHalf;
+            float centre = (standing[widest] + standing[widest + 1]) / 2;
+            Assert.True(gap > 2 * r + 0.4f, $"the opening at {centre} is {gap} wide");
+            for (int i = 1; i < standing.Count; i++)
+                if (i - 1 != widest) Assert.True(standing[i] - standing[i - 1] - 2 * barHalf < 2 * r, "standing bars leave no way through");
+
+            // The ball in the opening, seen whole where the camera stands while it rolls.
+            foreach (float side in new[] { -r, r })
+            {
+                var seen = camera.WorldToScreenPoint(new Vector3(centre + side, ballY, ballZ));
+                Assert.InRange(seen.X, 0f, app.World.Screen.Width);
+            }
+            centres.Add(centre);
+        }
+        Assert.True(centres.Min() < -1.5f && centres.Max() > 1.5f, "the openings reach both sides: " + string.Join(", ", centres));
     }
 
     private static void Put(Vector3 at) => Player.Transform.Position = at;

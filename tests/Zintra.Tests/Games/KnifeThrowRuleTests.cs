@@ -94,4 +94,33 @@ public sealed class KnifeThrowRuleTests
         app.Host.RunSeconds(0.2);
         Assert.True(m.GameOverPanel!.ActiveSelf, "no second offer");
     }
+
+    [Fact]
+    public void Each_card_wears_one_of_twenty_distinct_drawn_faces_and_a_hit_flashes_it()
+    {
+        var faces = KnifeThrowCardFaces.All();
+        Assert.Equal(20, faces.Length);
+        Assert.Equal(20, faces.Select(static f => Convert.ToBase64String(f.Pixels)).Distinct().Count());
+        Assert.All(faces, static f => Assert.False(f.IsUniform()));
+
+        using var app = new KnifeThrowApp();
+        app.Launch();
+        app.TapToPlay();
+        var generator = app.World.FindObjectOfType<KT_CardGenerater>()!;
+        for (int i = 0; i < 6; i++) generator.generatecard();
+        app.Host.Step();
+        var cards = app.World.FindGameObjectsWithTag(KT_Cards.CardTag);
+        var materials = new HashSet<SurfaceMaterial>();
+        foreach (var card in cards)
+        {
+            var material = card.GetComponent<MeshRenderer>()!.SharedMaterial!;
+            Assert.Contains(material.MainTexture!, generator.cardImages);
+            materials.Add(material);
+        }
+        Assert.Equal(cards.Length, materials.Count);
+
+        KnifeThrowEffects.Burst(cards[0]);
+        Assert.Equal(KnifeThrowLook.Reward, cards[0].GetComponent<MeshRenderer>()!.DrawColor);
+        Assert.Equal(Color.White, cards[1].GetComponent<MeshRenderer>()!.DrawColor);
+    }
 }

@@ -102,6 +102,32 @@ public sealed class PlimsorCourseTests
         Assert.Equal("DashBoard", GameManager.GameName);
     }
 
+    [Fact]
+    public void A_video_that_ends_after_the_offer_ran_out_leaves_the_game_over()
+    {
+        using var app = new PlimsorApp();
+        app.Launch();
+        app.StartPlay();
+        foreach (var t in Children(app.World.Find("TreeParents")!)) app.World.Destroy(t);
+        app.Gs.DelayTimeTreeGenrate = 1000;
+        app.WaitForOffer();
+        // Watched late: the countdown runs on under the video and ends the offer first.
+        app.Host.RunSeconds(3.5);
+        app.Host.TapObject("WatchVideo");
+        app.Host.RunUntil(() => app.World.Find("FullScreenAd") is not null, 3, "the rewarded video");
+        app.WaitForGameOver();
+        app.Host.RunUntil(() => AdsManager.isUserEarned, 5, "the video's reward");
+        while (app.World.Find("AdClose") is not null) app.Host.TapObject("AdClose");
+        app.Host.Step(30);
+
+        Assert.True(app.Gs.GameOverPopup!.ActiveSelf);
+        Assert.False(app.Gs.ContinueScreen!.ActiveSelf);
+        Assert.True(app.Skier.kill);
+        Assert.False(app.Gs.IsGamePlay);
+        Assert.DoesNotContain("Dormanth_Video", app.EventNames());
+        Assert.Equal(2, app.EventNames().FindAll(static n => n == "Dormanth_Over").Count);
+    }
+
     private static List<GameObject> Children(GameObject parent)
     {
         var all = new List<GameObject>();

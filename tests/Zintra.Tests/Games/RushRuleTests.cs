@@ -104,6 +104,32 @@ public sealed class RushRuleTests
         Assert.Contains(0L, app.BoardScores("Rush"));
     }
 
+    [Fact]
+    public void An_obstacle_takes_the_colour_the_ball_has_when_it_comes_up()
+    {
+        using var app = Started();
+        var live = RushGamePlayManager.obstacleList;
+        var shell = RushBallMove.Inst!.body!.GameObject.GetComponent<MeshRenderer>()!;
+        var visit = shell.DrawColor;
+        Assert.All(live, o => AssertWears(o, visit));
+
+        var other = new Color(0.9f, 0.2f, 0.6f, 1f);
+        shell.Color = other;
+        Pass(live[0], visible: false);
+        app.Host.Step(3);
+        AssertWears(live[^1], other);
+        AssertWears(live[1], visit);
+    }
+
+    private static void AssertWears(GameObject obstacle, Color colour)
+    {
+        var half = obstacle.Transform.GetChild(obstacle.GetComponent<RushObstcle>()!.ShowsLeft ? 0 : 1);
+        var body = half.GameObject.GetComponent<MeshRenderer>()!;
+        Assert.Equal(colour, body.DrawColor);
+        Assert.Equal(colour, body.SharedMaterial!.GetColor(RushObstacleTriangle.EmissionColorProperty));
+        Assert.Equal(colour, half.Find("Face")!.GameObject.GetComponent<SpriteRenderer>()!.Color);
+    }
+
     /// <summary>The game launched from the dashboard after an earlier visit's tutorial, running, its first batch laid.</summary>
     private static AppDriver Started()
     {

@@ -90,6 +90,22 @@ public sealed class StairsJumpCourseTests
     }
 
     [Fact]
+    public void The_pause_button_leads_home_from_the_final_panel()
+    {
+        using var app = new StairsJumpApp();
+        app.Launch();
+        app.TapToPlay();
+        app.LoseHandsOff();
+        app.Manager.GameOver();
+        app.Host.RunSeconds(0.5);
+        if (app.World.Find("FullScreenAd") is not null) app.Host.TapObject("AdClose");
+        app.Host.TapObject("PauseBtn");
+        app.Host.RunSeconds(0.3);
+        app.Host.TapObject("YesBtn");
+        app.Host.RunUntil(() => app.ActiveScene == "DashBoard", 5, "the dashboard");
+    }
+
+    [Fact]
     public void The_countdown_at_zero_takes_the_give_up_path_to_the_game_over()
     {
         using var app = new StairsJumpApp();

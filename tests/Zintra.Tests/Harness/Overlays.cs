@@ -14,7 +14,7 @@ internal static class Overlays
     /// Names of overlays of games, which freeze time behind their own popups. Some games show
     /// and hide a popup by scale, so a popup counts only while it is on the screen.
     /// </summary>
-    public static readonly List<string> GamePopups = ["Resume_Panel", "ExitPopup"];
+    public static readonly List<string> GamePopups = ["Resume_Panel", "ExitPopup", "RaceExitPopup", "AlertPlaying"];
 
     public static bool AnyUp(World world) => Describe(world) is not null;
 

@@ -21,6 +21,7 @@ internal sealed class OverlayWorld : IDisposable
     public OverlayWorld()
     {
         World = new World(new WorldOptions { Seed = 1, PrefsPath = folder.File("prefs.json"), DataFolder = folder.Path });
+        Zintra.App.StandInClients.Install(World);
         // An ad network that never fills, so every rewarded request ends in the ad-error popup.
         AdsManager.ClientFactory = static world =>
             LocalAdNetwork.ForWorld(world, new LocalAdOptions { FillRate = 0 }, new ImmediateAdDispatcher());
@@ -271,6 +272,20 @@ public sealed class OverlayTests
         AdsManager.isadDisplayed = adShown;
         w.Host.RunSeconds(6.5);
         Assert.Equal(opens, w.AdError.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_back_key_leaves_the_ad_error_popup_to_its_own_choice()
+    {
+        using var w = new OverlayWorld();
+        w.Load("Rush");
+        w.ArmAdError();
+        w.Host.RunSeconds(6.5);
+        Assert.True(w.AdError.ActiveSelf);
+        w.Back();
+        w.Host.Step();
+        Assert.True(w.AdError.ActiveSelf);
+        Assert.False(w.Overlays.IsExitPopupOpen);
     }
 
     [Fact]

@@ -20,6 +20,7 @@ internal sealed class RemoteConfigWorld : IDisposable
         Log.ListenOnThisThread(Capture);
         var clientOptions = options ?? new LocalRemoteConfigOptions { Synchronous = true };
         World = new World(new WorldOptions { Seed = 5, PrefsPath = folder.File("prefs.json"), DataFolder = folder.Path });
+        Zintra.App.StandInClients.Install(World);
         MyFireBaseRemoteConfig.ClientFactory = w => new LocalRemoteConfig(w.Application.DataFolder, clientOptions);
         Host = new HeadlessHost(World);
         BuiltRows.Register(World);

@@ -18,6 +18,7 @@ internal sealed class ServiceWorld : IDisposable
         Client = client ?? new FakeAdClient();
         World = new World(new WorldOptions { Seed = 3, PrefsPath = folder.File("prefs.json"), DataFolder = folder.Path });
         Host = new HeadlessHost(World);
+        Zintra.App.StandInClients.Install(World);
         AdsManager.ClientFactory = _ => Client;
         BuiltRows.Register(World);
         World.Scenes.Add("SplashScreen", _ =>

@@ -1,0 +1,188 @@
+using System.Numerics;
+using Zintra.Engine;
+using Zintra.Shell;
+
+namespace Zintra.Games.Vehicles.CarRace;
+
+/// <summary>
+/// The race's continue and game over: the rewarded-video result, the continue after a video,
+/// give-up, retry (always into "EndlessCarRace"), home, the freeze of every car after a death,
+/// and the scene's sound, music, share and pause buttons.
+/// </summary>
+public sealed partial class CarRaceEndless_GameManager
+{
+    public const string EventWord = "CarRace";
+    public const string RetryScene = "EndlessCarRace";
+    public const string BoardName = "CarRace";
+
+    /// <summary>The rewarded-video result, first of every frame; then key C continues without a video.</summary>
+    private void VideoResultCheck()
+    {
+        if (AdsManager.isUserClosedAd && AdsManager.isUserEarned)
+        {
+            Log.Info("Active Scene Name:" + Scenes.ActiveScene.Name);
+            AdsManager.isUserClosedAd = false;
+            AdsManager.isUserEarned = false;
+            adLoader.Inst?.hideLoader();
+            CarRaceGameContinueDelay();
+        }
+        else if (AdsManager.isUserClosedAd)
+        {
+            AdsManager.isUserClosedAd = false;
+            AdsManager.isUserEarned = false;
+            adLoader.Inst?.hideLoader();
+            GiveUpBtnClick();
+        }
+        if (Input.GetKeyDown(Key.C)) CarRaceGameContinueDelay();
+    }
+
+    /// <summary>The continue panel's watch button.</summary>
+    public void OnContinueBtnClick()
+    {
+        if (AdsManager.Inst is { } ads && ads) StartRoutine(ads.ShowAd());
+        else Log.Warn("car race: no advertisement service for the continue");
+    }
+
+    public void CarRaceGameContinueDelay()
+    {
+        PlayerBlast?.Stop();
+        AdsManager.Inst?.HideBanner();
+        GameManager.Inst?.GameFireBaseEvent(EventWord + "_Video");
+        GameManager.Inst?.SendFireBaseEvent("Video", EventWord);
+        adLoader.Inst?.GameLoadingScreenShow("Loading Game...");
+        ContinueScreen?.SetActive(false);
+        Screen.Orientation = Orientation.Landscape;
+        Invoke(nameof(CarRaceGameContinue), 0.65f);
+    }
+
+    public void CarRaceGameContinue()
+    {
+        foreach (var bump in FindGameObjectsWithTag(CarRaceEndless_FloorDetect.BumpTag)) bump.SetActive(false);
+        GameOver = false;
+        foreach (var car in AllPlayers)
+            if (car.GetComponent<Rigidbody2D>() is { } body) body.Constraints = RigidbodyConstraints2D.None;
+        ContinueScreen?.SetActive(false);
+        adLoader.Inst?.GameLoadingScreenHide();
+        Player?.rb?.AddForce(new Vector2(3000, 0));
+        Invoke(nameof(ContinueDelay), 0.1f);
+    }
+
+    public void ContinueDelay() => ClickToPlay.Inst?.ShowTapToPlay();
+
+    /// <summary>The final game over without an interstitial; the stored best is reported whatever this run scored.</summary>
+    public void GiveUpBtnClick()
+    {
+        SendOver();
+        ContinueScreen?.SetActive(false);
+        GameOverScreen?.SetActive(true);
+        ReportBest();
+    }
+
+    /// <summary>The final game over when the continue countdown runs out: the interstitial, and a new best stored and reported.</summary>
+    public void CountdownExpired()
+    {
+        Screen.Orientation = Orientation.Portrait;
+        AdsManager.Inst?.ShowinterstitialAd();
+        SendOver();
+        int score = WholeScore(MainScore);
+        if (score > Prefs.GetInt(BestKey))
+        {
+            Prefs.SetInt(BestKey, score);
+            ReportBest();
+        }
+        WriteFinalScores(score);
+        ContinueScreen?.SetActive(false);
+        GameOverScreen?.SetActive(true);
+    }
+
+    public void RetryBtnClick()
+    {
+        if (!Application.InternetReachable)
+        {
+            adLoader.Inst?.ShowInternetRetry();
+            return;
+        }
+        GameManager.Inst?.GameFireBaseEvent(EventWord + "_Start");
+        GameManager.Inst?.SendFireBaseEvent("Replay", EventWord);
+        GameManager.Inst?.SendFireBaseEvent("Start", EventWord);
+        AdsManager.Inst?.HideBanner();
+        GameOverCounter = 0;
+        adLoader.Inst?.GameLoadingScreenShow("Loading Game...");
+        Screen.Orientation = Orientation.Landscape;
+        Invoke(nameof(Delay), 0.5f);
+    }
+
+    public void Delay() => Scenes.LoadScene(RetryScene);
+
+    public void Home()
+    {
+        AdsManager.Inst?.HideBanner();
+        GameOverCounter = 0;
+        GameManager.GameName = "DashBoard";
+        adLoader.Inst?.GameLoadingScreenShow("Loading Dashboard...");
+        Screen.Orientation = Orientation.Portrait;
+        Invoke(nameof(HomeDelay), 0.5f);
+    }
+
+    public void HomeDelay() => Scenes.LoadScene("DashBoard");
+
+    /// <summary>Every car held still, position and rotation, while the player's car is dead.</summary>
+    public void GameOverFreezePlayer()
+    {
+        foreach (var car in AllPlayers)
+            if (car.GetComponent<Rigidbody2D>() is { } body) body.Constraints = RigidbodyConstraints2D.FreezeAll;
+    }
+
+    internal void SendOver()
+    {
+        GameManager.Inst?.GameFireBaseEvent(EventWord + "_Over");
+        GameManager.Inst?.SendFireBaseEvent("Over", EventWord);
+    }
+
+    internal void ReportBest() =>
+        GoogleServices.Inst?.AddScoreToLeaderBoard(ShellSettings.For(World).LeaderboardId(BoardName), Prefs.GetInt(BestKey));
+
+    internal void WriteFinalScores(int score)
+    {
+        if (ScoreText is not null) ScoreText.Value = ScoreLine(score);
+        if (HighScoreText is not null) HighScoreText.Value = BestLine(Prefs.GetInt(BestKey));
+    }
+
+    internal void WriteOfferScores(int score)
+    {
+        if (ScoreTextCon is not null) ScoreTextCon.Value = ScoreLine(score);
+        if (HighScoreTextCon is not null) HighScoreTextCon.Value = BestLine(Prefs.GetInt(BestKey));
+    }
+
+    public static string ScoreLine(int score) => "SCORE: " + score.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public static string BestLine(int best) => "BEST SCORE: " + best.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    // ---- the scene's buttons ----
+
+    public void SoundbtnClick()
+    {
+        GameManager.Inst?.SoundOnOff();
+        SoundOnOffBtnSprite();
+    }
+
+    public void MusicbtnClick()
+    {
+        GameManager.Inst?.MusicOnOff();
+        MusicOnOffBtnSprite();
+    }
+
+    public void RateUsBtnClick() => GameManager.Inst?.RateUsBtn();
+    public void ShareBtnClick() => GameManager.Inst?.ShareBtn();
+    public void ScreenShotBtnClick() => GameManager.Inst?.ScreenShotBtn();
+    public void SSDelay() => ShareImage.instance?.ShareScreenshotBtn();
+    public void PauseGame() => adLoader.Inst?.showGamePause();
+
+    public void shareBtn()
+    {
+        if (ShareImage.instance is { } share && share) share.Share();
+        else Log.Warn("car race: this scene has no screenshot service");
+    }
+
+    public void SoundOnOffBtnSprite() => SoundOnOffCheck = SoundButtons.ShowSound(soundBtn, Prefs);
+    public void MusicOnOffBtnSprite() => MusicOnOffCheck = SoundButtons.ShowMusic(musicBtn, Prefs);
+}

@@ -1,0 +1,63 @@
+using System.Numerics;
+using Zintra.Engine;
+
+namespace Zintra.Tests.Engine;
+
+/// <summary>A rolled camera turns the pictures it draws with it; template copies keep every value; shared number texts.</summary>
+public sealed class RollAndCopyTests
+{
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(5f, 0f)]
+    [InlineData(5f, 30f)]
+    public void An_object_drawn_under_a_rolled_camera_turns_by_the_roll(float roll, float objectAngle)
+    {
+        var f = new EngineFixture();
+        var cam = new GameObject("Cam").AddComponent<Camera>();
+        cam.Transform.Position = new Vector3(0, 0, -10);
+        cam.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, roll * MathF.PI / 180f);
+        var thing = new GameObject("Thing").At(3, 1);
+        thing.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, objectAngle * MathF.PI / 180f);
+        f.Host.Step();
+        var view = cam.GetView();
+        var frame = view.ObjectFrame(thing.Transform);
+        // The object's own x axis, drawn, must point where the camera maps the world's direction of it.
+        var along = new Vector2(MathF.Cos(objectAngle * MathF.PI / 180f), MathF.Sin(objectAngle * MathF.PI / 180f));
+        var expected = Vector2.Normalize(view.ToScreen(new Vector2(3, 1) + along) - view.ToScreen(new Vector2(3, 1)));
+        var drawn = Vector2.Normalize(Vector2.TransformNormal(Vector2.UnitX, frame));
+        Assert.Equal(expected.X, drawn.X, 3);
+        Assert.Equal(expected.Y, drawn.Y, 3);
+    }
+
+    private sealed class Holder : Behaviour
+    {
+        public Vector3 At;
+        public Color Tint;
+        public int Count;
+        public GameObject? Other;
+    }
+
+    [Fact]
+    public void A_copy_keeps_value_fields_and_points_inner_references_at_the_copies()
+    {
+        var f = new EngineFixture();
+        var template = new GameObject("T");
+        var child = new GameObject("C", template.Transform);
+        var h = template.AddComponent<Holder>();
+        (h.At, h.Tint, h.Count, h.Other) = (new Vector3(1, 2, 3), Color.FromHex("#123456"), 7, child);
+        var copy = f.World.Instantiate(template).GetComponent<Holder>()!;
+        Assert.Equal(h.At, copy.At);
+        Assert.Equal(h.Tint, copy.Tint);
+        Assert.Equal(7, copy.Count);
+        Assert.Same(copy.Transform.GetChild(0).GameObject, copy.Other);
+    }
+
+    [Fact]
+    public void Number_texts_are_invariant_and_shared()
+    {
+        Assert.Equal("1234", NumberText.Of(1234));
+        Assert.Same(NumberText.Of(42), NumberText.Of(42));
+        Assert.Equal("-5", NumberText.Of(-5));
+        Assert.Equal("123456", NumberText.Of(123456));
+    }
+}
