@@ -233,6 +233,25 @@ public sealed partial class BaseBall_GameManager : Behaviour
     /// <summary>The scene this names is not in the app; the load refuses it and says so.</summary>
     public void LoadPlayingScene() => Scenes.LoadScene("Playing");
 
+    /// <summary>Rows for a list of rivals handed in whole, built as the scene's own list is; the splash stays.</summary>
+    public void SetDataOfOppOnline(List<OnlineData> list)
+    {
+        Log.Info("list.Count" + list.Count);
+        if (Op_Detail_template is null || TransFormContent is null) return;
+        for (int j = 0; j < list.Count; j++)
+        {
+            var row = Instantiate(Op_Detail_template, TransFormContent.Transform);
+            row.Name = j.ToString();
+            if (row.GetComponent<BaseBall_OpDataReference>() is { } reference)
+            {
+                DuelText.Show(reference.Op_Name, list[j].Online_Op_Name);
+                DuelText.Show(reference.Op_ProPic, Resources.Has(DuelKeys.Portrait(j)) ? Resources.Load<Sprite>(DuelKeys.Portrait(j)) : null);
+                DuelText.Show(reference.HighScoreValue, list[j].Score.ToString());
+            }
+            row.SetActive(true);
+        }
+    }
+
     /// <summary>Takes every opponent row off the list.</summary>
     public void OnDestroyer()
     {

@@ -93,6 +93,37 @@ public sealed class BaseBallRuleTests
     }
 
     [Fact]
+    public void The_fifth_hit_arms_a_golden_ball_whose_popup_holds_the_game_until_plus_twenty_is_taken()
+    {
+        var (app, c) = Innings();
+        using var _ = app;
+        for (int swings = 0; !c.GoldenBall; swings++)
+        {
+            Assert.True(swings < 14, "five hits in fourteen swings");
+            BaseBallPlay.HitNext(app);
+            app.RunUntil(() => !c.HITBall, 6, "the pitch to end");
+        }
+        Assert.True(c.BowlerGoldenFire!.ActiveSelf, "the pitcher burns gold");
+        app.RunUntil(() => BaseBall_Ball_Controller.throwball, 8, "the golden pitch");
+        Assert.Equal(new System.Numerics.Vector3(2, 2, 2), c.Transform.LocalScale);
+        int before = c.Score;
+        for (int tries = 0; !c.GoldenHit; tries++)
+        {
+            Assert.True(tries < 4, "the golden ball is hit");
+            BaseBallPlay.HitNext(app);
+            if (!c.GoldenHit) app.RunUntil(() => BaseBall_Ball_Controller.throwball && c.GoldenBall, 12, "another golden pitch");
+        }
+        // The popup's animation shows the buttons and freezes the game.
+        app.RunUntil(() => app.TimeScale == 0f, 2, "the golden popup's hold");
+        Assert.True(BaseBall_GameManager.inst!.Get20!.ActiveSelf);
+        app.Tap("Get20");
+        Assert.Equal(before + 20, c.Score);
+        Assert.Equal(1f, app.TimeScale);
+        app.RunSeconds(3);
+        Assert.Equal(before + 20, c.Score);
+    }
+
+    [Fact]
     public void Levels_raise_the_fastest_pitch_and_the_curve()
     {
         Assert.Equal(0.4f, BaseBall_Ball_Controller.MaxSpeedOf(1));
