@@ -197,7 +197,7 @@ public sealed class BaseBallRuleTests
         app.RunUntil(() => !BaseBall_Ball_Controller.throwball, 2, "the pitch to fly on and end");
     }
 
-    // ---- mends ----
+    // ---- faults put right ----
 
     [Fact]
     public void The_final_end_runs_once_per_innings()
