@@ -347,7 +347,7 @@ internal static class BaseBallHud
     private static void Leave(Transform root, BaseBall_UIManager ui)
     {
         var panel = UiKit.Panel(root, "HomeBtnPop", new Vector2(440, 320), "LEAVE MATCH?");
-        var hint = UiKit.Label(panel.Content, "Hint", "The match ends here and counts as played.", UiKit.BodySize, UiKit.Palette.TextDark, TextAnchor.MiddleCenter);
+        var hint = UiKit.Label(panel.Content, "Hint", "The match ends here, judged by your runs so far.", UiKit.BodySize, UiKit.Palette.TextDark, TextAnchor.MiddleCenter);
         ((RectTransform)hint.Transform).Stretch();
         hint.BestFit = true;
         var pop = panel.Root;

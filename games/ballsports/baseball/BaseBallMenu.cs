@@ -330,7 +330,7 @@ internal static class BaseBallMenu
 
     private static void Settings(Transform root, BaseBall_UIManager ui)
     {
-        var panel = UiKit.Panel(root, "SettingPanel", new Vector2(440, 460), "SETTINGS");
+        var panel = UiKit.Panel(root, "SettingPanel", new Vector2(440, 560), "SETTINGS");
         var setting = panel.Root.AddComponent<BaseBall_Setting>();
         setting.OnSp = Sprite.RoundedRect(20);
         setting.OffSp = Sprite.RoundedRect(20);
