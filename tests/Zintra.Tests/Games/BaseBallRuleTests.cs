@@ -197,6 +197,35 @@ public sealed class BaseBallRuleTests
         app.RunUntil(() => !BaseBall_Ball_Controller.throwball, 2, "the pitch to fly on and end");
     }
 
+    [Fact]
+    public void Key_C_continues_at_any_moment_even_before_a_strike()
+    {
+        var (app, c) = Innings();
+        using var _ = app;
+        app.PressKey(Key.C);
+        app.Host.Step(1);
+        Assert.Equal(1, Events(app, "BaseBall_Video"));
+        Assert.Equal(1, c.MissCount);
+        Assert.True(c.isGameStart);
+    }
+
+    [Fact]
+    public void Home_clears_the_carried_counters_and_reaches_the_dashboard_half_a_second_later()
+    {
+        var (app, _) = Innings();
+        using var __ = app;
+        GameManager.KestrumLoaded = 3;
+        app.Prefs.SetInt("CurrentScore", 9);
+        BaseBall_GameManager.inst!.Home();
+        Assert.Equal("DashBoard", GameManager.GameName);
+        Assert.Equal(0, GameManager.KestrumLoaded);
+        Assert.Equal(0, app.Prefs.GetInt("CurrentScore"));
+        app.RunSeconds(0.3);
+        Assert.Equal("BaseBall", app.ActiveScene);
+        app.RunUntilScene("DashBoard", 2);
+        Assert.Contains("BaseBall_Quit", app.EventNames());
+    }
+
     // ---- faults put right ----
 
     [Fact]
