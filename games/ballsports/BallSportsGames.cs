@@ -1,4 +1,5 @@
 using Zintra.Engine;
+using Zintra.Games.BallSports.BaseBall;
 using Zintra.Games.BallSports.Fennick;
 using Zintra.Shell;
 
@@ -10,7 +11,7 @@ public static class BallSportsGames
     public static void Register(World world)
     {
         FennickGame.Register(world);
-        world.Scenes.Add("BaseBall", PlaceholderGameScene.Builder("BaseBall", static go => go.AddComponent<BaseBall_GameManager>()));
+        world.Scenes.Add(BaseBall_GameManager.SceneName, BaseBallScene.Build);
 
         GameRows.Register(world, FennickRow.Create());
         GameRows.Register(world, BaseBallRow.Create());

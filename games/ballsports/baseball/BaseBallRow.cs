@@ -11,7 +11,7 @@ internal static class BaseBallRow
     {
         Key = "BaseBall",
         Launcher = nameof(GameManager.BaseBall),
-        Scene = "BaseBall",
+        Scene = BaseBall_GameManager.SceneName,
         Title = "Baseball",
         Colour = Color.FromHex("#9C6644"),
         Art = GameCardArt.Bat,
@@ -19,6 +19,8 @@ internal static class BaseBallRow
         StartEvent = "BaseBall_Start",
         Gravity = new Vector3(0, -9.81f, 0),
         QuitEvent = "BaseBall_Quit",
+        // The best innings is kept, and reported to no board.
+        BestScores = [new(BaseBall_GameManager.BestKey)],
         GiveUp = static () => BaseBall_GameManager.inst?.GameOver(),
     };
 }

@@ -27,8 +27,9 @@ public sealed class BaseBallAvatarManager : Behaviour
             if (Picture(i) is { } picture) picture.Sprite = sprite;
         }
         Log.Info("<Color=red>♣File Path♣ →</Color>" + Prefs.GetString(DuelKeys.FilePath));
-        if (string.IsNullOrEmpty(Prefs.GetString(DuelKeys.FilePath)))
-            SelectedAvatar((BaseBall_GameManager.inst?.User_AvatarNumber ?? 1) - 1);
+        // A stored number out of range (0, negative, more than the tiles) chooses the nearest tile.
+        if (string.IsNullOrEmpty(Prefs.GetString(DuelKeys.FilePath)) && AllAvatar.Count > 0)
+            SelectedAvatar(Math.Clamp((BaseBall_GameManager.inst?.User_AvatarNumber ?? 1) - 1, 0, AllAvatar.Count - 1));
     }
 
     public void SelectedAvatar(int AvatarNumber)

@@ -8,7 +8,7 @@ public enum Orientation { Portrait, Landscape }
 /// The logical screen: 540x960 in portrait, 960x540 in landscape, letterboxed by the window
 /// host into whatever window size it has. Coordinates are logical pixels, origin top left.
 /// </summary>
-public sealed class Screen
+public sealed partial class Screen
 {
     public const int ShortSide = 540;
     public const int LongSide = 960;
