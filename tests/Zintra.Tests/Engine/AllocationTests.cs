@@ -29,7 +29,7 @@ public class AllocationTests
             for (int i = 0; i < 300; i++) new GameObject("b" + i).AddComponent<Busy>();
         });
         f.Step(30);
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = Zintra.Tests.Harness.AllocationWindow.Start();
         f.Step(300);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }

@@ -404,7 +404,7 @@ public class AnimationTests
             }
         });
         f.Step(60);
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = Zintra.Tests.Harness.AllocationWindow.Start();
         f.Step(120);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(f.World.FindObjectOfType<Receiver>()!.Hits >= 6);

@@ -162,7 +162,7 @@ public class EffectsTests
         for (int i = 0; i < 90; i++) f.World.RunFrame(1.0 / 60, painter);
         Assert.InRange(ps.ParticleCount, 190, 210);
         painter.Reset();
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = Zintra.Tests.Harness.AllocationWindow.Start();
         for (int i = 0; i < 120; i++) f.World.RunFrame(1.0 / 60, painter);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         // A soft dot is a halo and a core: about two circles per particle per frame, beside the camera's clear.
@@ -227,7 +227,7 @@ public class EffectsTests
         Assert.Equal(new Vector3(20, 0, 0), trail.GetPosition(7));
         var painter = new RecordingPainter { Record = false };
         var view = new CameraView(Matrix3x2.Identity, 100f, new RectF(0, 0, 540, 960), null);
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = Zintra.Tests.Harness.AllocationWindow.Start();
         for (int i = 21; i <= 80; i++)
         {
             trail.Transform.Position = new Vector3(i, MathF.Sin(i), 0);

@@ -689,7 +689,7 @@ public class Physics2DTests
         arc.Transform.LocalScale = new Vector3(3, 3, 1);
         shrinker.Enabled = true;
         f.Step(10);
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = Zintra.Tests.Harness.AllocationWindow.Start();
         f.Step(60);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
@@ -777,7 +777,7 @@ public class Physics2DTests
         });
         f.Host.RunSeconds(1);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = Zintra.Tests.Harness.AllocationWindow.Start();
         f.Step(120);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 

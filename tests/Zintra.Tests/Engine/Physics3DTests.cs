@@ -523,7 +523,7 @@ public class Physics3DTests
         StayCounter? counter = null;
         var f = new EngineFixture(_ => counter = BuildRollers());
         f.Host.RunSeconds(2);
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = Zintra.Tests.Harness.AllocationWindow.Start();
         int stays = counter!.Stays;
         f.Step(300);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;

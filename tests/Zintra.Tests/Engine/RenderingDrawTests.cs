@@ -169,7 +169,7 @@ public class RenderingDrawTests
             }
         }
         Frames(60);
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = Zintra.Tests.Harness.AllocationWindow.Start();
         Frames(120);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(painter.Calls > 120 * 50);

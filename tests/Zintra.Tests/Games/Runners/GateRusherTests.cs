@@ -123,7 +123,7 @@ public sealed class GateRusherTests
         // Clear of the first obstacle, in the open lane at the road's left edge, no gate in reach yet.
         Put(Player.Transform.Position with { X = -3.5f, Z = 40 });
         app.Host.Step(30);
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = Zintra.Tests.Harness.AllocationWindow.Start();
         app.Host.Step(30);
         long used = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.False(GateRusherGS.isGameOver);
