@@ -13,14 +13,13 @@ namespace Zintra.App;
 
 /// <summary>
 /// The scenes of the app, in build order: the splash (0), the dashboard (1), then every game's
-/// scenes, each game filling its rows of the shell's tables. Also connects the shell to the
-/// stand-in clients of this run.
+/// scenes, each game registering its scenes and its row. Also installs the stand-in clients of
+/// this run. Every game and the shell keep their state on the world, so nothing is reset here.
 /// </summary>
 public static class BuildList
 {
     public static void Register(World world, AppOptions options)
     {
-        ResetStatics();
         StandInClients.Install(world, options.OpenedFrom);
 
         ShellScenes.Register(world);
@@ -31,12 +30,5 @@ public static class BuildList
         VehicleGames.Register(world);
         ThrowingGames.Register(world);
         SharedComponentsScene.Register(world);
-    }
-
-    /// <summary>Static state of the shell and the games belongs to one run; a new world starts clean.</summary>
-    private static void ResetStatics()
-    {
-        BasketballGames.ResetStatics();
-        VehicleGames.ResetStatics();
     }
 }

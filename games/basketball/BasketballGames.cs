@@ -22,9 +22,4 @@ public static class BasketballGames
         GameRows.Register(world, DunkHoopRow.Create());
         GameRows.Register(world, BraskoRow.Create());
     }
-
-    /// <summary>Nothing to reset: the basketball games keep their state on the world.</summary>
-    public static void ResetStatics()
-    {
-    }
 }

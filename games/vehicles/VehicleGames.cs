@@ -14,9 +14,4 @@ public static class VehicleGames
         CarRaceMenu.CarRaceMenuGame.Register(world);
         HillClimbMenu.HillClimbMenuGame.Register(world);
     }
-
-    /// <summary>The vehicle games keep their state on the world, so a new world starts clean.</summary>
-    public static void ResetStatics()
-    {
-    }
 }

@@ -1,10 +1,11 @@
 using System.Numerics;
 using Zintra.Engine;
+using Zintra.Shell;
 
-namespace Zintra.Shell;
+namespace Zintra.Tests.Shell;
 
 /// <summary>
-/// The continue course of a game, for a scene that stands in for a game not built yet: a "LOSE"
+/// The continue course of a game, as the shell's tests play it in a scene of their own: a "LOSE"
 /// button opens the continue panel (screenshot, countdown, watch video), a watched video
 /// continues once, and a refused or failed one (no thanks, countdown at zero, ad-error give-up)
 /// ends in a game-over card with the game-over interstitial.
