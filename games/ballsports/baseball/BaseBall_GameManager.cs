@@ -19,7 +19,7 @@ public sealed partial class BaseBall_GameManager : Behaviour
 
     public const string SceneName = "BaseBall";
     public const string BestKey = "BaseBallScore";
-    public const float HomeSeconds = 0.5f;
+    public const float HomeSeconds = GameButtons.HomeDelaySeconds;
 
     public string Unique_Id = "", User_Id = "";
     public string game_id = "";
@@ -74,25 +74,17 @@ public sealed partial class BaseBall_GameManager : Behaviour
 
     protected override void onFrame()
     {
-        if (AdsManager.isUserClosedAd && AdsManager.isUserEarned)
+        switch (RewardedVideo.TakeResult())
         {
-            Log.Info("Active Scene Name:" + Scenes.ActiveScene.Name);
-            ClearAdFlags();
-            ContinueGame();
-        }
-        else if (AdsManager.isUserClosedAd)
-        {
-            ClearAdFlags();
-            GameOver();
+            case VideoOutcome.Earned:
+                Log.Info("Active Scene Name:" + Scenes.ActiveScene.Name);
+                ContinueGame();
+                break;
+            case VideoOutcome.Declined:
+                GameOver();
+                break;
         }
         if (Input.GetKeyDown(Key.C)) ContinueGame();
-    }
-
-    private static void ClearAdFlags()
-    {
-        AdsManager.isUserClosedAd = false;
-        AdsManager.isUserEarned = false;
-        adLoader.Inst?.hideLoader();
     }
 
     /// <summary>A new innings may end the game again.</summary>
@@ -194,29 +186,18 @@ public sealed partial class BaseBall_GameManager : Behaviour
         AdsManager.Inst?.HideBanner();
         Prefs.SetInt("CurrentScore", 0);
         GameManager.KestrumLoaded = 0;
-        GameManager.GameName = "DashBoard";
-        adLoader.Inst?.GameLoadingScreenShow("Loading Dashboard...");
-        Screen.Orientation = Orientation.Portrait;
-        Invoke(nameof(HomeDelay), HomeSeconds);
+        GameButtons.LeaveForDashboard(this);
     }
 
-    public void HomeDelay() => Scenes.LoadScene("DashBoard");
+    public void HomeDelay() => GameButtons.LoadDashboard(this);
 
-    public void SoundbtnClick()
-    {
-        GameManager.Inst?.SoundOnOff();
-        SoundOnOffBtnSprite();
-    }
+    public void SoundbtnClick() => SoundOnOffCheck = GameButtons.FlipSound(soundBtn, Prefs);
 
-    public void MusicbtnClick()
-    {
-        GameManager.Inst?.MusicOnOff();
-        MusicOnOffBtnSprite();
-    }
+    public void MusicbtnClick() => MusicOnOffCheck = GameButtons.FlipMusic(musicBtn, Prefs);
 
-    public void RateUsBtnClick() => GameManager.Inst?.RateUsBtn();
-    public void ShareBtnClick() => GameManager.Inst?.ShareBtn();
-    public void ScreenShotBtnClick() => GameManager.Inst?.ScreenShotBtn();
+    public void RateUsBtnClick() => GameButtons.RateUs();
+    public void ShareBtnClick() => GameButtons.Share();
+    public void ScreenShotBtnClick() => GameButtons.ScreenShot();
 
     public void SoundOnOffBtnSprite() => SoundOnOffCheck = SoundButtons.ShowSound(soundBtn, Prefs);
     public void MusicOnOffBtnSprite() => MusicOnOffCheck = SoundButtons.ShowMusic(musicBtn, Prefs);

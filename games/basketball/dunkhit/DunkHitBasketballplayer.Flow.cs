@@ -83,20 +83,15 @@ public sealed class DunkHitBasketballplayer : DunkHitPlay
 
     protected override void onFrame()
     {
-        if (AdsManager.isUserClosedAd && AdsManager.isUserEarned)
+        switch (RewardedVideo.TakeResult())
         {
-            Log.Info("Active Scene Name:" + Scenes.ActiveScene.Name);
-            AdsManager.isUserClosedAd = false;
-            AdsManager.isUserEarned = false;
-            adLoader.Inst?.hideLoader();
-            DunkHitContinueGame();
-        }
-        else if (AdsManager.isUserClosedAd)
-        {
-            AdsManager.isUserClosedAd = false;
-            AdsManager.isUserEarned = false;
-            adLoader.Inst?.hideLoader();
-            GiveUpBtnClick();
+            case VideoOutcome.Earned:
+                Log.Info("Active Scene Name:" + Scenes.ActiveScene.Name);
+                DunkHitContinueGame();
+                break;
+            case VideoOutcome.Declined:
+                GiveUpBtnClick();
+                break;
         }
         // One press, one continue: a held key must not send a "_Video" in every frame.
         if (Input.GetKeyDown(Key.C)) DunkHitContinueGame();
@@ -352,27 +347,15 @@ public sealed class DunkHitBasketballplayer : DunkHitPlay
     public void OnClickOpenPanel(GameObject PanelName) => BallDontDestroy.Inst?.Openpanel(PanelName);
     public void OnClickClosePanel(GameObject PanelName) => BallDontDestroy.Inst?.Closepanel(PanelName);
 
-    public void SoundbtnClick()
-    {
-        GameManager.Inst?.SoundOnOff();
-        SoundOnOffBtnSprite();
-    }
+    public void SoundbtnClick() => SoundOnOffCheck = GameButtons.FlipSound(soundBtn, Prefs);
 
-    public void MusicbtnClick()
-    {
-        GameManager.Inst?.MusicOnOff();
-        MusicOnOffBtnSprite();
-    }
+    public void MusicbtnClick() => MusicOnOffCheck = GameButtons.FlipMusic(musicBtn, Prefs);
 
-    public void RateUsBtnClick() => GameManager.Inst?.RateUsBtn();
-    public void ShareBtnClick() => GameManager.Inst?.ShareBtn();
-    public void ScreenShotBtnClick() => GameManager.Inst?.ScreenShotBtn();
+    public void RateUsBtnClick() => GameButtons.RateUs();
+    public void ShareBtnClick() => GameButtons.Share();
+    public void ScreenShotBtnClick() => GameButtons.ScreenShot();
 
-    public void shareBtn()
-    {
-        if (ShareImage.instance is { } share && share) share.Share();
-        else Log.Warn("dunk hit: this scene has no screenshot service");
-    }
+    public void shareBtn() => GameButtons.ShareShot("dunk hit");
 
     public void OnShareCLick() => SoundManager.Inst?.PlaySFX(0);
     public void OnClickRateUs() => SoundManager.Inst?.PlaySFX(0);

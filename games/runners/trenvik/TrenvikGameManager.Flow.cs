@@ -197,9 +197,9 @@ public sealed partial class TrenvikGameManager
         SoundButtons.ShowMusic(settingMusicBtn, Prefs);
     }
 
-    public void RateUsBtnClick() => GameManager.Inst?.RateUsBtn();
-    public void ShareBtnClick() => GameManager.Inst?.ShareBtn();
-    public void ScreenShotBtnClick() => GameManager.Inst?.ScreenShotBtn();
+    public void RateUsBtnClick() => GameButtons.RateUs();
+    public void ShareBtnClick() => GameButtons.Share();
+    public void ScreenShotBtnClick() => GameButtons.ScreenShot();
 
     public IEnumerator RequestReward()
     {

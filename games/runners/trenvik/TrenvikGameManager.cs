@@ -187,13 +187,11 @@ public sealed partial class TrenvikGameManager : Behaviour
 
     private void PollRewardedVideo()
     {
-        if (!AdsManager.isUserClosedAd) return;
-        bool earned = AdsManager.isUserEarned;
-        AdsManager.isUserClosedAd = false;
-        AdsManager.isUserEarned = false;
-        adLoader.Inst?.hideLoader();
-        if (earned) TrenvikCountinueBtnClick();
-        else NoThanksBtnClick();
+        switch (RewardedVideo.TakeResult())
+        {
+            case VideoOutcome.Earned: TrenvikCountinueBtnClick(); break;
+            case VideoOutcome.Declined: NoThanksBtnClick(); break;
+        }
     }
 
     /// <summary>The ball runs: its agent, the dummy's, its collider and the score panel come on.</summary>

@@ -18,20 +18,15 @@ public sealed partial class CarRaceEndless_GameManager
     /// <summary>The rewarded-video result, first of every frame; then key C continues without a video.</summary>
     private void VideoResultCheck()
     {
-        if (AdsManager.isUserClosedAd && AdsManager.isUserEarned)
+        switch (RewardedVideo.TakeResult())
         {
-            Log.Info("Active Scene Name:" + Scenes.ActiveScene.Name);
-            AdsManager.isUserClosedAd = false;
-            AdsManager.isUserEarned = false;
-            adLoader.Inst?.hideLoader();
-            CarRaceGameContinueDelay();
-        }
-        else if (AdsManager.isUserClosedAd)
-        {
-            AdsManager.isUserClosedAd = false;
-            AdsManager.isUserEarned = false;
-            adLoader.Inst?.hideLoader();
-            GiveUpBtnClick();
+            case VideoOutcome.Earned:
+                Log.Info("Active Scene Name:" + Scenes.ActiveScene.Name);
+                CarRaceGameContinueDelay();
+                break;
+            case VideoOutcome.Declined:
+                GiveUpBtnClick();
+                break;
         }
         if (Input.GetKeyDown(Key.C)) CarRaceGameContinueDelay();
     }
@@ -118,13 +113,10 @@ public sealed partial class CarRaceEndless_GameManager
     {
         AdsManager.Inst?.HideBanner();
         GameOverCounter = 0;
-        GameManager.GameName = "DashBoard";
-        adLoader.Inst?.GameLoadingScreenShow("Loading Dashboard...");
-        Screen.Orientation = Orientation.Portrait;
-        Invoke(nameof(HomeDelay), 0.5f);
+        GameButtons.LeaveForDashboard(this);
     }
 
-    public void HomeDelay() => Scenes.LoadScene("DashBoard");
+    public void HomeDelay() => GameButtons.LoadDashboard(this);
 
     /// <summary>Every car held still, position and rotation, while the player's car is dead.</summary>
     public void GameOverFreezePlayer()
@@ -159,21 +151,13 @@ public sealed partial class CarRaceEndless_GameManager
 
     // ---- the scene's buttons ----
 
-    public void SoundbtnClick()
-    {
-        GameManager.Inst?.SoundOnOff();
-        SoundOnOffBtnSprite();
-    }
+    public void SoundbtnClick() => SoundOnOffCheck = GameButtons.FlipSound(soundBtn, Prefs);
 
-    public void MusicbtnClick()
-    {
-        GameManager.Inst?.MusicOnOff();
-        MusicOnOffBtnSprite();
-    }
+    public void MusicbtnClick() => MusicOnOffCheck = GameButtons.FlipMusic(musicBtn, Prefs);
 
-    public void RateUsBtnClick() => GameManager.Inst?.RateUsBtn();
-    public void ShareBtnClick() => GameManager.Inst?.ShareBtn();
-    public void ScreenShotBtnClick() => GameManager.Inst?.ScreenShotBtn();
+    public void RateUsBtnClick() => GameButtons.RateUs();
+    public void ShareBtnClick() => GameButtons.Share();
+    public void ScreenShotBtnClick() => GameButtons.ScreenShot();
     public void SSDelay() => ShareImage.instance?.ShareScreenshotBtn();
     public void PauseGame() => adLoader.Inst?.showGamePause();
 

@@ -189,12 +189,9 @@ public sealed partial class GameManager1 : Behaviour
 
     private void TakeVideoResult()
     {
-        if (!AdsManager.isUserClosedAd) return;
-        bool earned = AdsManager.isUserEarned;
-        AdsManager.isUserClosedAd = false;
-        AdsManager.isUserEarned = false;
-        adLoader.Inst?.hideLoader();
-        if (earned)
+        var outcome = RewardedVideo.TakeResult();
+        if (outcome == VideoOutcome.None) return;
+        if (outcome == VideoOutcome.Earned)
         {
             totalGameCount += 1;
             Log.Info("continue game after watching the ad");
