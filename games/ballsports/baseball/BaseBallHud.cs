@@ -293,23 +293,9 @@ internal static class BaseBallHud
     private static void Continue(Transform root, BaseBall_GameManager m)
     {
         var panel = ContinuePanel.Build<BaseBallTimerCountDown>(root, PanelKit.Clicked(m.ContinueBtnClick), PanelKit.Clicked(m.GameOver));
-        var plate = Plate(panel.Root.Transform, "Scores", UiKit.Palette.DeepCard.WithAlpha(0.92f), new Vector2(0.5f, 0.5f), new Vector2(0, 334), new Vector2(440, 124), 24);
-        m.WScoreTxt = Line(plate.Transform, "WScoreTxt", 10, Color.White);
-        m.WBestScoreTxt = Line(plate.Transform, "WBestScoreTxt", 62, BaseBallLook.Gold);
+        (m.WScoreTxt, m.WBestScoreTxt) = GameOverLines.ContinuePlate(panel.Root, "WScoreTxt", "WBestScoreTxt", BaseBallLook.Gold);
         m.WatchVideoPanel = panel.Root;
         m.SSImage = panel.Preview;
-    }
-
-    private static Text Line(Transform parent, string name, float top, Color color)
-    {
-        var text = UiKit.Label(parent, name, "", UiKit.BodySize + 8, color, TextAnchor.MiddleCenter, bold: true);
-        text.RaycastTarget = false;
-        var rect = (RectTransform)text.Transform;
-        rect.SetAnchors(new Vector2(0, 0), new Vector2(1, 0));
-        rect.Pivot = new Vector2(0.5f, 0);
-        rect.SizeDelta = new Vector2(0, 50);
-        rect.AnchoredPosition = new Vector2(0, top);
-        return text;
     }
 
     private static void GameOver(Transform root, BaseBall_GameManager m)
@@ -317,16 +303,11 @@ internal static class BaseBallHud
         var screen = UiKit.Group(root, "GameOverPanel");
         var panel = UiKit.Panel(screen, "Panel", new Vector2(470, 620), "GAME OVER");
         var content = panel.Content;
-        m.GOScoreTxt = Line(content, "GOScoreTxt", 0, UiKit.Palette.TextDark);
-        m.GOBestScoreTxt = Line(content, "GOBestScoreTxt", 56, UiKit.Palette.Violet);
+        m.GOScoreTxt = GameOverLines.Line(content, "GOScoreTxt", 0, UiKit.Palette.TextDark);
+        m.GOBestScoreTxt = GameOverLines.Line(content, "GOBestScoreTxt", 56, UiKit.Palette.Violet);
         var result = UiKit.Button(content, "ResultBtn", "SEE RESULT", UiKit.Palette.Orange, new Vector2(260, 84), PanelKit.Clicked(() => BaseBall_UIManager.Inst?.ShowResult()));
         ((RectTransform)result.Transform).Place(new Vector2(0.5f, 0), new Vector2(0, 160), new Vector2(260, 84), new Vector2(0.5f, 0.5f));
-        var sound = UiKit.IconButton(content, "SoundBtn", UiIcon.SoundOn, UiKit.Palette.Blue, onClick: m.SoundbtnClick);
-        ((RectTransform)sound.Transform).Place(new Vector2(0.5f, 1f), new Vector2(-60, -60), new Vector2(96, 96), new Vector2(0.5f, 0.5f));
-        var music = UiKit.IconButton(content, "MusicBtn", UiIcon.MusicOn, UiKit.Palette.Violet, onClick: m.MusicbtnClick);
-        ((RectTransform)music.Transform).Place(new Vector2(0.5f, 1f), new Vector2(60, -60), new Vector2(96, 96), new Vector2(0.5f, 0.5f));
-        m.soundBtn = sound.GameObject;
-        m.musicBtn = music.GameObject;
+        (m.soundBtn, m.musicBtn) = GameOverLines.Switches(content, m.SoundbtnClick, m.MusicbtnClick, 60);
         UiKit.IconButton(panel.ButtonRow, "HomeBtn", UiIcon.Home, UiKit.Palette.Blue, onClick: PanelKit.Clicked(m.Home));
         UiKit.Button(panel.ButtonRow, "RestartButton", "REPLAY", UiKit.Palette.Green, new Vector2(200, 96), PanelKit.Clicked(m.Retry));
         UiKit.IconButton(panel.ButtonRow, "ShareBtn", UiIcon.Share, UiKit.Palette.Orange, onClick: PanelKit.Clicked(m.shareBtn));

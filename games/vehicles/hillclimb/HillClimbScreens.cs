@@ -160,12 +160,7 @@ internal static class HillClimbScreens
     private static void Continue(Transform root, GameManager1 manager)
     {
         var panel = ContinuePanel.Build<HillClimbTimerCountDown>(root, manager.ContinueBtnClick, manager.GameOver);
-        var plate = UiKit.Image(panel.Root.Transform, "Scores", Sprite.RoundedRect(24), UiKit.Palette.DeepCard.WithAlpha(0.92f));
-        plate.RaycastTarget = false;
-        var scores = (RectTransform)plate.Transform;
-        scores.Place(new Vector2(0.5f, 0.5f), new Vector2(0, 334), new Vector2(440, 124), new Vector2(0.5f, 0.5f));
-        manager.CScore = Line(scores, "CScore", 10f, Color.White);
-        manager.CBestScore = Line(scores, "CBestScore", 62f, HillClimbLook.Reward);
+        (manager.CScore, manager.CBestScore) = GameOverLines.ContinuePlate(panel.Root, "CScore", "CBestScore", HillClimbLook.Reward);
         manager.ContinueGameScreen = panel.Root;
         manager.SSImage = panel.Preview;
     }
@@ -175,15 +170,9 @@ internal static class HillClimbScreens
         var screen = UiKit.Group(root, "GameOverScreen");
         var panel = UiKit.Panel(screen, "Panel", new Vector2(470, 470), "GAME OVER");
         var content = panel.Content;
-        manager.GOScore = Line(content, "GOScore", 0f, UiKit.Palette.TextDark);
-        manager.GOBestScore = Line(content, "GOBestScore", 58f, UiKit.Palette.Violet);
-
-        var sound = UiKit.IconButton(content, "SoundBtn", UiIcon.SoundOn, UiKit.Palette.Blue, onClick: manager.SoundbtnClick);
-        ((RectTransform)sound.Transform).Place(new Vector2(0.5f, 1f), new Vector2(-60, -54), new Vector2(96, 96), new Vector2(0.5f, 0.5f));
-        var music = UiKit.IconButton(content, "MusicBtn", UiIcon.MusicOn, UiKit.Palette.Violet, onClick: manager.MusicbtnClick);
-        ((RectTransform)music.Transform).Place(new Vector2(0.5f, 1f), new Vector2(60, -54), new Vector2(96, 96), new Vector2(0.5f, 0.5f));
-        manager.soundBtn = sound.GameObject;
-        manager.musicBtn = music.GameObject;
+        manager.GOScore = GameOverLines.Line(content, "GOScore", 0f, UiKit.Palette.TextDark);
+        manager.GOBestScore = GameOverLines.Line(content, "GOBestScore", 58f, UiKit.Palette.Violet);
+        (manager.soundBtn, manager.musicBtn) = GameOverLines.Switches(content, manager.SoundbtnClick, manager.MusicbtnClick, 54);
 
         UiKit.IconButton(panel.ButtonRow, "HomeBtn", UiIcon.Home, UiKit.Palette.Blue, onClick: manager.Home);
         UiKit.Button(panel.ButtonRow, "RetryBtn", "RETRY", UiKit.Palette.Green, new Vector2(200, 96), manager.Retry);
@@ -191,18 +180,6 @@ internal static class HillClimbScreens
         UiKit.LayoutRow(panel.ButtonRow);
         screen.GameObject.SetActive(false);
         manager.GameOverScreen = screen.GameObject;
-    }
-
-    private static Text Line(Transform parent, string name, float top, Color color)
-    {
-        var text = UiKit.Label(parent, name, "", UiKit.BodySize + 8, color, TextAnchor.MiddleCenter, bold: true);
-        text.RaycastTarget = false;
-        var rect = (RectTransform)text.Transform;
-        rect.SetAnchors(new Vector2(0, 0), new Vector2(1, 0));
-        rect.Pivot = new Vector2(0.5f, 0);
-        rect.SizeDelta = new Vector2(0, 50);
-        rect.AnchoredPosition = new Vector2(0, top);
-        return text;
     }
 }
 
