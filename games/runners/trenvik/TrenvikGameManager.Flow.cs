@@ -166,11 +166,7 @@ public sealed partial class TrenvikGameManager
 
     public void SSDelay() => ShareImage.instance?.ShareScreenshotBtn();
 
-    public void shareBtn()
-    {
-        if (ShareImage.instance is { } share && share) share.Share();
-        else Log.Warn("trenvik: this scene has no screenshot service");
-    }
+    public void shareBtn() => GameButtons.ShareShot("trenvik");
 
     public void Setting() => SettingScreen?.SetActive(true);
     public void CloseScreen(GameObject panel) => panel.SetActive(false);

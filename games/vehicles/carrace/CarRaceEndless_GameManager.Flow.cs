@@ -161,11 +161,7 @@ public sealed partial class CarRaceEndless_GameManager
     public void SSDelay() => ShareImage.instance?.ShareScreenshotBtn();
     public void PauseGame() => adLoader.Inst?.showGamePause();
 
-    public void shareBtn()
-    {
-        if (ShareImage.instance is { } share && share) share.Share();
-        else Log.Warn("car race: this scene has no screenshot service");
-    }
+    public void shareBtn() => GameButtons.ShareShot("car race");
 
     public void SoundOnOffBtnSprite() => SoundOnOffCheck = SoundButtons.ShowSound(soundBtn, Prefs);
     public void MusicOnOffBtnSprite() => MusicOnOffCheck = SoundButtons.ShowMusic(musicBtn, Prefs);

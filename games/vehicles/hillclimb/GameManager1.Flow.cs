@@ -196,11 +196,7 @@ public sealed partial class GameManager1
         if (ShareImage.instance is { } share && share) share.ShareScreenshotBtn();
     }
 
-    public void shareBtn()
-    {
-        if (ShareImage.instance is { } share && share) share.Share();
-        else Log.Warn("hill climb: this scene has no screenshot service");
-    }
+    public void shareBtn() => GameButtons.ShareShot("hill climb");
 
     public void PauseGame() => adLoader.Inst?.showGamePause();
 
