@@ -278,20 +278,12 @@ public sealed class DunkHitBasketballplayer : DunkHitPlay
     public void RestartbtnClick()
     {
         DashBoardSoundManager.Inst?.PlayClick();
-        if (!Application.InternetReachable)
-        {
-            adLoader.Inst?.ShowInternetRetry();
-            return;
-        }
-        var hub = GameManager.Inst;
-        hub?.GameFireBaseEvent("DunkHit_Start");
-        hub?.SendFireBaseEvent("Replay", DunkHitGame.GameWord);
-        hub?.SendFireBaseEvent("Start", DunkHitGame.GameWord);
+        if (!GameReplay.Online(this)) return;
+        GameReplay.CountStart("DunkHit_Start", DunkHitGame.GameWord);
         NativeAds.Inst?.HideNativeAd();
         GameManager.LoadCount += 1;
         GlobalControl.DunkHitRestart = true;
-        if (hub is not null && hub) hub.StartRoutine(hub.LoadScene(DunkHitGame.SceneName));
-        else Scenes.LoadScene(DunkHitGame.SceneName);
+        GameReplay.Reload(this, DunkHitGame.SceneName);
     }
 
     public void TaptoPlayBtnClick()

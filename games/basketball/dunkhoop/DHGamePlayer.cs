@@ -199,20 +199,12 @@ public sealed class DHGamePlayer : Behaviour
     public void RestartbtnClick()
     {
         DashBoardSoundManager.Inst?.PlayClick();
-        if (!Application.InternetReachable)
-        {
-            adLoader.Inst?.ShowInternetRetry();
-            return;
-        }
-        var hub = GameManager.Inst;
-        hub?.GameFireBaseEvent("DunkHoop_Start");
-        hub?.SendFireBaseEvent("Replay", DunkHoopGame.GameWord);
-        hub?.SendFireBaseEvent("Start", DunkHoopGame.GameWord);
+        if (!GameReplay.Online(this)) return;
+        GameReplay.CountStart("DunkHoop_Start", DunkHoopGame.GameWord);
         NativeAds.Inst?.HideNativeAd();
         GameManager.LoadCountDH += 1;
         GlobalControl.dunkHoopRestart = true;
-        if (hub is not null && hub) hub.StartRoutine(hub.LoadScene(DunkHoopGame.SceneName));
-        else Scenes.LoadScene(DunkHoopGame.SceneName);
+        GameReplay.Reload(this, DunkHoopGame.SceneName);
     }
 
     public void Home()
