@@ -176,9 +176,7 @@ internal static class DunkHitScreens
 
         var screen = UiKit.Group(root, DunkHitGame.OverScreenName);
         var panel = UiKit.Panel(screen, "GameOverPanel", new Vector2(470, 440), "YOUR SCORE");
-        var (overScore, overBest) = ScoreCardLines.Add(panel.Content, "ScoreText", "HighScoreText");
-        ((RectTransform)overScore.Transform).Place(new Vector2(0.5f, 0.3f), Vector2.Zero, new Vector2(380, 60), new Vector2(0.5f, 0.5f));
-        ((RectTransform)overBest.Transform).Place(new Vector2(0.5f, 0.72f), Vector2.Zero, new Vector2(380, 44), new Vector2(0.5f, 0.5f));
+        var (overScore, overBest) = ScoreCardLines.Add(panel.Content, "ScoreText", "HighScoreText", 0.3f, 0.72f);
         holder.ScoreText = overScore;
         holder.HighScoreText = overBest;
         holder.GameOverText = PanelKit.GameOverRibbon(screen, "GameOverText").GameObject;

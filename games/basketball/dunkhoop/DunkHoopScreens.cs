@@ -91,9 +91,7 @@ internal static class DunkHoopScreens
     {
         var screen = UiKit.Group(root, "StartScreen");
         var panel = UiKit.Panel(screen, "GameOverPanel", new Vector2(470, 440), "YOUR SCORE");
-        var (score, best) = ScoreCardLines.Add(panel.Content, "ScoreText", "HighScoreText");
-        ((RectTransform)score.Transform).Place(new Vector2(0.5f, 0.3f), Vector2.Zero, new Vector2(380, 60), new Vector2(0.5f, 0.5f));
-        ((RectTransform)best.Transform).Place(new Vector2(0.5f, 0.72f), Vector2.Zero, new Vector2(380, 44), new Vector2(0.5f, 0.5f));
+        var (score, best) = ScoreCardLines.Add(panel.Content, "ScoreText", "HighScoreText", 0.3f, 0.72f);
         flow.ScoreText = score;
         flow.HighScoreText = best;
 
