@@ -94,10 +94,10 @@ public sealed partial class BaseBall_GameManager : Behaviour
     private void StoreBest(Text? score, Text? best)
     {
         int runs = BaseBall_Ball_Controller.Inst?.Score ?? 0;
-        if (Prefs.GetInt(BestKey) < runs) Prefs.SetInt(BestKey, runs);
+        int stored = BestScores.Raise(Prefs, BestKey, runs);
         Log.Info("Score :" + runs);
         DuelText.Show(score, "SCORE : " + runs);
-        DuelText.Show(best, "BEST SCORE : " + Prefs.GetInt(BestKey));
+        DuelText.Show(best, "BEST SCORE : " + stored);
     }
 
     /// <summary>The continue offer: the pitcher goes on behind the panel while its countdown runs.</summary>

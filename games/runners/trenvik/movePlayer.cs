@@ -140,7 +140,7 @@ public sealed class movePlayer : Behaviour
         if (FreeCoinGivenText is not null) FreeCoinGivenText.Value = "+" + FreeCoin + " COINS";
         Prefs.SetInt(DisKey, Score);
         if (addToTotal) Prefs.SetInt(TotalScoreKey, Prefs.GetInt(TotalScoreKey) + Score);
-        if (Prefs.GetInt(BestKey) < Score) Prefs.SetInt(BestKey, Score);
+        BestScores.Raise(Prefs, BestKey, Score);
     }
 
     protected override void onTriggerEnter(Collider other)

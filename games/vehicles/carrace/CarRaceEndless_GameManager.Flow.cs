@@ -80,11 +80,7 @@ public sealed partial class CarRaceEndless_GameManager
         AdsManager.Inst?.ShowinterstitialAd();
         SendOver();
         int score = WholeScore(MainScore);
-        if (score > Prefs.GetInt(BestKey))
-        {
-            Prefs.SetInt(BestKey, score);
-            ReportBest();
-        }
+        if (BestScores.TryRaise(Prefs, BestKey, score, out _)) ReportBest();
         WriteFinalScores(score);
         ContinueScreen?.SetActive(false);
         GameOverScreen?.SetActive(true);

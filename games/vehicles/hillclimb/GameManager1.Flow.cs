@@ -38,7 +38,7 @@ public sealed partial class GameManager1
         }
         else
         {
-            if (Prefs.GetInt(BestKey) < Score) Prefs.SetInt(BestKey, Score);
+            BestScores.Raise(Prefs, BestKey, Score);
             if (CScore is not null) CScore.Value = "SCORE : " + Score;
             if (CBestScore is not null) CBestScore.Value = "BESTSCORE : " + Prefs.GetInt(BestKey);
             Screen.Orientation = Orientation.Portrait;
@@ -129,11 +129,8 @@ public sealed partial class GameManager1
         Screen.Orientation = Orientation.Portrait;
         AdsManager.Inst?.ShowinterstitialAd();
         totalGameCount = 0;
-        if (Prefs.GetInt(BestKey) < Score)
-        {
-            Prefs.SetInt(BestKey, Score);
-            GoogleServices.Inst?.AddScoreToLeaderBoard(ShellSettings.For(World).LeaderboardId(LeaderboardName), Prefs.GetInt(BestKey));
-        }
+        if (BestScores.TryRaise(Prefs, BestKey, Score, out int best))
+            GoogleServices.Inst?.AddScoreToLeaderBoard(ShellSettings.For(World).LeaderboardId(LeaderboardName), best);
         if (GOScore is not null) GOScore.Value = "SCORE : " + Score;
         if (GOBestScore is not null) GOBestScore.Value = "BESTSCORE : " + Prefs.GetInt(BestKey);
         ContinueGameScreen?.SetActive(false);
