@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zintra.Engine;
+using Zintra.Shell;
 
 namespace Zintra.Games.Vehicles.CarRace;
 
@@ -127,7 +128,7 @@ public sealed class CarRaceEndless_SoundManager : Behaviour
     {
         if (SFXAudio is null || clipID < 0 || clipID >= SFX.Count) return;
         // The shell's sound switch silences the race's effects too.
-        if (Prefs.GetInt("SoundKey") != 0) return;
+        if (SoundSwitch.Hub.IsOff(Prefs)) return;
         SFXAudio.Stop();
         SFXAudio.Clip = SFX[clipID];
         SFXAudio.Play();
