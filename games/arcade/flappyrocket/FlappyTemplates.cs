@@ -142,5 +142,5 @@ internal sealed class FlappyTemplates
     }
 
     internal static GameObject Mesh(Transform parent, string name, MeshKind kind, Vector3 at, Vector3 size, Color color) =>
-        MeshPiece.Add(parent, name, kind, at, size, color);
+        MeshBlocks.Add(parent, name, kind, at, size, color);
 }

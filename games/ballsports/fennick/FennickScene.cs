@@ -168,7 +168,7 @@ public sealed class BallShadow : Behaviour
 internal static class FennickShapes
 {
     public static MeshRenderer Mesh(Transform parent, string name, MeshKind kind, Vector3 at, Vector3 scale, Color colour) =>
-        MeshPiece.Add(parent, name, kind, at, scale, colour).GetComponent<MeshRenderer>()!;
+        MeshBlocks.Add(parent, name, kind, at, scale, colour).GetComponent<MeshRenderer>()!;
 
     /// <summary>An unscaled object with a box collider: a trigger or a solid.</summary>
     public static GameObject Volume(Transform parent, string name, Vector3 center, Vector3 size, bool trigger, string? tag = null)

@@ -129,5 +129,5 @@ internal static class AutoSplitCourse
         Mesh(wall, "Trim", MeshKind.Box, at, size, AutoSplitLook.Reward);
 
     private static GameObject Mesh(Transform parent, string name, MeshKind kind, Vector3 at, Vector3 size, Color colour) =>
-        MeshPiece.Add(parent, name, kind, at, size, colour);
+        MeshBlocks.Add(parent, name, kind, at, size, colour);
 }

@@ -97,5 +97,5 @@ internal static class GateRusherTemplates
     }
 
     internal static GameObject Mesh(Transform parent, string name, MeshKind kind, Vector3 at, Vector3 size, Color color) =>
-        MeshPiece.Add(parent, name, kind, at, size, color);
+        MeshBlocks.Add(parent, name, kind, at, size, color);
 }

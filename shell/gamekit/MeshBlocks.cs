@@ -4,7 +4,7 @@ using Zintra.Engine;
 namespace Zintra.Shell;
 
 /// <summary>The games' 3D scenery is built of plain coloured meshes; this makes one such piece.</summary>
-public static class MeshPiece
+public static class MeshBlocks
 {
     /// <summary>A coloured mesh under <paramref name="parent"/>, placed and scaled in the parent's space.</summary>
     public static GameObject Add(Transform parent, string name, MeshKind kind, Vector3 at, Vector3 size, Color colour)
