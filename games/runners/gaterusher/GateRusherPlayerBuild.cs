@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zintra.Engine;
+using Zintra.Shell;
 
 namespace Zintra.Games.Runners.GateRusher;
 
@@ -62,26 +63,7 @@ internal static class GateRusherPlayerBuild
         return movement;
     }
 
-    private static void Burst(Transform parent, string name, Color a, Color b, int count, float speed)
-    {
-        var go = new GameObject(name, parent);
-        var ps = go.AddComponent<ParticleSystem>();
-        ps.Render3D = true;
-        ps.Looping = false;
-        ps.Duration = 1f;
-        ps.PlayOnAwake = false;
-        ps.EmissionRate = 0;
-        ps.Bursts.Add(new ParticleBurst(0, count));
-        ps.Shape = ParticleShape.Sphere;
-        ps.ShapeRadius = 0.4f;
-        ps.StartLifetime = new FloatRange(0.35f, 0.8f);
-        ps.StartSpeed = new FloatRange(speed * 0.4f, speed);
-        ps.StartSize = new FloatRange(0.15f, 0.4f);
-        ps.StartColor = new ColorRange(a, b);
-        ps.SizeOverLifetime = new SizeOverLifetime(1f, 0f);
-        ps.Gravity = new Vector3(0, -20f, 0);
-        ps.GravityModifier = 1f;
-        ps.SimulationSpace = SimulationSpace.World;
-        ps.MaxParticles = count + 4;
-    }
+    private static void Burst(Transform parent, string name, Color a, Color b, int count, float speed) =>
+        Bursts.Sphere3D(parent, name, new BurstLook(count, a, b, 0.4f,
+            new FloatRange(0.35f, 0.8f), new FloatRange(speed * 0.4f, speed), new FloatRange(0.15f, 0.4f), -20f) { SortingOrder = 0 });
 }

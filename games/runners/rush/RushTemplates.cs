@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zintra.Engine;
+using Zintra.Shell;
 
 namespace Zintra.Games.Runners.Rush;
 
@@ -51,28 +52,7 @@ internal static class RushTemplates
         new GameObject("Second", half.Transform);
     }
 
-    public static ParticleSystem Burst(Transform parent)
-    {
-        var go = new GameObject("ballBlast", parent);
-        var ps = go.AddComponent<ParticleSystem>();
-        ps.Render3D = true;
-        ps.Looping = false;
-        ps.Duration = 1f;
-        ps.PlayOnAwake = false;
-        ps.EmissionRate = 0;
-        ps.Bursts.Add(new ParticleBurst(0, 28));
-        ps.Shape = ParticleShape.Sphere;
-        ps.ShapeRadius = 0.5f;
-        ps.StartLifetime = new FloatRange(0.4f, 0.8f);
-        ps.StartSpeed = new FloatRange(4f, 10f);
-        ps.StartSize = new FloatRange(0.25f, 0.6f);
-        ps.StartColor = new ColorRange(RushLook.Reward, RushLook.Danger);
-        ps.SizeOverLifetime = new SizeOverLifetime(1f, 0f);
-        ps.Gravity = new Vector3(0, -12f, 0);
-        ps.GravityModifier = 1f;
-        ps.SimulationSpace = SimulationSpace.World;
-        ps.MaxParticles = 32;
-        ps.SortingOrder = 12;
-        return ps;
-    }
+    public static ParticleSystem Burst(Transform parent) =>
+        Bursts.Sphere3D(parent, "ballBlast", new BurstLook(28, RushLook.Reward, RushLook.Danger, 0.5f,
+            new FloatRange(0.4f, 0.8f), new FloatRange(4f, 10f), new FloatRange(0.25f, 0.6f), -12f));
 }

@@ -178,30 +178,9 @@ public static class TrenvikScene
         return trail;
     }
 
-    private static ParticleSystem Burst(Transform parent, string name, Color from, Color to, int count)
-    {
-        var go = new GameObject(name, parent);
-        var ps = go.AddComponent<ParticleSystem>();
-        ps.Render3D = true;
-        ps.Looping = false;
-        ps.Duration = 1f;
-        ps.PlayOnAwake = false;
-        ps.EmissionRate = 0;
-        ps.Bursts.Add(new ParticleBurst(0, count));
-        ps.Shape = ParticleShape.Sphere;
-        ps.ShapeRadius = 0.5f;
-        ps.StartLifetime = new FloatRange(0.4f, 0.9f);
-        ps.StartSpeed = new FloatRange(3f, 9f);
-        ps.StartSize = new FloatRange(0.25f, 0.6f);
-        ps.StartColor = new ColorRange(from, to);
-        ps.SizeOverLifetime = new SizeOverLifetime(1f, 0f);
-        ps.Gravity = new Vector3(0, -12f, 0);
-        ps.GravityModifier = 1f;
-        ps.SimulationSpace = SimulationSpace.World;
-        ps.MaxParticles = count + 4;
-        ps.SortingOrder = 12;
-        return ps;
-    }
+    private static ParticleSystem Burst(Transform parent, string name, Color from, Color to, int count) =>
+        Bursts.Sphere3D(parent, name, new BurstLook(count, from, to, 0.5f,
+            new FloatRange(0.4f, 0.9f), new FloatRange(3f, 9f), new FloatRange(0.25f, 0.6f), -12f));
 
     private static GameObject Cameras(Transform carrier)
     {
