@@ -13,46 +13,7 @@ internal static partial class UiRaycaster
     public static void RaycastAll(World world, Vector2 point, List<Graphic> results)
     {
         results.Clear();
-        var canvases = CanvasRegistry.For(world).Ordered();
-        var screen = new RectF(0, 0, world.Screen.Width, world.Screen.Height);
-        for (int i = canvases.Count - 1; i >= 0; i--)
-        {
-            var canvas = canvases[i];
-            var frame = UiFrame.ForCanvas(canvas);
-            if (frame.Hidden) continue;
-            Collect(canvas.GameObject, frame, point, blocks: true, screen, results);
-        }
-    }
-
-    private static void Collect(GameObject go, in UiFrame frame, Vector2 point, bool blocks, RectF clip, List<Graphic> results)
-    {
-        var comps = go.components;
-        bool clipsChildren = false;
-        for (int i = 0; i < comps.Count; i++)
-        {
-            var c = comps[i];
-            if (c is CanvasGroup g && g.Enabled && !g.BlocksRaycasts) blocks = false;
-            else if ((c is ScrollRect s && s.Enabled) || (c is RectMask m && m.Enabled)) clipsChildren = true;
-        }
-        var rect = frame.ScreenRect;
-        var childClip = clipsChildren ? UiClip.Intersect(clip, rect) : clip;
-        var children = go.Transform.children;
-        if (childClip.Contains(point))
-        {
-            for (int i = children.Count - 1; i >= 0; i--)
-            {
-                var cgo = children[i].GameObject;
-                if (!cgo.ActiveInHierarchy || cgo.destroyed) continue;
-                var childFrame = frame.Child(children[i]);
-                if (childFrame.Hidden) continue;
-                Collect(cgo, childFrame, point, blocks, childClip, results);
-            }
-        }
-        if (!blocks || !clip.Contains(point)) return;
-        for (int i = comps.Count - 1; i >= 0; i--)
-        {
-            if (comps[i] is Graphic gr && gr.RaycastTarget && gr.IsActiveAndEnabled && gr.HitTest(point, rect)) results.Add(gr);
-        }
+        Walk(world, point, results, firstOnly: false);
     }
 }
 

@@ -10,22 +10,34 @@ namespace Zintra.Engine;
 /// </summary>
 internal static partial class UiRaycaster
 {
+    [ThreadStatic] private static List<Graphic>? found;
+
     public static Graphic? Raycast(World world, Vector2 point)
     {
+        var hits = found ??= new List<Graphic>(1);
+        hits.Clear();
+        Walk(world, point, hits, firstOnly: true);
+        var hit = hits.Count > 0 ? hits[0] : null;
+        hits.Clear();
+        return hit;
+    }
+
+    /// <summary>The graphics under the point in raycast order; true once the first is found when only it is wanted.</summary>
+    private static bool Walk(World world, Vector2 point, List<Graphic> results, bool firstOnly)
+    {
         var canvases = CanvasRegistry.For(world).Ordered();
+        var screen = new RectF(0, 0, world.Screen.Width, world.Screen.Height);
         for (int i = canvases.Count - 1; i >= 0; i--)
         {
             var canvas = canvases[i];
             var frame = UiFrame.ForCanvas(canvas);
             if (frame.Hidden) continue;
-            var screen = new RectF(0, 0, world.Screen.Width, world.Screen.Height);
-            var hit = Hit(canvas.GameObject, frame, point, blocks: true, screen);
-            if (hit is not null) return hit;
+            if (Collect(canvas.GameObject, frame, point, blocks: true, screen, results, firstOnly)) return true;
         }
-        return null;
+        return false;
     }
 
-    private static Graphic? Hit(GameObject go, in UiFrame frame, Vector2 point, bool blocks, RectF clip)
+    private static bool Collect(GameObject go, in UiFrame frame, Vector2 point, bool blocks, RectF clip, List<Graphic> results, bool firstOnly)
     {
         var comps = go.components;
         bool clipsChildren = false;
@@ -42,20 +54,20 @@ internal static partial class UiRaycaster
         {
             for (int i = children.Count - 1; i >= 0; i--)
             {
-                var child = children[i];
-                var cgo = child.GameObject;
+                var cgo = children[i].GameObject;
                 if (!cgo.ActiveInHierarchy || cgo.destroyed) continue;
-                var childFrame = frame.Child(child);
+                var childFrame = frame.Child(children[i]);
                 if (childFrame.Hidden) continue;
-                var hit = Hit(cgo, childFrame, point, blocks, childClip);
-                if (hit is not null) return hit;
+                if (Collect(cgo, childFrame, point, blocks, childClip, results, firstOnly)) return true;
             }
         }
-        if (!blocks || !clip.Contains(point)) return null;
+        if (!blocks || !clip.Contains(point)) return false;
         for (int i = comps.Count - 1; i >= 0; i--)
         {
-            if (comps[i] is Graphic gr && gr.RaycastTarget && gr.IsActiveAndEnabled && gr.HitTest(point, rect)) return gr;
+            if (comps[i] is not Graphic gr || !gr.RaycastTarget || !gr.IsActiveAndEnabled || !gr.HitTest(point, rect)) continue;
+            results.Add(gr);
+            if (firstOnly) return true;
         }
-        return null;
+        return false;
     }
 }
