@@ -97,6 +97,13 @@ internal static class SceneBench
     /// <summary>As a launcher enters the scene: the current-game name, the orientation, the load.</summary>
     internal static void Enter(World world, string scene)
     {
+        Prepare(world, scene);
+        world.RunFrame(FrameDelta, null);
+    }
+
+    /// <summary>As a launcher asks for the scene: the load itself comes at the end of the next frame.</summary>
+    internal static void Prepare(World world, string scene)
+    {
         world.Clock.TimeScale = 1;
         if (world.State.Get<GameRows>().ForScene(scene) is { } row)
         {
@@ -104,7 +111,6 @@ internal static class SceneBench
             world.Screen.Orientation = row.Landscape ? Orientation.Landscape : Orientation.Portrait;
         }
         world.Scenes.LoadScene(scene);
-        world.RunFrame(FrameDelta, null);
     }
 
     /// <summary>

@@ -9,7 +9,8 @@ namespace Zintra.Bench;
 /// Every scene of the build list in the real window, drawn through the raylib painter with no
 /// frame cap, played with the same input script as the headless scene bench. Meant for a
 /// virtual screen (xvfb-run), where the software renderer makes every draw call and vertex
-/// show. The splash is timed as it runs once at start-up.
+/// show. The splash is timed as it runs once at start-up; each scene after it as a visit: the
+/// frame that loads it, the first frames, then the steady ones that the figures describe.
 /// </summary>
 internal static class WindowBench
 {
@@ -59,13 +60,15 @@ internal static class WindowBench
 
     private static WindowMeter Measure(World world, RaylibBackend backend, ManualInput input, string scene, int frames)
     {
-        SceneBench.Enter(world, scene);
         var meter = new WindowMeter(frames);
+        // As a launcher does: the scene is asked for, and the frame that follows loads it.
+        SceneBench.Prepare(world, scene);
+        meter.MeasureLoad(() => Frame(world, backend));
         for (int k = 0; k < WarmUpFrames + frames; k++)
         {
             SceneBench.Script(input, world, k);
             if (world.Scenes.ActiveScene.Name != scene) break;
-            if (k < WarmUpFrames) Frame(world, backend);
+            if (k < WarmUpFrames) meter.MeasureEarly(() => Frame(world, backend));
             else meter.Measure(() => Frame(world, backend), () => backend.LastFrame);
         }
         input.ReleaseAll();

@@ -7,7 +7,9 @@ namespace Zintra.Bench;
 /// <summary>
 /// Times window frames: the wall time of each (what the player waits), the main thread's own
 /// CPU time (the software renderer rasterises on threads of its own, so this is the app's and
-/// the driver's share alone), and what the frame handed to the GPU.
+/// the driver's share alone), and what the frame handed to the GPU. The frames of a visit before
+/// the steady ones (the one that loads the scene, the first ones) count only towards the worst
+/// frame and the load.
 /// </summary>
 internal sealed partial class WindowMeter(int capacity)
 {
@@ -16,6 +18,21 @@ internal sealed partial class WindowMeter(int capacity)
     private long drawCalls;
     private long vertices;
     private int count;
+    private double worstEarly;
+    private double load = double.NaN;
+
+    /// <summary>The frame that loads the scene: its wall time is the visit's load.</summary>
+    public void MeasureLoad(Action frame) => load = Time(frame);
+
+    /// <summary>A frame of the visit before the steady ones.</summary>
+    public void MeasureEarly(Action frame) => worstEarly = Math.Max(worstEarly, Time(frame));
+
+    private static double Time(Action frame)
+    {
+        long start = Stopwatch.GetTimestamp();
+        frame();
+        return (Stopwatch.GetTimestamp() - start) * 1000.0 / Stopwatch.Frequency;
+    }
 
     public void Measure(Action frame, Func<FrameStats> stats)
     {
@@ -42,7 +59,8 @@ internal sealed partial class WindowMeter(int capacity)
         double seconds = w.Sum() / 1000.0;
         double p99 = c[Math.Min(count - 1, (int)Math.Ceiling(count * 0.99) - 1)];
         return $"{name,-28} frames {count,5}  fps {count / seconds,6:F1}  main {c.Average(),6:F2} ms  p99 {p99,6:F2} ms  max {c[^1],6:F2} ms"
-            + $"  draws {(double)drawCalls / count,7:F0}  verts {(double)vertices / count,8:F0}  worst frame {w.Max(),7:F2} ms";
+            + $"  draws {(double)drawCalls / count,7:F0}  verts {(double)vertices / count,8:F0}  worst frame {Math.Max(w.Max(), worstEarly),7:F2} ms"
+            + (double.IsNaN(load) ? "" : $"  load {load,6:F2} ms");
     }
 
     [StructLayout(LayoutKind.Sequential)]

@@ -5,19 +5,21 @@ set -euo pipefail
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 # shellcheck source=scripts/packages.sh
 . "$root/scripts/packages.sh"
+# shellcheck source=scripts/publish.sh
+. "$root/scripts/publish.sh"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 ensure_packages "${RUNTIME_PACKAGES[@]}"
 
 build_log=$(mktemp "${TMPDIR:-/tmp}/zintra-build.XXXXXX")
-if ! dotnet build "$root/app" -c Release -v q -nologo -nodeReuse:false >"$build_log" 2>&1; then
+if ! publish_ready_to_run "$root/app" "$root/out/app" "$build_log"; then
   grep -E ': (error|warning) ' "$build_log" | sort -u >&2 || tail -n 30 "$build_log" >&2
   echo "Build failed (full log: $build_log)" >&2
   exit 1
 fi
 rm -f "$build_log"
 
-app="$root/app/bin/Release/net10.0/zintra.dll"
+app="$root/out/app/zintra.dll"
 [ -f "$app" ] || { echo "Build produced no $app" >&2; exit 1; }
 
 headless=0

@@ -7,10 +7,12 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 cd "$root"
 # shellcheck source=scripts/packages.sh
 . "$root/scripts/packages.sh"
+# shellcheck source=scripts/publish.sh
+. "$root/scripts/publish.sh"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_SKIP_FIRST_TIME_EXPERIENCE=1
 
 logs="$root/out/test-logs"
-app="$root/app/bin/Release/net10.0/zintra.dll"
+app="$root/out/app/zintra.dll"
 smoke_script="$root/tests/smoke/first-screen.script"
 test_timeout="${ZINTRA_TEST_TIMEOUT:-3000}"
 
@@ -44,6 +46,14 @@ if ! dotnet build Zintra.sln -c Release -v q -nologo -nodeReuse:false >"$logs/bu
   grep -E ': error ' "$logs/build.log" | sed "s|$root/||" | sort -u | head -n 60 || true
   grep -qE ': error ' "$logs/build.log" || tail -n 30 "$logs/build.log"
   echo "build failed"
+  failed=$((failed + 1))
+  exit 1
+fi
+
+step "publish the app (ReadyToRun)"
+if ! publish_ready_to_run app "$root/out/app" "$logs/publish.log"; then
+  grep -E ': error ' "$logs/publish.log" | sed "s|$root/||" | sort -u | head -n 60 || tail -n 30 "$logs/publish.log"
+  echo "publish failed"
   failed=$((failed + 1))
   exit 1
 fi

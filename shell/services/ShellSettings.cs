@@ -15,14 +15,6 @@ public sealed partial class ShellSettings
 {
     public const string FileName = "settings.json";
 
-    private static readonly JsonSerializerOptions Json = new()
-    {
-        PropertyNameCaseInsensitive = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        Converters = { new JsonStringEnumConverter() },
-    };
-
     /// <summary>The settings a world read once, at its first use.</summary>
     private sealed class Slot
     {
@@ -78,7 +70,7 @@ public sealed partial class ShellSettings
         if (!File.Exists(path)) return new ShellSettings();
         try
         {
-            var read = JsonSerializer.Deserialize<ShellSettings>(File.ReadAllText(path), Json);
+            var read = JsonSerializer.Deserialize(File.ReadAllText(path), ShellSettingsJson.Default.ShellSettings);
             if (read is null) return new ShellSettings();
             // What the file leaves out (or sets to null) keeps its built-in value.
             var d = new ShellSettings();
@@ -104,6 +96,12 @@ public sealed partial class ShellSettings
         }
     }
 }
+
+// Generated at compile time: reading the settings at start-up builds no serializer by reflection.
+[JsonSourceGenerationOptions(PropertyNameCaseInsensitive = true, ReadCommentHandling = JsonCommentHandling.Skip,
+    AllowTrailingCommas = true, UseStringEnumConverter = true)]
+[JsonSerializable(typeof(ShellSettings))]
+internal sealed partial class ShellSettingsJson : JsonSerializerContext;
 
 /// <summary>How the local ad network answers.</summary>
 public sealed class AdNetworkSettings

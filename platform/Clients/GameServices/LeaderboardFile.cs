@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Zintra.Engine;
 
 namespace Zintra.Clients;
@@ -45,7 +46,7 @@ internal sealed class LeaderboardFile
         try
         {
             var model = new Dictionary<string, List<LeaderboardEntry>>(boards, StringComparer.Ordinal);
-            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(model, Json.Options));
+            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(model, LeaderboardJson.Default.Boards));
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -60,7 +61,7 @@ internal sealed class LeaderboardFile
         if (!File.Exists(path)) return;
         try
         {
-            var model = JsonSerializer.Deserialize<Dictionary<string, List<LeaderboardEntry>>>(File.ReadAllBytes(path), Json.Options);
+            var model = JsonSerializer.Deserialize(File.ReadAllBytes(path), LeaderboardJson.Default.Boards);
             if (model is null) return;
             foreach (var (id, list) in model)
             {
@@ -81,12 +82,13 @@ internal sealed class LeaderboardFile
             }
         }
     }
-
-    private static class Json
-    {
-        public static readonly JsonSerializerOptions Options = new() { WriteIndented = true, PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
-    }
 }
+
+// Generated at compile time: the first score of a run is written without building serializers
+// by reflection on the main thread.
+[JsonSourceGenerationOptions(WriteIndented = true, PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase)]
+[JsonSerializable(typeof(Dictionary<string, List<LeaderboardEntry>>), TypeInfoPropertyName = "Boards")]
+internal sealed partial class LeaderboardJson : JsonSerializerContext;
 
 /// <summary>One reported score.</summary>
 public sealed record LeaderboardEntry(long Score, DateTime At);

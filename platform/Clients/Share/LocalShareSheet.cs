@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Zintra.Engine;
 
 namespace Zintra.Clients;
@@ -44,7 +45,7 @@ public sealed class LocalShareSheet(string dataFolder) : IShareClient
     {
         try
         {
-            string json = JsonSerializer.Serialize(line, ShareJson.Options);
+            string json = JsonSerializer.Serialize(line, ShareJson.Default.ShareLine);
             lock (gate) AtomicFile.AppendLine(LogPath, json);
             Log.Info("share: " + json);
         }
@@ -55,16 +56,13 @@ public sealed class LocalShareSheet(string dataFolder) : IShareClient
     }
 
     private static string Stamp() => DateTime.UtcNow.ToString("o", CultureInfo.InvariantCulture);
-
-    private static class ShareJson
-    {
-        public static readonly JsonSerializerOptions Options = new()
-        {
-            PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-            DefaultIgnoreCondition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull,
-        };
-    }
 }
+
+// Generated at compile time, so a share writes its line without reflection on the main thread.
+[JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+    DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull)]
+[JsonSerializable(typeof(ShareLine))]
+internal sealed partial class ShareJson : JsonSerializerContext;
 
 /// <summary>One share as the log records it.</summary>
 public sealed record ShareLine(string Time, string Mime, string Text, string? File, string? Chooser);
