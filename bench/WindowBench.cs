@@ -36,6 +36,7 @@ internal static class WindowBench
                 var input = new ManualInput();
                 world.InputSource = input;
                 world.Screen.CaptureSource = backend.Capture;
+                world.Prefs.AutosaveInBackground = true;
                 world.Boot();
                 var splash = new WindowMeter(frames * 4);
                 string first = world.Scenes.ActiveScene.Name;

@@ -152,6 +152,10 @@ internal static class BraskoScreens
         UiKit.LayoutRow(panel.ButtonRow, 24);
         panel.Root.Transform.LocalScale = Closed;
         pc.Resume_Panel = panel.Root;
+        // The back key over the open pause panel resumes, as its own button does.
+        var back = panel.Root.AddComponent<BackKeyClaim>();
+        back.OnBack = pc.ResumeFromPause;
+        back.Showing = () => BallDontDestroy.IsOpen(panel.Root);
     }
 
     private static void Continue(Transform root, PlayingController pc)

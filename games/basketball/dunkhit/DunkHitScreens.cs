@@ -157,6 +157,10 @@ internal static class DunkHitScreens
         UiKit.LayoutRow(panel.ButtonRow, 20);
         panel.Root.Transform.LocalScale = Vector3.Zero;
         m.ResumePanel = panel.Root;
+        // The back key over the open pause panel resumes, as its own button does.
+        var back = panel.Root.AddComponent<BackKeyClaim>();
+        back.OnBack = () => M?.OnresumeClick();
+        back.Showing = () => BallDontDestroy.IsOpen(panel.Root);
     }
 
     /// <summary>The screens holder: the continue offer and the start-over screen on a canvas of their own.</summary>

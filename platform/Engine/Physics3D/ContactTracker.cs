@@ -139,23 +139,52 @@ internal sealed partial class ContactTracker
     {
         var triggers = system.triggers;
         var tree = system.Library.DynamicTree;
+        // A pair needs a moving side. A moving trigger looks around itself; one that stands still
+        // is found from the movers instead, so a course of still gates costs a query per mover,
+        // not one per gate.
+        bool anyStill = false;
         for (int i = 0; i < triggers.Count; i++)
         {
             var t = triggers[i];
             if (t.shape is null) continue;
+            if (!Moves(t))
+            {
+                anyStill = true;
+                continue;
+            }
             candidates.Clear();
             tree.Query(candidates, t.shape.WorldBoundingBox);
             for (int j = 0; j < candidates.Count; j++)
             {
                 if (candidates[j] is not ColliderShape cs || ReferenceEquals(cs.Owner, t)) continue;
-                var other = cs.Owner;
-                if (!CanOverlap(t, other)) continue;
-                long key = PairKey(t, other);
-                if (pairs.TryGetValue(key, out var known) && known.Stamp == stamp) continue;
-                if (!PhysicsWorld3D.ShapesOverlap(t, other)) continue;
-                Touch(t, other, trigger: true, key);
+                TouchIfOverlapping(t, cs.Owner);
             }
         }
+        if (!anyStill) return;
+        var colliders = system.Colliders;
+        for (int i = 0; i < colliders.Count; i++)
+        {
+            var mover = colliders[i];
+            if (mover.shape is null || !Moves(mover)) continue;
+            candidates.Clear();
+            tree.Query(candidates, mover.shape.WorldBoundingBox);
+            for (int j = 0; j < candidates.Count; j++)
+            {
+                if (candidates[j] is not ColliderShape cs) continue;
+                var still = cs.Owner;
+                if (!still.IsTrigger || Moves(still) || ReferenceEquals(still, mover) || still.shape is null) continue;
+                TouchIfOverlapping(still, mover);
+            }
+        }
+    }
+
+    private void TouchIfOverlapping(Collider trigger, Collider other)
+    {
+        if (!CanOverlap(trigger, other)) return;
+        long key = PairKey(trigger, other);
+        if (pairs.TryGetValue(key, out var known) && known.Stamp == stamp) return;
+        if (!PhysicsWorld3D.ShapesOverlap(trigger, other)) return;
+        Touch(trigger, other, trigger: true, key);
     }
 
     private bool CanOverlap(Collider trigger, Collider other)

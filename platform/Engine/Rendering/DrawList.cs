@@ -32,7 +32,19 @@ internal sealed class DrawList
         Count = 0;
         CollectScene(world.Scenes.ActiveScene);
         CollectScene(world.Scenes.Persistent);
-        entries.AsSpan(0, Count).Sort(ByOrder);
+        var found = entries.AsSpan(0, Count);
+        // Most scenes draw nearly everything at one layer and order, so the found order already
+        // is the sorted order: a pass to see that costs far less than the sort.
+        if (!InOrder(found)) found.Sort(ByOrder);
+    }
+
+    private static bool InOrder(ReadOnlySpan<DrawEntry> found)
+    {
+        for (int i = 1; i < found.Length; i++)
+        {
+            if (ByOrder(found[i - 1], found[i]) > 0) return false;
+        }
+        return true;
     }
 
     private void CollectScene(Scene scene)

@@ -127,6 +127,16 @@ public sealed class PrefsStore
     public void Save() => WriteIfDirty();
 
     /// <summary>
+    /// Autosaves are written on a worker thread, so a frame never waits for the disk (the window
+    /// sets this). Off, they are written in the frame that is due, in step with the clock, as a
+    /// headless run wants. <see cref="Save"/> always writes before it returns.
+    /// </summary>
+    public bool AutosaveInBackground { get; set; }
+
+    // 1 while a background autosave is queued or running: the next one waits for its interval.
+    private int autosaving;
+
+    /// <summary>
     /// Called once per frame with the real seconds since start; writes when there are unsaved
     /// changes and the interval has passed since the last write. Allocates nothing otherwise.
     /// </summary>
@@ -138,7 +148,20 @@ public sealed class PrefsStore
             latestTickSeconds = realSeconds;
             due = canWrite && version != savedVersion && realSeconds - lastWriteSeconds >= AutosaveInterval;
         }
-        if (due) WriteIfDirty();
+        if (!due) return;
+        if (!AutosaveInBackground)
+        {
+            WriteIfDirty();
+            return;
+        }
+        if (Interlocked.CompareExchange(ref autosaving, 1, 0) != 0) return;
+        lock (gate) lastWriteSeconds = realSeconds;
+        ThreadPool.UnsafeQueueUserWorkItem(static store =>
+        {
+            try { store.WriteIfDirty(); }
+            catch (Exception e) { Log.Error($"prefs: the autosave failed ({e.Message}); the values stay in memory"); }
+            finally { Volatile.Write(ref store.autosaving, 0); }
+        }, this, preferLocal: false);
     }
 
     private void WriteIfDirty()

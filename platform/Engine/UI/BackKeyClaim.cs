@@ -13,6 +13,12 @@ public sealed class BackKeyClaim : Behaviour
     /// <summary>Higher claims are asked first (a full-screen ad over the game's own popups).</summary>
     public int Priority;
 
+    /// <summary>
+    /// For a screen that shows other than by being active (a panel opened by its scale): the claim
+    /// holds only while this says the screen shows.
+    /// </summary>
+    public Func<bool>? Showing;
+
     /// <summary>Runs the highest live claim's back action; false when no claiming screen shows.</summary>
     public static bool TryTake(World world)
     {
@@ -20,6 +26,7 @@ public sealed class BackKeyClaim : Behaviour
         foreach (var claim in world.FindObjectsOfType<BackKeyClaim>())
         {
             if (claim.OnBack is null || !claim.GameObject.ActiveInHierarchy) continue;
+            if (claim.Showing is { } showing && !showing()) continue;
             if (best is null || claim.Priority >= best.Priority) best = claim;
         }
         if (best is null) return false;

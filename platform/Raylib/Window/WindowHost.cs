@@ -23,6 +23,7 @@ public static class WindowHost
         try
         {
             backend.Audio = audio;
+            world.Prefs.AutosaveInBackground = true;
             if (world.Scenes.ActiveScene.BuildIndex < 0 && world.Scenes.BuildList.Count > 0) world.Boot();
             return HostLoop.Run(world, backend, options);
         }

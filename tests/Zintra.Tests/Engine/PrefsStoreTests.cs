@@ -268,6 +268,27 @@ public sealed class PrefsStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_background_autosave_lands_on_disk_and_save_after_it_loses_nothing()
+    {
+        var store = new PrefsStore(path) { AutosaveInBackground = true };
+        store.SetInt("a", 1);
+        store.Tick(PrefsStore.AutosaveInterval);
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!store.AllSaved && waited.Elapsed < TimeSpan.FromSeconds(10)) Thread.Sleep(5);
+        Assert.True(store.AllSaved, "the worker wrote the change");
+        Assert.Equal(1, ReadIntFromDisk("a"));
+
+        // A change made while a write may still be running is not lost: the quit's save writes it.
+        store.SetInt("a", 2);
+        store.Tick(2 * PrefsStore.AutosaveInterval);
+        store.SetInt("b", 3);
+        store.Save();
+        Assert.True(store.AllSaved);
+        Assert.Equal(2, ReadIntFromDisk("a"));
+        Assert.Equal(3, ReadIntFromDisk("b"));
+    }
+
+    [Fact]
     public void Tick_allocates_nothing_while_clean_or_before_the_interval()
     {
         var store = new PrefsStore(path);

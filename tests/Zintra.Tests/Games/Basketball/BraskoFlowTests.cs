@@ -59,6 +59,14 @@ public sealed class BraskoFlowTests
         app.Host.Step(2);
         Assert.Equal(BraskoGame.PlaySpeed, app.TimeScale);
 
+        // The back key over the open panel is its resume, not the exit popup.
+        app.Tap("BtnPause");
+        app.PressKey(Key.Escape);
+        app.Host.Step(2);
+        Assert.False(BallDontDestroy.IsOpen(Pc.Resume_Panel));
+        Assert.False(adLoader.Inst!.IsExitPopupOpen);
+        Assert.Equal(BraskoGame.PlaySpeed, app.TimeScale);
+
         app.Tap("BtnPause");
         app.Tap("HomeButton");
         app.RunUntilScene("DashBoard", 3);

@@ -135,6 +135,15 @@ public sealed class DunkHitPlayTests
         app.Host.Step();
         Assert.Equal(1.8f, app.TimeScale);
 
+        // Over the game's own pause panel the back key is that panel's resume.
+        app.Tap("BtnPause");
+        Assert.Equal(0f, app.TimeScale);
+        app.PressKey(Key.Escape);
+        app.Host.Step();
+        Assert.False(adLoader.Inst!.IsExitPopupOpen);
+        Assert.False(BallDontDestroy.IsOpen(M.ResumePanel));
+        Assert.Equal(1.8f, app.TimeScale);
+
         app.PressKey(Key.Escape);
         app.Host.Step();
         app.Tap("YesBtn");
