@@ -22,6 +22,8 @@ public static class DashBoardScene
         hub.MusicOff = UiKit.Icon(UiIcon.MusicOff);
         hub.TrenvikPipelineAsset = new RenderPipelineAsset("Bloom", Bloom: true);
         MsgPopUpManager.Create(hub.World);
+        // Headless runs make each game's pictures and sounds when it loads, on their own thread.
+        if (!hub.World.Application.IsHeadless) GamePreparation.StartInBackground(GameRows.Current.All);
 
         var canvas = UiKit.Canvas("DashBoardCanvas");
         var root = canvas.Transform;

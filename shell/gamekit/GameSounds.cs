@@ -20,7 +20,13 @@ public abstract class GameSounds : Behaviour
     protected override void onWake()
     {
         source = GetComponent<AudioSource>() ?? GameObject.AddComponent<AudioSource>();
-        foreach (var clip in Clips) _ = clip.Value;
+        Make(Clips);
+    }
+
+    /// <summary>Makes clips ahead, from any thread (a game's row prepares its sounds with this).</summary>
+    public static void Make(IEnumerable<Lazy<AudioClip>> clips)
+    {
+        foreach (var clip in clips) _ = clip.Value;
     }
 
     protected void Play(Lazy<AudioClip> clip, float volume = 1f)

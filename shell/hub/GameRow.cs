@@ -108,6 +108,13 @@ public sealed record GameRow
     /// <summary>The game settles a closed rewarded ad itself, through the hub's relay.</summary>
     public Func<IRewardRelay?>? RewardRelay { get; init; }
 
+    /// <summary>
+    /// Makes the game's generated pictures and sounds ahead, on a worker thread while the dashboard
+    /// shows (<see cref="GamePreparation"/>). It may only fill the game's own process-wide caches
+    /// (lazy clips and pictures), never touch a world.
+    /// </summary>
+    public Action? Prepare { get; init; }
+
     /// <summary>True for the key itself and for the scenes that belong to this game.</summary>
     public bool OwnsScene(string scene)
     {

@@ -18,7 +18,10 @@ public sealed class BounceSounds : GameSounds
 
     public static BounceSounds? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
-    protected override IEnumerable<Lazy<AudioClip>> Clips => [StarClip, DeathClip, PowerClip];
+    /// <summary>Every clip of the game, for its row to make ahead.</summary>
+    internal static readonly Lazy<AudioClip>[] All = [StarClip, DeathClip, PowerClip];
+
+    protected override IEnumerable<Lazy<AudioClip>> Clips => All;
 
     protected override void onWake()
     {

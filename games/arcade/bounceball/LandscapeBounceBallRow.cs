@@ -24,5 +24,6 @@ internal static class LandscapeBounceBallRow
         BestScores = [new(BounceForm.Landscape.BestScoreKey, ResendPlace: 0)],
         Board = BounceForm.Landscape.GameKey,
         GiveUp = BounceBallGame.LandscapeGameOver,
+        Prepare = static () => GameSounds.Make(BounceSounds.All),
     };
 }

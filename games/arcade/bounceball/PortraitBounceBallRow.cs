@@ -20,5 +20,6 @@ internal static class PortraitBounceBallRow
         BestScores = [new(BounceForm.Portrait.BestScoreKey, ResendPlace: 1)],
         Board = BounceForm.Portrait.GameKey,
         GiveUp = BounceBallGame.PortraitGameOver,
+        Prepare = static () => GameSounds.Make(BounceSounds.All),
     };
 }

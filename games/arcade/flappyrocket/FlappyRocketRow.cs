@@ -24,5 +24,6 @@ internal static class FlappyRocketRow
         BestScores = [new(GameController.BestKey)],
         Board = GameController.GameKey,
         GiveUp = static () => GameController.Inst?.GiveUpBtnClick(),
+        Prepare = static () => GameSounds.Make(FlappySounds.All),
     };
 }

@@ -22,7 +22,10 @@ public sealed class FlappySounds : GameSounds
 
     public static FlappySounds? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
-    protected override IEnumerable<Lazy<AudioClip>> Clips => [KickClip, ShotClip, HitClip, BreakClip, CrashClip, BestClip];
+    /// <summary>Every clip of the game, for its row to make ahead.</summary>
+    internal static readonly Lazy<AudioClip>[] All = [KickClip, ShotClip, HitClip, BreakClip, CrashClip, BestClip];
+
+    protected override IEnumerable<Lazy<AudioClip>> Clips => All;
 
     protected override void onWake()
     {

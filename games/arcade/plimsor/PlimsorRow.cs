@@ -19,5 +19,6 @@ internal static class PlimsorRow
         QuitEvent = "Dormanth_Quit",
         BestScores = [new(PlimsorGS.BestScoreKey)],
         GiveUp = PlimsorGame.GiveUp,
+        Prepare = static () => GameSounds.Make(PlimsorSounds.All),
     };
 }

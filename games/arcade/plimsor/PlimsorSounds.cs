@@ -21,7 +21,10 @@ public sealed class PlimsorSounds : GameSounds
 
     private static readonly SoundSwitch SfxSwitch = SoundSwitch.Word("SFX", "OFF");
 
-    protected override IEnumerable<Lazy<AudioClip>> Clips => [Swish, Ring, RingLow, Crash, Revive];
+    /// <summary>Every clip of the game, for its row to make ahead.</summary>
+    internal static readonly Lazy<AudioClip>[] All = [Swish, Ring, RingLow, Crash, Revive];
+
+    protected override IEnumerable<Lazy<AudioClip>> Clips => All;
     protected override SoundSwitch Switch => SfxSwitch;
 
     protected override void onWake()

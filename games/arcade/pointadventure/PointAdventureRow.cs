@@ -21,5 +21,6 @@ internal static class PointAdventureRow
         QuitEvent = "PointAdventure_Quit",
         BestScores = [new(PointAdveGamePlayManger.BestScoreKey)],
         GiveUp = static () => PointAdveGamePlayManger.Inst?.GameOver(),
+        Prepare = static () => GameSounds.Make(PointAdventureSounds.All),
     };
 }

@@ -17,7 +17,10 @@ public sealed class PointAdventureSounds : GameSounds
 
     public static PointAdventureSounds? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
-    protected override IEnumerable<Lazy<AudioClip>> Clips => [ThrowClip, CatchClip, CoinClip, LossClip, OverClip];
+    /// <summary>Every clip of the game, for its row to make ahead.</summary>
+    internal static readonly Lazy<AudioClip>[] All = [ThrowClip, CatchClip, CoinClip, LossClip, OverClip];
+
+    protected override IEnumerable<Lazy<AudioClip>> Clips => All;
 
     protected override void onWake()
     {

@@ -18,7 +18,10 @@ public sealed class SnakeSounds : GameSounds
 
     public static SnakeSounds? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
-    protected override IEnumerable<Lazy<AudioClip>> Clips => [MatchClip, DeathClip, ReviveClip];
+    /// <summary>Every clip of the game, for its row to make ahead.</summary>
+    internal static readonly Lazy<AudioClip>[] All = [MatchClip, DeathClip, ReviveClip];
+
+    protected override IEnumerable<Lazy<AudioClip>> Clips => All;
 
     protected override void onWake()
     {

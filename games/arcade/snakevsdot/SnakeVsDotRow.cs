@@ -20,5 +20,6 @@ internal static class SnakeVsDotRow
         BestScores = [new(LogicPartController.BestScoreKey)],
         Board = LogicPartController.LeaderboardName,
         GiveUp = SnakeVsDotGame.GameOver,
+        Prepare = static () => GameSounds.Make(SnakeSounds.All),
     };
 }

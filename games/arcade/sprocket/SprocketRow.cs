@@ -19,5 +19,6 @@ internal static class SprocketRow
         QuitEvent = "SpRocket_Quit",
         BestScores = [new(SpawnManager.BestKey)],
         GiveUp = static () => PlayerCircle.Inst?.GameOver(),
+        Prepare = static () => GameSounds.Make(SprocketSounds.All),
     };
 }

@@ -21,5 +21,6 @@ internal static class SqueezerRow
         BestScores = [new(SqueezerPlayerManager.BestScoreKey)],
         Board = SqueezerPlayerManager.LeaderboardName,
         GiveUp = SqueezerGame.GiveUp,
+        Prepare = static () => GameSounds.Make(SqueezerSounds.All),
     };
 }

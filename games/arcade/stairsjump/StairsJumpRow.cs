@@ -21,5 +21,6 @@ internal static class StairsJumpRow
         BestScores = [new(StairJumpGamePlayManager.BestScoreKey, ResendPlace: 2)],
         Board = StairJumpGamePlayManager.GameKey,
         GiveUp = static () => StairJumpGamePlayManager.Inst?.GameOver(),
+        Prepare = static () => GameSounds.Make(StairsJumpSounds.All),
     };
 }

@@ -26,7 +26,10 @@ public sealed class StairsJumpSounds : GameSounds
 
     public static StairsJumpSounds? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
-    protected override IEnumerable<Lazy<AudioClip>> Clips => [.. LandClips, StarClip, CrashClip, FallClip, BestClip, OverClip];
+    /// <summary>Every clip of the game, for its row to make ahead.</summary>
+    internal static readonly Lazy<AudioClip>[] All = [.. LandClips, StarClip, CrashClip, FallClip, BestClip, OverClip];
+
+    protected override IEnumerable<Lazy<AudioClip>> Clips => All;
 
     protected override void onWake()
     {

@@ -30,6 +30,7 @@ internal static class BraskoRow
         {
             GlobalControl.GameStartAll = false;
             return false;
-        }
+        },
+        Prepare = static () => GameSounds.Make(BraskoSounds.All),
     };
 }

@@ -17,7 +17,10 @@ public sealed class BraskoSounds : GameSounds
 
     public static BraskoSounds? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
-    protected override IEnumerable<Lazy<AudioClip>> Clips => [ThrowClip, SwishClip, PerfectClip, StarClip, MissClip];
+    /// <summary>Every clip of the game, for its row to make ahead.</summary>
+    internal static readonly Lazy<AudioClip>[] All = [ThrowClip, SwishClip, PerfectClip, StarClip, MissClip];
+
+    protected override IEnumerable<Lazy<AudioClip>> Clips => All;
 
     protected override void onWake()
     {

@@ -19,5 +19,6 @@ internal static class AutoSplitRow
         QuitEvent = "AutoSplit_Quit",
         BestScores = [new(AutoSplitgameManager.BestScoreKey)],
         GiveUp = static () => AutoSplitgameManager.inst?.GameOverClick(),
+        Prepare = static () => GameSounds.Make(AutoSplitSounds.All),
     };
 }

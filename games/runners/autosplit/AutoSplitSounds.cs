@@ -23,7 +23,10 @@ public sealed class AutoSplitSounds : GameSounds
     /// <summary>The live instance of this world, or null once it is gone.</summary>
     public static AutoSplitSounds? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
-    protected override IEnumerable<Lazy<AudioClip>> Clips => [SplitClip, PointClip, CrashClip, OverClip];
+    /// <summary>Every clip of the game, for its row to make ahead.</summary>
+    internal static readonly Lazy<AudioClip>[] All = [SplitClip, PointClip, CrashClip, OverClip];
+
+    protected override IEnumerable<Lazy<AudioClip>> Clips => All;
 
     protected override void onWake()
     {

@@ -24,5 +24,6 @@ internal static class GateRusherRow
         Board = GateRusherGameManager.GameKey,
         GiveUp = static () => GateRusherGameManager.Inst?.GiveUpBtnClick(),
         SceneLoaded = static () => GateRusherGS.FirstContinue = true,
+        Prepare = static () => GameSounds.Make(GateRusherSounds.All),
     };
 }

@@ -22,7 +22,10 @@ public sealed class GateRusherSounds : GameSounds
     /// <summary>The live instance of this world, or null once it is gone.</summary>
     public static GateRusherSounds? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
-    protected override IEnumerable<Lazy<AudioClip>> Clips => [PassClip, CrashClip, OverClip];
+    /// <summary>Every clip of the game, for its row to make ahead.</summary>
+    internal static readonly Lazy<AudioClip>[] All = [PassClip, CrashClip, OverClip];
+
+    protected override IEnumerable<Lazy<AudioClip>> Clips => All;
 
     protected override void onWake()
     {

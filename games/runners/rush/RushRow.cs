@@ -25,5 +25,6 @@ internal static class RushRow
         Board = RushGamePlayManager.GameKey,
         GiveUp = static () => RushGamePlayManager.Inst?.GameOver(),
         FirstTap = RushGame.FirstTap,
+        Prepare = static () => GameSounds.Make(RushSounds.All),
     };
 }

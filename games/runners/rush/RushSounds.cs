@@ -24,7 +24,10 @@ public sealed class RushSounds : GameSounds
     /// <summary>The live instance of this world, or null once it is gone.</summary>
     public static RushSounds? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
-    protected override IEnumerable<Lazy<AudioClip>> Clips => [SwapClip, PassClip, CrashClip, BestClip, OverClip];
+    /// <summary>Every clip of the game, for its row to make ahead.</summary>
+    internal static readonly Lazy<AudioClip>[] All = [SwapClip, PassClip, CrashClip, BestClip, OverClip];
+
+    protected override IEnumerable<Lazy<AudioClip>> Clips => All;
 
     protected override void onWake()
     {

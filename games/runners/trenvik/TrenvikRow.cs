@@ -21,5 +21,6 @@ internal static class TrenvikRow
         BestScores = [new(movePlayer.BestKey, ResendPlace: 9)],
         Board = TrenvikGameManager.GameKey,
         GiveUp = static () => TrenvikGameManager.Inst?.NoThanksBtnClick(),
+        Prepare = static () => GameSounds.Make(TrenvikSounds.All),
     };
 }

@@ -20,7 +20,10 @@ public sealed class TrenvikSounds : GameSounds
     private static readonly Lazy<AudioClip> ReviveClip = new(static () => Synth.Sweep("TrenvikRevive", 260, 1100, 0.3f, Wave.Triangle, 0.4f));
     private static readonly Lazy<AudioClip> OverClip = new(static () => Synth.Melody("TrenvikOver", "G4:1 E4:1 C4:2", 320));
 
-    protected override IEnumerable<Lazy<AudioClip>> Clips => [CrashClip, CrackClip, PowerClip, SpeedClip, ReviveClip, OverClip];
+    /// <summary>Every clip of the game, for its row to make ahead.</summary>
+    internal static readonly Lazy<AudioClip>[] All = [CrashClip, CrackClip, PowerClip, SpeedClip, ReviveClip, OverClip];
+
+    protected override IEnumerable<Lazy<AudioClip>> Clips => All;
 
     protected override void onWake()
     {

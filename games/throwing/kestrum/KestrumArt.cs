@@ -42,6 +42,16 @@ internal static class KestrumArt
     private static readonly Lazy<Sprite> Bacteria = new(() => Sprite.FromImage(BacteriaField(), "KestrumBacteria"));
     private static readonly Lazy<Sprite> Sky = new(() => Sprite.FromImage(SkyImage(), "KestrumSky"));
 
+    /// <summary>Paints every picture ahead of the first load (any thread).</summary>
+    public static void Prepare()
+    {
+        _ = Targets.Value;
+        _ = SyringeSprite.Value;
+        _ = SpentSyringe.Value;
+        _ = Bacteria.Value;
+        _ = Sky.Value;
+    }
+
     public static Sprite Target(int index) => Targets.Value[index];
     public static Sprite Syringe() => SyringeSprite.Value;
     public static Sprite UsedSyringe() => SpentSyringe.Value;

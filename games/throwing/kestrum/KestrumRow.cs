@@ -22,6 +22,11 @@ internal static class KestrumRow
         Board = "Kestrum",
         GiveUp = GiveUp,
         RewardRelay = static () => KestrumRelay.Instance,
+        Prepare = static () =>
+        {
+            GameSounds.Make(KestrumSounds.All);
+            KestrumArt.Prepare();
+        },
     };
 
     /// <summary>The ad-error popup's give-up: a pending power-up video is dropped, a continue ends the run.</summary>

@@ -16,7 +16,10 @@ public sealed class KestrumSounds : GameSounds
 
     public static KestrumSounds? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
-    protected override IEnumerable<Lazy<AudioClip>> Clips => [StickClip, StrikeClip, CompleteClip];
+    /// <summary>Every clip of the game, for its row to make ahead.</summary>
+    internal static readonly Lazy<AudioClip>[] All = [StickClip, StrikeClip, CompleteClip];
+
+    protected override IEnumerable<Lazy<AudioClip>> Clips => All;
 
     protected override void onWake()
     {

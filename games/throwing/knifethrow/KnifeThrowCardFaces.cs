@@ -29,12 +29,15 @@ internal static class KnifeThrowCardFaces
         [new(-0.3f, -0.32f), new(0.3f, -0.32f), new(0, 0), new(-0.3f, 0.32f), new(0.3f, 0.32f)],
     ];
 
-    public static RgbaImage[] All()
+    private static readonly Lazy<RgbaImage[]> faces = new(static () =>
     {
-        var faces = new RgbaImage[Count];
-        for (int i = 0; i < Count; i++) faces[i] = Paint((Suit)(i % 4), 1 + i / 4);
-        return faces;
-    }
+        var all = new RgbaImage[Count];
+        for (int i = 0; i < Count; i++) all[i] = Paint((Suit)(i % 4), 1 + i / 4);
+        return all;
+    });
+
+    /// <summary>Every face, painted once per process (the pictures are only read).</summary>
+    public static RgbaImage[] All() => faces.Value;
 
     private static RgbaImage Paint(Suit suit, int pips)
     {

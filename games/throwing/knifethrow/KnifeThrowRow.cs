@@ -22,5 +22,10 @@ internal static class KnifeThrowRow
         QuitEvent = "KnifeThrow_Quit",
         BestScores = [new(KnifeThrow_GamePlayManafer.BestScoreKey)],
         GiveUp = static () => KnifeThrow_GamePlayManafer.Inst?.GameOver(),
+        Prepare = static () =>
+        {
+            GameSounds.Make(KnifeThrowSounds.All);
+            _ = KnifeThrowCardFaces.All();
+        },
     };
 }

@@ -23,7 +23,10 @@ public sealed class KnifeThrowSounds : GameSounds
     /// <summary>The live instance of this world, or null once it is gone.</summary>
     public static KnifeThrowSounds? Inst { get => S.Inst.Alive(); set => S.Inst = value; }
 
-    protected override IEnumerable<Lazy<AudioClip>> Clips => [ThrowClip, ThudClip, HitClip, LossClip, OverClip];
+    /// <summary>Every clip of the game, for its row to make ahead.</summary>
+    internal static readonly Lazy<AudioClip>[] All = [ThrowClip, ThudClip, HitClip, LossClip, OverClip];
+
+    protected override IEnumerable<Lazy<AudioClip>> Clips => All;
 
     protected override void onWake()
     {

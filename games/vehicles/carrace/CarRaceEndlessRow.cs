@@ -30,5 +30,6 @@ internal static class CarRaceEndlessRow
             CarRaceEndless_GameManager.GameOverCounter = 0;
             return false;
         },
+        Prepare = CarRaceLook.Prepare,
     };
 }

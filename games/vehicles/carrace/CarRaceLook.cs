@@ -205,6 +205,24 @@ internal static class CarRaceLook
     });
 
     /// <summary>A repeating sky texture of a road theme: a gradient with soft clouds.</summary>
+    private static readonly Lazy<RgbaImage[]> skies = new(static () =>
+    [
+        SkyTexture(SkyTop, SkyBottom),
+        SkyTexture(Color.FromHex("#F58A3F"), Color.FromHex("#FFE0A8")),
+        SkyTexture(Color.FromHex("#2B2F6B"), Color.FromHex("#7A6BC9")),
+        SkyTexture(Color.FromHex("#1E5FA8"), Color.FromHex("#E8EEF8")),
+    ]);
+
+    /// <summary>The themed skies (day, dusk, night, winter), painted once for every race.</summary>
+    public static RgbaImage[] Skies => skies.Value;
+
+    /// <summary>Paints what the race's pictures take a while to paint, ahead of its first load (any thread).</summary>
+    public static void Prepare()
+    {
+        _ = Skies;
+        _ = CarRaceSounds.Effects;
+    }
+
     public static RgbaImage SkyTexture(Color top, Color bottom)
     {
         const int w = 256, h = 128;

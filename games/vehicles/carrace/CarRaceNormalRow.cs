@@ -21,5 +21,6 @@ internal static class CarRaceNormalRow
         DelayMethod = nameof(GameManager.CarRaceNormalDelay),
         // No quit event: the hub sends none when the player is back from the normal race.
         Board = "CarRace",
+        Prepare = CarRaceLook.Prepare,
     };
 }

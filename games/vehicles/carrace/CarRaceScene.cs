@@ -102,13 +102,7 @@ internal static class CarRaceScene
         var material = new SurfaceMaterial("CenterSky");
         sky.Material = material;
         sky.CenterSky_Met = material;
-        sky.CenterSkyMet_Texure =
-        [
-            CarRaceLook.SkyTexture(CarRaceLook.SkyTop, CarRaceLook.SkyBottom),
-            CarRaceLook.SkyTexture(Color.FromHex("#F58A3F"), Color.FromHex("#FFE0A8")),
-            CarRaceLook.SkyTexture(Color.FromHex("#2B2F6B"), Color.FromHex("#7A6BC9")),
-            CarRaceLook.SkyTexture(Color.FromHex("#1E5FA8"), Color.FromHex("#E8EEF8")),
-        ];
+        sky.CenterSkyMet_Texure = [.. CarRaceLook.Skies];
         CarRaceTemplates.Picture(t, "CenterSky", CarRaceLook.ScrollingSky(material), new Vector2(64, 16), new Vector2(0, 3f), -30);
         sky.BG_Sprite_List =
         [

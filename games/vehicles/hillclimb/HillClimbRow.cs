@@ -26,5 +26,6 @@ internal static class HillClimbRow
         Board = "HillClimb",
         // The ad-error popup's give-up on "Level0" is the final game over.
         GiveUp = static () => GameManager1.Instance?.GameOver(),
+        Prepare = HillClimbSounds.Prepare,
     };
 }

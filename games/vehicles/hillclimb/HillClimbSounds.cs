@@ -1,4 +1,5 @@
 using Zintra.Engine;
+using Zintra.Shell;
 
 namespace Zintra.Games.Vehicles.HillClimb;
 
@@ -17,6 +18,9 @@ internal static class HillClimbSounds
         Synth.Melody("HillMusic", "C4:1 E4:1 G4:1 E4:1 F4:1 A4:1 C5:2 G4:1 E4:1 D4:1 G4:1 C4:4", 200));
 
     private static readonly Lazy<AudioClip> CoinRing = new(static () => Synth.Chime("HillCoin", 0.35f));
+
+    /// <summary>Makes the clips ahead of the first load (any thread).</summary>
+    public static void Prepare() => GameSounds.Make([Engine, Music, CoinRing]);
 
     public static AudioClip EngineLoop => Engine.Value;
     public static AudioClip LevelMusic => Music.Value;

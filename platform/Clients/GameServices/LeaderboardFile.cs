@@ -22,6 +22,9 @@ internal sealed class LeaderboardFile
     {
         this.path = path;
         Load();
+        // The serializer's first use builds its metadata (a few tens of milliseconds); done here on
+        // a worker, the first score of a run is written at game over without that wait.
+        _ = Task.Run(static () => JsonSerializer.SerializeToUtf8Bytes(new Dictionary<string, List<LeaderboardEntry>>(), LeaderboardJson.Default.Boards));
     }
 
     public IReadOnlyList<LeaderboardEntry> Scores(string boardId) =>

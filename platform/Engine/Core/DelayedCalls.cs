@@ -1,12 +1,11 @@
 using System.Collections.Concurrent;
-using System.Linq.Expressions;
 using System.Reflection;
 
 namespace Zintra.Engine;
 
 /// <summary>
 /// Calls named by method that run after a delay in game time, once or repeating. A name is
-/// resolved once per type to a compiled call; a name with no method logs a line and schedules
+/// resolved once per type to a bound call; a name with no method logs a line and schedules
 /// nothing. Entries are pooled, so scheduling, waiting and repeating allocate nothing.
 /// </summary>
 public sealed class DelayedCalls
@@ -49,14 +48,25 @@ public sealed class DelayedCalls
         entries.Add(e);
     }
 
-    /// <summary>owner => ((TOwner)owner).Method(), built once per type and name.</summary>
+    /// <summary>
+    /// owner => ((TOwner)owner).Method(), built once per type and name. A delegate bound to the
+    /// method, not a compiled expression: the first call by name costs no expression compiler.
+    /// </summary>
     private static Action<Behaviour>? Compile(Type type, string name)
     {
         var method = FindMethod(type, name);
         if (method is null) return null;
-        var owner = Expression.Parameter(typeof(Behaviour), "owner");
-        var body = Expression.Call(Expression.Convert(owner, type), method);
-        return Expression.Lambda<Action<Behaviour>>(body, owner).Compile();
+        return (Action<Behaviour>)BindMethod.MakeGenericMethod(type).Invoke(null, [method])!;
+    }
+
+    private static readonly MethodInfo BindMethod =
+        typeof(DelayedCalls).GetMethod(nameof(Bind), BindingFlags.Static | BindingFlags.NonPublic)!;
+
+    // An open delegate calls through the owner's own override, as a call written in code would.
+    private static Action<Behaviour> Bind<TOwner>(MethodInfo method) where TOwner : Behaviour
+    {
+        var call = method.CreateDelegate<Action<TOwner>>();
+        return owner => call((TOwner)owner);
     }
 
     private static MethodInfo? FindMethod(Type type, string name)

@@ -29,6 +29,53 @@ public sealed class RollAndCopyTests
         Assert.Equal(expected.Y, drawn.Y, 3);
     }
 
+    [Fact]
+    public void A_copy_remaps_references_behind_any_declared_type_even_while_a_wake_copies_another()
+    {
+        var f = new EngineFixture();
+        var spawned = new GameObject("Spawned");
+        var template = new GameObject("T");
+        var child = new GameObject("C", template.Transform);
+        var h = template.AddComponent<Wide>();
+        h.AsObject = child;
+        h.AsInterface = new List<GameObject> { child, spawned };
+        h.AsArray = [child];
+        h.AsList = [child.Transform];
+        h.Label = "kept";
+        h.Spawn = spawned;
+
+        var copy = f.World.Instantiate(template).GetComponent<Wide>()!;
+        f.Step();
+
+        var inner = copy.Transform.GetChild(0).GameObject;
+        Assert.Same(inner, copy.AsObject);
+        Assert.Equal([inner, spawned], copy.AsInterface);
+        Assert.NotSame(h.AsInterface, copy.AsInterface);
+        Assert.Same(inner, copy.AsArray![0]);
+        Assert.Same(inner.Transform, copy.AsList![0]);
+        Assert.Equal("kept", copy.Label);
+        Assert.Same(child, h.AsObject);
+        // The copy made from the wake is whole too, and did not disturb the one being finished.
+        Assert.NotNull(copy.Made);
+        Assert.Equal("Spawned(Clone)", copy.Made!.Name);
+    }
+
+    private sealed class Wide : Behaviour
+    {
+        public object? AsObject;
+        public IList<GameObject>? AsInterface;
+        public GameObject[]? AsArray;
+        public List<Transform>? AsList;
+        public string? Label;
+        public GameObject? Spawn;
+        public GameObject? Made;
+
+        protected override void onWake()
+        {
+            if (Spawn is not null && Made is null) Made = Instantiate(Spawn);
+        }
+    }
+
     private sealed class Holder : Behaviour
     {
         public Vector3 At;

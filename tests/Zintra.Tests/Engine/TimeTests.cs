@@ -111,6 +111,29 @@ public class TimeTests
         }
     }
 
+    private class Base : Behaviour
+    {
+        public readonly List<string> Heard = [];
+        private void Hidden() => Heard.Add("base hidden");
+        protected virtual void Turn() => Heard.Add("base turn");
+    }
+
+    private sealed class Derived : Base
+    {
+        protected override void Turn() => Heard.Add("derived turn");
+    }
+
+    [Fact]
+    public void A_call_by_name_reaches_a_private_method_of_a_base_and_the_override_of_a_virtual_one()
+    {
+        var f = new EngineFixture(_ => new GameObject("d").AddComponent<Derived>());
+        var d = f.World.FindObjectOfType<Derived>()!;
+        d.Invoke("Hidden", 0.1f);
+        d.Invoke("Turn", 0.2f);
+        f.Host.RunSeconds(0.5);
+        Assert.Equal(["base hidden", "derived turn"], d.Heard);
+    }
+
     [Theory]
     [InlineData(1.0 / 60, 60, 1f, 50)]     // one second at 60 fps: fifty 0.02 s steps
     [InlineData(1.0 / 30, 30, 1f, 50)]
