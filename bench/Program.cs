@@ -5,7 +5,8 @@ namespace Zintra.Bench;
 /// headless lines give the mean, 99th-percentile and slowest time of a frame's update and the
 /// bytes it allocated (the mean, a steady frame's, and the share of frames that allocated
 /// nothing); the window lines (`window`, under a display) give the frame rate, the main thread's
-/// CPU per frame, draw calls and vertices per frame, and the slowest frame.
+/// CPU per frame, draw calls and vertices per frame, and the slowest frame, beside the CPU of a
+/// bare raylib program drawing what the scene drew and the scene's ratio over it.
 /// </summary>
 public static class Program
 {

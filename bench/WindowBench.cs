@@ -11,11 +11,16 @@ namespace Zintra.Bench;
 /// virtual screen (xvfb-run), where the software renderer makes every draw call and vertex
 /// show. The splash is timed as it runs once at start-up; each scene after it as a visit: the
 /// frame that loads it, the first frames, then the steady ones that the figures describe.
+/// Every so often a steady frame is drawn through a <see cref="DrawListRecorder"/> as well (it is
+/// not timed), and what it drew is replayed by <see cref="BareReplay"/> a few times, for the
+/// yardstick of a bare raylib program drawing the same.
 /// </summary>
 internal static class WindowBench
 {
     private const int WarmUpFrames = 60;
     private const double FrameDelta = 1.0 / 60.0;
+    private const int RecordEvery = 30;
+    private const int BareRepeats = 4;
 
     public static int Run(IReadOnlyCollection<string> only, int frames = 300)
     {
@@ -38,6 +43,8 @@ internal static class WindowBench
                 world.Screen.CaptureSource = backend.Capture;
                 world.Prefs.AutosaveInBackground = true;
                 world.Boot();
+                using var bare = new BareReplay();
+                var replay = new Replay(new DrawList(), bare);
                 var splash = new WindowMeter(frames * 4);
                 string first = world.Scenes.ActiveScene.Name;
                 while (world.Scenes.ActiveScene.Name == first && !backend.ShouldClose)
@@ -47,7 +54,8 @@ internal static class WindowBench
                 for (int i = 1; i < scenes.Count && !backend.ShouldClose; i++)
                 {
                     if (only.Count > 0 && !only.Contains(scenes[i].Name)) continue;
-                    Console.WriteLine(Measure(world, backend, input, scenes[i].Name, frames).Report(scenes[i].Name));
+                    Console.WriteLine(Measure(world, backend, input, replay, scenes[i].Name, frames).Report(scenes[i].Name));
+                    bare.ForgetPictures();
                 }
                 world.Shutdown();
             }
@@ -59,28 +67,50 @@ internal static class WindowBench
         }
     }
 
-    private static WindowMeter Measure(World world, RaylibBackend backend, ManualInput input, string scene, int frames)
+    private static WindowMeter Measure(World world, RaylibBackend backend, ManualInput input, Replay replay, string scene, int frames)
     {
         var meter = new WindowMeter(frames);
         // As a launcher does: the scene is asked for, and the frame that follows loads it.
         SceneBench.Prepare(world, scene);
         meter.MeasureLoad(() => Frame(world, backend));
-        for (int k = 0; k < WarmUpFrames + frames; k++)
+        // The recorded frames are played on top of the measured ones, so as many are measured.
+        int recorded = frames / RecordEvery;
+        for (int k = 0; k < WarmUpFrames + frames + recorded; k++)
         {
             SceneBench.Script(input, world, k);
             if (world.Scenes.ActiveScene.Name != scene) break;
-            if (k < WarmUpFrames) meter.MeasureEarly(() => Frame(world, backend));
+            int steady = k - WarmUpFrames;
+            if (steady < 0) meter.MeasureEarly(() => Frame(world, backend));
+            else if (steady % RecordEvery == RecordEvery / 2) replay.RecordAndMeasure(world, backend, meter);
             else meter.Measure(() => Frame(world, backend), () => backend.LastFrame);
         }
         input.ReleaseAll();
         return meter;
     }
 
-    private static void Frame(World world, RaylibBackend backend)
+    private static void Frame(World world, RaylibBackend backend, DrawList? record = null)
     {
         var painter = backend.BeginFrame(world);
+        if (painter is not null && record is not null) painter = new DrawListRecorder(painter, record);
         try { world.RunFrame(FrameDelta, painter); }
         catch (Exception e) { Log.Error($"frame {world.Clock.FrameCount} failed: {e.Message}"); }
         backend.EndFrame();
+    }
+
+    /// <summary>
+    /// A frame played and drawn as ever, its draw list kept, then that list drawn bare: once to
+    /// warm it (the first use of a font or a picture), then timed <see cref="BareRepeats"/> times.
+    /// </summary>
+    private sealed class Replay(DrawList list, BareReplay bare)
+    {
+        private readonly Action draw = () => bare.Draw(list);
+
+        public void RecordAndMeasure(World world, RaylibBackend backend, WindowMeter meter)
+        {
+            Frame(world, backend, list);
+            bare.Prepare(list);
+            draw();
+            for (int r = 0; r < BareRepeats; r++) meter.MeasureBare(draw);
+        }
     }
 }
