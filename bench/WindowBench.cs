@@ -99,7 +99,8 @@ internal static class WindowBench
 
     /// <summary>
     /// A frame played and drawn as ever, its draw list kept, then that list drawn bare: once to
-    /// warm it (the first use of a font or a picture), then timed <see cref="BareRepeats"/> times.
+    /// warm it (the first use of a font or a picture), then timed <see cref="BareRepeats"/> times,
+    /// then one more frame played untimed.
     /// </summary>
     private sealed class Replay(DrawList list, BareReplay bare)
     {
@@ -111,6 +112,9 @@ internal static class WindowBench
             bare.Prepare(list);
             draw();
             for (int r = 0; r < BareRepeats; r++) meter.MeasureBare(draw);
+            // The software renderer may still be filling the bare frames' pixels: one frame
+            // played untimed lets that finish before the next measured one.
+            Frame(world, backend);
         }
     }
 }

@@ -14,6 +14,11 @@ internal static class RoundedRects
 {
     public static void Fill(VertexBatch batch, RectF rect, float radius, RColor color, float feather, int cornerSegments)
     {
+        if (batch.SmoothShapes)
+        {
+            SmoothFill(batch, rect, radius, color, feather);
+            return;
+        }
         var shape = new Outline(rect, radius, cornerSegments);
         float h = feather / 2f;
         int n = shape.Count;
@@ -36,6 +41,42 @@ internal static class RoundedRects
             batch.Triangle(b, ai, bi);
             batch.Triangle(ai, ao, bo);
             batch.Triangle(ai, bo, bi);
+        }
+    }
+
+    /// <summary>
+    /// The rectangle as a grid of nine cells reaching a pixel past its edge: the corners' circle
+    /// centres split it, so in each cell the offset from the core (the rectangle shrunk by the
+    /// radius) changes linearly and the shader finds the edge at one radius from the core.
+    /// </summary>
+    private static void SmoothFill(VertexBatch batch, RectF rect, float radius, RColor color, float feather)
+    {
+        float half = MathF.Min(rect.Width, rect.Height) / 2f;
+        // A square corner is a corner rounded below a pixel.
+        float r = MathF.Min(MathF.Max(radius, feather / 2f), half);
+        float g = feather;
+        Span<float> xs = [rect.X - g, rect.X + r, rect.Right - r, rect.Right + g];
+        Span<float> ys = [rect.Y - g, rect.Y + r, rect.Bottom - r, rect.Bottom + g];
+        int b = batch.Begin(batch.Blank, 16, 54);
+        if (b < 0) return;
+        const float o = SmoothShapeShader.Origin;
+        for (int j = 0; j < 4; j++)
+        {
+            float dy = ys[j] < ys[1] ? ys[j] - ys[1] : ys[j] > ys[2] ? ys[j] - ys[2] : 0f;
+            for (int i = 0; i < 4; i++)
+            {
+                float dx = xs[i] < xs[1] ? xs[i] - xs[1] : xs[i] > xs[2] ? xs[i] - xs[2] : 0f;
+                batch.Put(xs[i], ys[j], o + dx / r, o + dy / r, color);
+            }
+        }
+        for (int j = 0; j < 3; j++)
+        {
+            for (int i = 0; i < 3; i++)
+            {
+                int a = b + j * 4 + i;
+                batch.Triangle(a, a + 4, a + 5);
+                batch.Triangle(a, a + 5, a + 1);
+            }
         }
     }
 

@@ -18,6 +18,11 @@ internal static class Shapes
     /// <summary>A filled ellipse; <paramref name="feather"/> is one screen pixel in local units.</summary>
     public static void Disc(VertexBatch batch, Vector2 c, float rx, float ry, RColor color, float feather, int segments)
     {
+        if (batch.SmoothShapes)
+        {
+            SmoothDisc(batch, c, rx, ry, color, feather);
+            return;
+        }
         float h = feather / 2f;
         float ix = MathF.Max(rx - h, 0f), iy = MathF.Max(ry - h, 0f);
         float ox = rx + h, oy = ry + h;
@@ -40,6 +45,23 @@ internal static class Shapes
             batch.Triangle(in0, out0, out1);
             batch.Triangle(in0, out1, in1);
         }
+    }
+
+    /// <summary>The ellipse as one quad reaching a pixel past its edge, the edge found by the shader.</summary>
+    private static void SmoothDisc(VertexBatch batch, Vector2 c, float rx, float ry, RColor color, float feather)
+    {
+        if (rx <= 0 || ry <= 0) return;
+        float ox = rx + feather, oy = ry + feather;
+        float u = ox / rx, v = oy / ry;
+        const float o = SmoothShapeShader.Origin;
+        int b = batch.Begin(batch.Blank, 4, 6);
+        if (b < 0) return;
+        batch.Put(c.X - ox, c.Y - oy, o - u, o - v, color);
+        batch.Put(c.X - ox, c.Y + oy, o - u, o + v, color);
+        batch.Put(c.X + ox, c.Y + oy, o + u, o + v, color);
+        batch.Put(c.X + ox, c.Y - oy, o + u, o - v, color);
+        batch.Triangle(b, b + 1, b + 2);
+        batch.Triangle(b, b + 2, b + 3);
     }
 
     /// <summary>A ring (or an arc of one) between two radii, angles in degrees clockwise from +x.</summary>

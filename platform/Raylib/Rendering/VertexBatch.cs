@@ -47,11 +47,16 @@ internal sealed unsafe class VertexBatch : IDisposable
     private uint texture;
     private Matrix3x2 transform = Matrix3x2.Identity;
     private bool identity = true;
+    private readonly Shader shader;
 
     public VertexBatch()
     {
         blank = Rlgl.GetTextureIdDefault();
         texture = blank;
+        // A shader that fails to build comes back as raylib's default one: shapes then keep
+        // their fans and faded rims.
+        shader = Raylib_cs.Raylib.LoadShaderFromMemory(SmoothShapeShader.Vertex, SmoothShapeShader.Fragment);
+        SmoothShapes = shader.Id != 0 && shader.Id != Rlgl.GetShaderIdDefault();
         int* locs = Rlgl.GetShaderLocsDefault();
         int stride = sizeof(Vertex);
         for (int i = 0; i < Buffers; i++)
@@ -76,6 +81,9 @@ internal sealed unsafe class VertexBatch : IDisposable
 
     /// <summary>The texture of untextured shapes (raylib's one white pixel).</summary>
     public uint Blank => blank;
+
+    /// <summary>Whether vertices may carry shape distances (<see cref="SmoothShapeShader"/>).</summary>
+    public bool SmoothShapes { get; }
 
     /// <summary>The transform applied to every vertex put from now on.</summary>
     public void SetTransform(in Matrix3x2 t)
@@ -146,8 +154,8 @@ internal sealed unsafe class VertexBatch : IDisposable
         DrawStats.Flushed();
         uint array = arrays[next], buffer = buffers[next], indexBuffer = indexBuffers[next];
         next = (next + 1) % Buffers;
-        int* locs = Rlgl.GetShaderLocsDefault();
-        Rlgl.EnableShader(Rlgl.GetShaderIdDefault());
+        int* locs = SmoothShapes ? shader.Locs : Rlgl.GetShaderLocsDefault();
+        Rlgl.EnableShader(SmoothShapes ? shader.Id : Rlgl.GetShaderIdDefault());
         Rlgl.SetUniformMatrix(locs[(int)ShaderLocationIndex.MatrixMvp],
             Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection()));
         var white = Vector4.One;
@@ -170,6 +178,7 @@ internal sealed unsafe class VertexBatch : IDisposable
 
     public void Dispose()
     {
+        if (SmoothShapes) Raylib_cs.Raylib.UnloadShader(shader);
         for (int i = 0; i < Buffers; i++)
         {
             Rlgl.UnloadVertexBuffer(buffers[i]);
