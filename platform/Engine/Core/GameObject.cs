@@ -51,6 +51,7 @@ public sealed class GameObject : EngineObject
             Transform.SetParentSilently(parent);
             activeInHierarchy = parent.GameObject.ActiveInHierarchy;
         }
+        world.HierarchyChanged();
     }
 
     public bool ActiveSelf => activeSelf;
@@ -77,12 +78,14 @@ public sealed class GameObject : EngineObject
             Scene.roots.Remove(this);
             if (newScene is not null && newScene != Scene) MoveToScene(newScene);
         }
+        World.HierarchyChanged();
         RefreshActive();
     }
 
     internal void MoveToScene(Scene scene)
     {
         bool wasRoot = Scene.roots.Remove(this);
+        World.HierarchyChanged();
         Scene = scene;
         if (wasRoot) scene.roots.Add(this);
         foreach (var c in Transform.children) c.GameObject.MoveToScene(scene);
@@ -93,6 +96,7 @@ public sealed class GameObject : EngineObject
         bool now = activeSelf && (Transform.Parent?.GameObject.ActiveInHierarchy ?? true);
         if (now == activeInHierarchy) return;
         activeInHierarchy = now;
+        World.HierarchyChanged();
         World.Lifecycle.ActiveChanged(this, now);
         var children = Transform.children;
         for (int i = 0; i < children.Count; i++) children[i].GameObject.RefreshActive();
@@ -118,6 +122,7 @@ public sealed class GameObject : EngineObject
         if (c is Transform) throw new InvalidOperationException("an object has exactly one transform");
         c.Attach(this);
         components.Add(c);
+        World.HierarchyChanged();
         World.Lifecycle.ComponentAdded(c);
     }
 

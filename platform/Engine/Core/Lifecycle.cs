@@ -225,6 +225,7 @@ internal sealed class Lifecycle
             foreach (var go in roots) DestroyNow(go);
         }
         scene.roots.Clear();
+        world.HierarchyChanged();
         if (tombstones) Sweep();
     }
 
@@ -240,6 +241,7 @@ internal sealed class Lifecycle
         var parent = go.Transform.Parent;
         if (parent is not null) parent.children.Remove(go.Transform);
         else go.Scene.roots.Remove(go);
+        world.HierarchyChanged();
     }
 
     private void DestroyTree(GameObject go)
@@ -280,6 +282,7 @@ internal sealed class Lifecycle
         c.OnDetachedInternal();
         c.destroyed = true;
         c.GameObject.components.Remove(c);
+        world.HierarchyChanged();
     }
 
     // ---- containment: no exception escapes a step ----

@@ -188,6 +188,7 @@ public class Transform : Component
     /// <summary>Places this object among its siblings; an index past the end puts it last.</summary>
     public void SetSiblingIndex(int index)
     {
+        GameObject.World.HierarchyChanged();
         if (parent is not null)
         {
             parent.children.Remove(this);

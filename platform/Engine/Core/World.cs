@@ -66,6 +66,15 @@ public sealed class World
     public Input Input { get; }
     public Screen Screen { get; }
     public PrefsStore Prefs { get; }
+
+    /// <summary>
+    /// Counts changes to what the scenes hold: an object made, destroyed, switched on or off,
+    /// moved in the hierarchy, or a component added or removed. What walks the hierarchy each
+    /// frame (the draw list) walks it again only when this has moved.
+    /// </summary>
+    internal int HierarchyVersion { get; private set; }
+
+    internal void HierarchyChanged() => HierarchyVersion++;
     public RandomSource Random { get; }
     public Application Application { get; }
     public IAudioBackend Audio { get; }

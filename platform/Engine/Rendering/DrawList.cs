@@ -12,7 +12,9 @@ internal struct DrawEntry
 
 /// <summary>
 /// The visible world drawables of the loaded scenes, found depth first in hierarchy order and
-/// sorted by (sorting layer, sorting order, found order). The array is kept between frames.
+/// sorted by (sorting layer, sorting order, found order). The arrays are kept between frames.
+/// The walk over the hierarchy is kept too, and made again only when the world's hierarchy has
+/// changed: a scene of thousands of still objects is then one pass over its drawables a frame.
 /// </summary>
 internal sealed class DrawList
 {
@@ -23,6 +25,12 @@ internal sealed class DrawList
 
     private DrawEntry[] entries = new DrawEntry[64];
 
+    // The drawables of active objects in hierarchy order, as the last walk found them.
+    private Component[] walked = new Component[64];
+    private int walkedCount;
+    private int walkedVersion = -1;
+    private Scene? walkedActive, walkedPersistent;
+
     public DrawEntry[] Entries => entries;
     public int Count { get; private set; }
 
@@ -30,8 +38,34 @@ internal sealed class DrawList
     {
         Array.Clear(entries, 0, Count);
         Count = 0;
-        CollectScene(world.Scenes.ActiveScene);
-        CollectScene(world.Scenes.Persistent);
+        var active = world.Scenes.ActiveScene;
+        var persistent = world.Scenes.Persistent;
+        if (world.HierarchyVersion != walkedVersion || active != walkedActive || persistent != walkedPersistent)
+        {
+            Array.Clear(walked, 0, walkedCount);
+            walkedCount = 0;
+            WalkScene(active);
+            WalkScene(persistent);
+            (walkedVersion, walkedActive, walkedPersistent) = (world.HierarchyVersion, active, persistent);
+        }
+        for (int i = 0; i < walkedCount; i++)
+        {
+            var c = walked[i];
+            var go = c.GameObject;
+            if (c.destroyed || go.destroyed || !go.ActiveInHierarchy) continue;
+            var d = (IWorldDrawable)c;
+            if (!d.Visible) continue;
+            if (Count == entries.Length) Array.Resize(ref entries, entries.Length * 2);
+            entries[Count] = new DrawEntry
+            {
+                Drawable = d,
+                SortingLayer = d.SortingLayer,
+                SortingOrder = d.SortingOrder,
+                Index = Count,
+                ObjectLayer = go.Layer,
+            };
+            Count++;
+        }
         var found = entries.AsSpan(0, Count);
         // Most scenes draw nearly everything at one layer and order, so the found order already
         // is the sorted order: a pass to see that costs far less than the sort.
@@ -47,31 +81,23 @@ internal sealed class DrawList
         return true;
     }
 
-    private void CollectScene(Scene scene)
+    private void WalkScene(Scene scene)
     {
         var roots = scene.roots;
-        for (int i = 0; i < roots.Count; i++) CollectObject(roots[i]);
+        for (int i = 0; i < roots.Count; i++) Walk(roots[i]);
     }
 
-    private void CollectObject(GameObject go)
+    private void Walk(GameObject go)
     {
         if (!go.ActiveInHierarchy || go.destroyed) return;
         var comps = go.components;
         for (int i = 0; i < comps.Count; i++)
         {
-            if (comps[i] is not IWorldDrawable d || comps[i].destroyed || !d.Visible) continue;
-            if (Count == entries.Length) Array.Resize(ref entries, entries.Length * 2);
-            entries[Count] = new DrawEntry
-            {
-                Drawable = d,
-                SortingLayer = d.SortingLayer,
-                SortingOrder = d.SortingOrder,
-                Index = Count,
-                ObjectLayer = go.Layer,
-            };
-            Count++;
+            if (comps[i] is not IWorldDrawable || comps[i].destroyed) continue;
+            if (walkedCount == walked.Length) Array.Resize(ref walked, walked.Length * 2);
+            walked[walkedCount++] = comps[i];
         }
         var children = go.Transform.children;
-        for (int i = 0; i < children.Count; i++) CollectObject(children[i].GameObject);
+        for (int i = 0; i < children.Count; i++) Walk(children[i].GameObject);
     }
 }

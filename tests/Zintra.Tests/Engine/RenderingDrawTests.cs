@@ -52,6 +52,46 @@ public class RenderingDrawTests
     }
 
     [Fact]
+    public void The_draw_order_follows_each_change_of_the_hierarchy_between_frames()
+    {
+        SpriteRenderer a = null!, b = null!, c = null!;
+        var f = new EngineFixture(_ =>
+        {
+            new GameObject("Main Camera") { Tag = Camera.MainCameraTag }.At(0, 0, -10).AddComponent<Camera>().BackgroundColor = Id(99);
+            a = Sprite("a", 1, 0, 0);
+            b = Sprite("b", 2, 0, 0);
+            c = Sprite("c", 3, 0, 0);
+        });
+        List<int> Drawn() => [.. DrawOneFrame(f).Ops.Skip(1).Select(o => IdOf(o.Color))];
+        Assert.Equal([1, 2, 3], Drawn());
+        Assert.Equal([1, 2, 3], Drawn());
+
+        b.GameObject.SetActive(false);
+        Assert.Equal([1, 3], Drawn());
+        b.GameObject.SetActive(true);
+        Assert.Equal([1, 2, 3], Drawn());
+        a.Transform.SetAsLastSibling();
+        Assert.Equal([2, 3, 1], Drawn());
+        c.Transform.SetParent(b.Transform, true);
+        Assert.Equal([2, 3, 1], Drawn());
+        a.Transform.SetParent(b.Transform, true);
+        Assert.Equal([2, 3, 1], Drawn());
+        a.Transform.SetAsFirstSibling();
+        Assert.Equal([2, 1, 3], Drawn());
+
+        var d = new GameObject("d").AddComponent<SpriteRenderer>();
+        d.Sprite = Zintra.Engine.Sprite.Rect();
+        d.Color = Id(4);
+        Assert.Equal([2, 1, 3, 4], Drawn());
+        f.World.Destroy(a);
+        f.Step();
+        Assert.Equal([2, 3, 4], Drawn());
+        f.World.Destroy(b.GameObject);
+        f.Step();
+        Assert.Equal([4], Drawn());
+    }
+
+    [Fact]
     public void Cameras_draw_by_depth_see_only_their_layers_and_meshes_draw_in_3D()
     {
         var f = new EngineFixture(_ =>
