@@ -181,6 +181,9 @@ public sealed partial class PhysicsWorld3D : IBroadPhaseFilter
             own.Position = worldCenter.ToJ();
             own.Orientation = worldRotation.ToJ();
             own.AddShape(shape, MassInertiaUpdateMode.Preserve);
+            // A still collider's body sleeps from the start: the library then steps only the
+            // bodies that move, not a course of a thousand still gates and tiles.
+            if (own.MotionType == MotionType.Static) own.SetActivationState(false);
             c.ownBody = own;
         }
         c.shape = shape;

@@ -121,6 +121,25 @@ public class Physics3DTests
     // ---- bodies ----
 
     [Fact]
+    public void Still_colliders_sleep_and_one_moved_while_asleep_still_catches_a_ball()
+    {
+        GameObject floor = null!;
+        var f = new EngineFixture(_ =>
+        {
+            for (int i = 0; i < 40; i++) Box("Tile" + i, new Vector3(i * 3, -10, 0), Vector3.One);
+            floor = Box("Floor", new Vector3(0, -0.5f, 0), new Vector3(2, 1, 2));
+        });
+        f.Step(3);
+        var library = PhysicsWorld3D.Of(f.World).Library;
+        Assert.Equal(0, library.RawData.ActiveRigidBodies.Length);
+
+        floor.Transform.Position = new Vector3(20, -0.5f, 0);
+        var ball = Ball("Ball", new Vector3(20, 2, 0));
+        f.Step(120);
+        Assert.InRange(ball.Transform.Position.Y, 0.3f, 0.7f);
+    }
+
+    [Fact]
     public void A_body_without_gravity_keeps_its_velocity()
     {
         Rigidbody? rb = null;
