@@ -42,6 +42,7 @@ internal static class WindowBench
                 world.InputSource = input;
                 world.Screen.CaptureSource = backend.Capture;
                 world.Prefs.AutosaveInBackground = true;
+                PhysicsWarmUp.StartInBackground();
                 world.Boot();
                 using var bare = new BareReplay();
                 var replay = new Replay(new DrawList(), bare);

@@ -3,7 +3,7 @@ using Zintra.Engine;
 namespace Zintra.Shell;
 
 /// <summary>
-/// Makes the games' generated pictures and sounds on a worker thread while the dashboard shows,
+/// Makes the games' generated pictures and sounds on worker threads while the dashboard shows,
 /// in dashboard order, so that entering a game does not stall its loading frame on work that
 /// needs no main thread. What a game makes here is cached for the process; a game entered before
 /// its turn makes (or waits for) what is left, as it would have without this.
@@ -12,13 +12,19 @@ public static class GamePreparation
 {
     private static int started;
 
-    /// <summary>Starts the worker once per process; later calls do nothing.</summary>
+    /// <summary>Workers that share the rows: enough to be done soon, few enough to leave the renderer its cores.</summary>
+    private const int Workers = 2;
+
+    /// <summary>Starts the workers once per process; later calls do nothing.</summary>
     public static void StartInBackground(IReadOnlyList<GameRow> rows)
     {
         if (Interlocked.Exchange(ref started, 1) == 1) return;
-        var work = rows.ToArray();
-        var worker = new Thread(() => Run(work)) { IsBackground = true, Name = "Game preparation" };
-        worker.Start();
+        for (int w = 0; w < Workers; w++)
+        {
+            // Rows dealt in turn, so both workers go down the dashboard together.
+            var share = rows.Where((_, i) => i % Workers == w).ToArray();
+            new Thread(() => Run(share)) { IsBackground = true, Name = "Game preparation" }.Start();
+        }
     }
 
     /// <summary>Runs each row's preparation; one that fails is logged and the rest still run.</summary>

@@ -24,6 +24,7 @@ public static class WindowHost
         {
             backend.Audio = audio;
             world.Prefs.AutosaveInBackground = true;
+            PhysicsWarmUp.StartInBackground();
             if (world.Scenes.ActiveScene.BuildIndex < 0 && world.Scenes.BuildList.Count > 0) world.Boot();
             return HostLoop.Run(world, backend, options);
         }
