@@ -12,13 +12,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 ensure_packages "${RUNTIME_PACKAGES[@]}"
 
-build_log=$(mktemp "${TMPDIR:-/tmp}/zintra-bench-build.XXXXXX")
-if ! publish_ready_to_run "$root/bench" "$root/out/bench" "$build_log"; then
-  grep -E ': (error|warning) ' "$build_log" | sort -u >&2 || tail -n 30 "$build_log" >&2
-  echo "Build failed (full log: $build_log)" >&2
-  exit 1
-fi
-rm -f "$build_log"
+publish_or_exit "$root/bench" "$root/out/bench"
 
 bench="$root/out/bench/zintra-bench.dll"
 if [ "${1:-}" = "window" ] && [ -z "${DISPLAY:-}" ]; then

@@ -22,3 +22,15 @@ publish_ready_to_run() {
   fi
   dotnet "${args[@]}" >"$log" 2>&1
 }
+
+# publish_or_exit PROJECT OUT_DIR : publishes as above; on failure prints the errors and exits 1.
+publish_or_exit() {
+  local log
+  log=$(mktemp "${TMPDIR:-/tmp}/zintra-build.XXXXXX")
+  if ! publish_ready_to_run "$1" "$2" "$log"; then
+    grep -E ': (error|warning) ' "$log" | sort -u >&2 || tail -n 30 "$log" >&2
+    echo "Build failed (full log: $log)" >&2
+    exit 1
+  fi
+  rm -f "$log"
+}

@@ -11,13 +11,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 ensure_packages "${RUNTIME_PACKAGES[@]}"
 
-build_log=$(mktemp "${TMPDIR:-/tmp}/zintra-build.XXXXXX")
-if ! publish_ready_to_run "$root/app" "$root/out/app" "$build_log"; then
-  grep -E ': (error|warning) ' "$build_log" | sort -u >&2 || tail -n 30 "$build_log" >&2
-  echo "Build failed (full log: $build_log)" >&2
-  exit 1
-fi
-rm -f "$build_log"
+publish_or_exit "$root/app" "$root/out/app"
 
 app="$root/out/app/zintra.dll"
 [ -f "$app" ] || { echo "Build produced no $app" >&2; exit 1; }
