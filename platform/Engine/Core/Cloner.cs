@@ -13,8 +13,8 @@ namespace Zintra.Engine;
 /// <remarks>
 /// A road of hundreds of cells is copied in one frame, so the per-copy cost counts: each
 /// component type's fields are sorted once into those that can hold a reference to remap, and
-/// the maps of a copy are reused from one copy to the next (a copy made while another is being
-/// finished, from a component's wake, takes maps of its own).
+/// the maps of a copy are reused from one copy to the next (a copy started while another is
+/// still being made takes maps of its own; the wakes of a copy come after its maps are back).
 /// </remarks>
 internal static class Cloner
 {
