@@ -17,6 +17,15 @@ public static class ShopPanel
     private static readonly Color Card = Color.FromHex("#2A1F4F");
     private static readonly Color Slot = Color.FromHex("#3B2E6A");
 
+    /// <summary>The back key over an open panel closes it, as its close button does; the popup over the shop goes first.</summary>
+    private static void ClaimBackKey(GameObject panel, int priority)
+    {
+        var back = panel.AddComponent<BackKeyClaim>();
+        back.Priority = priority;
+        back.OnBack = () => BallDontDestroy.Inst?.Closepanel(panel);
+        back.Showing = () => BallDontDestroy.IsOpen(panel);
+    }
+
     public static ModeController Build(Transform canvas)
     {
         var panel = UiKit.Panel(canvas, Name, new Vector2(500, 720), "BALLS", Card);
@@ -48,6 +57,7 @@ public static class ShopPanel
 
         UiKit.IconButton(panel.ButtonRow, "ShopClose", UiIcon.Close, UiKit.Palette.Blue, onClick: () => BallDontDestroy.Inst?.Closepanel(panel.Root));
         UiKit.LayoutRow(panel.ButtonRow);
+        ClaimBackKey(panel.Root, priority: 0);
 
         Popup(canvas, shop);
         Exit(canvas, shop);
@@ -104,6 +114,7 @@ public static class ShopPanel
         ((RectTransform)star.Transform).Place(new Vector2(0, 0.5f), new Vector2(44, 0), new Vector2(44, 44));
         UiKit.IconButton(popup.ButtonRow, "UnlockClose", UiIcon.Close, UiKit.Palette.Danger, onClick: () => BallDontDestroy.Inst?.Closepanel(popup.Root));
         UiKit.LayoutRow(popup.ButtonRow, 28);
+        ClaimBackKey(popup.Root, priority: 1);
 
         var video = UiKit.IconButton(popup.Card.Transform, "WatchvideoBtn", UiIcon.Play, UiKit.Palette.Orange, onClick: shop.watchVideotounlockball);
         video.GameObject.SetActive(false);

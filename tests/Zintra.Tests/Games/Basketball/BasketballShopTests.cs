@@ -85,6 +85,20 @@ public sealed class BasketballShopTests
     }
 
     [Fact]
+    public void The_back_key_closes_the_unlock_popup_first_then_the_shop_then_is_left_to_the_hub()
+    {
+        var s = Open(stars: 0);
+        s.F.Host.TapObject("2");
+        Assert.True(s.PopupOpen);
+        Assert.True(BackKeyClaim.TryTake(s.F.World));
+        Assert.False(s.PopupOpen);
+        Assert.True(BallDontDestroy.IsOpen(s.Mode.GameObject));
+        Assert.True(BackKeyClaim.TryTake(s.F.World));
+        Assert.False(BallDontDestroy.IsOpen(s.Mode.GameObject));
+        Assert.False(BackKeyClaim.TryTake(s.F.World));
+    }
+
+    [Fact]
     public void Buying_charges_the_price_stores_the_ball_and_buying_it_again_charges_again()
     {
         var s = Open(stars: 200);
