@@ -263,7 +263,9 @@ public abstract partial class Collider2D : Behaviour, IWorldDrawable
             var (p, a) = AetherMath.PoseOf(Transform);
             var at = p.ToAether();
             PhysicsWorld2D.WakeTouching(ownBody);
-            ownBody.SetTransform(ref at, a);
+            // New contacts are looked for once the whole batch of moved colliders is placed.
+            ownBody.SetTransformIgnoreContacts(ref at, a);
+            physics.NotePlaced(ownBody);
         }
         else if (reshaped && hostBody is not null)
         {

@@ -134,10 +134,29 @@ public sealed partial class PhysicsWorld2D : IFixedStepSystem
     {
         for (int i = 0; i < movedColliders.Count; i++) movedColliders[i].SyncFromTransform();
         movedColliders.Clear();
+        FindNewContactsOnce();
         for (int i = 0; i < movedBodies.Count; i++) movedBodies[i].SyncFromTransform();
         movedBodies.Clear();
         if (!withJoints) return;
         for (int i = 0; i < joints.Count; i++) joints[i].Sync();
+    }
+
+    // The last still body placed without a look for new contacts, if any since the last look.
+    private ABody? placed;
+
+    internal void NotePlaced(ABody body) => placed = body;
+
+    /// <summary>
+    /// The library looks for new contacts each time a body is placed, over every proxy that moved
+    /// since its last look; placing the last of a batch again does that look once for all of them.
+    /// </summary>
+    private void FindNewContactsOnce()
+    {
+        if (placed is not { } last) return;
+        placed = null;
+        if (last.World is null) return;
+        var at = last.Position;
+        last.SetTransform(ref at, last.Rotation);
     }
 
     private void WriteBack()
