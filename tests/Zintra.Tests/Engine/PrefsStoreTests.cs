@@ -297,13 +297,13 @@ public sealed class PrefsStoreTests : IDisposable
         store.SetInt("a", 2);
         store.Tick(PrefsStore.AutosaveInterval + 0.1);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = Zintra.Tests.Harness.AllocationWindow.Start();
         for (int i = 0; i < 1000; i++) store.Tick(PrefsStore.AutosaveInterval + 0.2);
         long notDue = GC.GetAllocatedBytesForCurrentThread() - before;
 
         store.Save();
         store.Tick(1000);
-        before = GC.GetAllocatedBytesForCurrentThread();
+        before = Zintra.Tests.Harness.AllocationWindow.Start();
         for (int i = 0; i < 1000; i++) store.Tick(1000 + i);
         long clean = GC.GetAllocatedBytesForCurrentThread() - before;
 
