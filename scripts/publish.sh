@@ -1,5 +1,8 @@
 # Sourced by run.sh, test.sh and bench.sh: builds a program compiled ahead of time (ReadyToRun),
-# so neither start-up nor a game's first crash, score or burst waits for the JIT.
+# so neither start-up nor a game's first crash, score or burst waits for the JIT. The program
+# carries its own runtime, compiled with it into one composite image: only then can the
+# framework's generic code made for the games' own types (lists of their structs, sorts of their
+# keys, the JSON readers) be compiled ahead too, instead of at a game's first load.
 
 # The runtime identifier of this machine, or nothing where no ahead-of-time compiler is served.
 machine_rid() {
@@ -18,7 +21,7 @@ publish_ready_to_run() {
   rid=$(machine_rid)
   local args=(publish "$project" -c Release -o "$out" -v q -nologo -nodeReuse:false)
   if [ -n "$rid" ]; then
-    args+=(-r "$rid" --self-contained false -p:PublishReadyToRun=true)
+    args+=(-r "$rid" --self-contained true -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true)
   fi
   dotnet "${args[@]}" >"$log" 2>&1
 }
