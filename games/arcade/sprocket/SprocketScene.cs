@@ -79,7 +79,8 @@ public static class SprocketScene
         line.UseWorldSpace = false;
         line.Color = SprocketLook.ArcColor(clockwise);
         line.SortingOrder = 2;
-        go.AddComponent<EdgeCollider2D>();
+        // The arc turns and shrinks every step: its segments move as one box in the physics.
+        go.AddComponent<EdgeCollider2D>().SharedBox = true;
         var arc = go.AddComponent<DrawCircle>();
         arc.radious = radius;
         arc.lineWidth = 0.9f;

@@ -16,6 +16,7 @@ public abstract partial class Collider2D : Behaviour, IWorldDrawable
 {
     private Vector2 offset;
     private bool isTrigger;
+    private bool sharedBox;
     private PhysicsMaterial2D? sharedMaterial;
 
     internal PhysicsWorld2D? physics;
@@ -51,6 +52,24 @@ public abstract partial class Collider2D : Behaviour, IWorldDrawable
         {
             if (isTrigger == value) return;
             isTrigger = value;
+            Rebuild();
+        }
+    }
+
+    /// <summary>
+    /// Whether the physics keeps all of this collider's shapes under one box when it looks for
+    /// what lies where. Meant for a collider of many shapes that code moves every step (an arc
+    /// of segments turned each step): one box moves instead of one per shape. Queries still test
+    /// every shape, so they find the same colliders, though several found together may come in
+    /// another order. Only a collider without a rigidbody groups its shapes.
+    /// </summary>
+    public bool SharedBox
+    {
+        get => sharedBox;
+        set
+        {
+            if (sharedBox == value) return;
+            sharedBox = value;
             Rebuild();
         }
     }
@@ -156,6 +175,9 @@ public abstract partial class Collider2D : Behaviour, IWorldDrawable
         hostBody = body;
         frame = FrameIn(rb?.Transform ?? Transform);
         built = true;
+        // The fixtures made now become one group of the broadphase (see SharedBox).
+        bool grouped = sharedBox && rb is null;
+        if (grouped) physics.broadPhase.BeginGroup();
         try
         {
             physics.sink.Build(this, body, frame);
@@ -163,6 +185,10 @@ public abstract partial class Collider2D : Behaviour, IWorldDrawable
         catch (Exception e)
         {
             Log.Warn($"collider {SafeName()}: its shape could not be built ({e.Message}); it takes no part in physics");
+        }
+        finally
+        {
+            if (grouped) physics.broadPhase.EndGroup();
         }
         if (isTrigger && fixtures.Count > 0)
         {

@@ -79,6 +79,8 @@ internal sealed partial class ContactTracker2D
 
     private void CollectTriggers()
     {
+        // Without a rigidbody every collider is static, and no two static colliders meet (see CanMeet).
+        if (physics.bodies.Count == 0) return;
         var triggers = physics.triggers;
         for (int i = 0; i < triggers.Count; i++)
         {

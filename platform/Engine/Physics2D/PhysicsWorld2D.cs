@@ -24,6 +24,7 @@ public sealed partial class PhysicsWorld2D : IFixedStepSystem
     internal readonly AWorld aether;
     /// <summary>The fixed anchor that joints without a connected body hold on to.</summary>
     internal readonly ABody ground;
+    internal readonly BroadPhase2D broadPhase = new();
     internal readonly ShapeSink2D sink = new();
     internal readonly ShapeOverlap2D overlap = new();
     internal readonly List<Rigidbody2D> bodies = [];
@@ -45,7 +46,7 @@ public sealed partial class PhysicsWorld2D : IFixedStepSystem
     private PhysicsWorld2D(World world)
     {
         this.world = world;
-        aether = new AWorld(gravity.ToAether());
+        aether = new AWorld(broadPhase) { Gravity = gravity.ToAether() };
         ground = aether.CreateBody();
         ground.IgnoreCCD = true;
         aether.ContactManager.ContactFilter = LayersAllow;

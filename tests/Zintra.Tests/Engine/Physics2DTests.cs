@@ -655,8 +655,10 @@ public class Physics2DTests
         }
     }
 
-    [Fact]
-    public void Shapes_follow_their_transform_scale_and_an_arc_shrinking_every_step_allocates_nothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Shapes_follow_their_transform_scale_and_an_arc_shrinking_every_step_allocates_nothing(bool sharedBox)
     {
         GameObject arc = null!;
         Shrinker shrinker = null!;
@@ -673,6 +675,7 @@ public class Physics2DTests
             edge.Points = points;
             edge.EdgeRadius = 0.1f;
             edge.IsTrigger = true;
+            edge.SharedBox = sharedBox;
             arc.Transform.LocalScale = new Vector3(3, 3, 1);
             shrinker = arc.AddComponent<Shrinker>();
             shrinker.Enabled = false;
