@@ -22,6 +22,8 @@ public abstract partial class Collider2D : Behaviour, IWorldDrawable
     internal PhysicsWorld2D? physics;
     internal int id;
     internal int stamp;
+    /// <summary>The contact step at which a moving body's shape last reached this (static trigger's) box.</summary>
+    internal int nearMover;
     internal bool queued;
     internal List<AFixture> fixtures = [];
     /// <summary>The body the fixtures sit on (the rigidbody's, or this collider's own static one).</summary>
@@ -138,6 +140,7 @@ public abstract partial class Collider2D : Behaviour, IWorldDrawable
         physics = null;
         id = 0;
         stamp = 0;
+        nearMover = 0;
         queued = false;
         fixtures = [];
         hostBody = null;

@@ -20,6 +20,7 @@ internal sealed partial class ContactTracker2D
     private readonly List<ContactPair2D> pairs = [];
     private readonly Stack<ContactPair2D> pool = new(32);
     private readonly AQuery scanCallback;
+    private readonly AQuery markCallback;
     private Collider2D? scanning;
     private int scanStamp;
     private int step;
@@ -28,6 +29,7 @@ internal sealed partial class ContactTracker2D
     {
         this.physics = physics;
         scanCallback = OnScanned;
+        markCallback = OnMarked;
     }
 
     public void Update()
@@ -81,10 +83,12 @@ internal sealed partial class ContactTracker2D
     {
         // Without a rigidbody every collider is static, and no two static colliders meet (see CanMeet).
         if (physics.bodies.Count == 0) return;
+        MarkStaticTriggersNearMovers();
         var triggers = physics.triggers;
         for (int i = 0; i < triggers.Count; i++)
         {
             var t = triggers[i];
+            if (t.nearMover != step && IsStatic(t)) continue;
             if (!t.TryGetBox(out var box)) continue;
             scanning = t;
             scanStamp = physics.NextStamp();
@@ -92,6 +96,39 @@ internal sealed partial class ContactTracker2D
         }
         scanning = null;
     }
+
+    /// <summary>
+    /// A static trigger only ever meets a collider on a moving body, and a level holds many static
+    /// triggers but few moving bodies. So the moving bodies' shapes look for the static triggers
+    /// their boxes reach, and only those static triggers are scanned: a shape that overlaps a
+    /// trigger's box also overlaps the larger box the library keeps for it, so none is missed.
+    /// </summary>
+    private void MarkStaticTriggersNearMovers()
+    {
+        var bodies = physics.bodies;
+        for (int i = 0; i < bodies.Count; i++)
+        {
+            var body = bodies[i].body;
+            if (body is null || body.World is null || !body.Enabled || body.BodyType == ABodyType.Static) continue;
+            body.GetTransform(out var xf);
+            foreach (var f in body.FixtureList)
+            {
+                for (int c = 0; c < f.Shape.ChildCount; c++)
+                {
+                    f.Shape.ComputeAABB(out var box, ref xf, c);
+                    physics.aether.QueryAABB(markCallback, ref box);
+                }
+            }
+        }
+    }
+
+    private bool OnMarked(AFixture fixture)
+    {
+        if (fixture.Tag is Collider2D { IsTrigger: true } c && IsStatic(c)) c.nearMover = step;
+        return true;
+    }
+
+    private static bool IsStatic(Collider2D c) => c.hostBody is { BodyType: ABodyType.Static };
 
     private bool OnScanned(AFixture fixture)
     {

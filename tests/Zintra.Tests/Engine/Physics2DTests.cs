@@ -283,6 +283,43 @@ public class Physics2DTests
         Assert.InRange(counter.Stays, 9, 14);
     }
 
+    /// <summary>
+    /// A row of still trigger zones on a floor, and a body pushed along it: each zone sees it pass
+    /// once, whether the body is solid or a trigger itself and whether the zones were made before
+    /// it (a zone then tests the pair of triggers) or after it; a zone off the path sees nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void Every_still_trigger_on_a_moving_bodys_path_sees_it_pass_once(bool moverIsTrigger, bool zonesAfterMover)
+    {
+        var logs = new List<ContactLog>();
+        ContactLog aside = null!;
+        var f = new EngineFixture(_ =>
+        {
+            Box("floor", new Vector2(15, -1), new Vector2(40, 1));
+            if (zonesAfterMover) Mover();
+            for (int i = 0; i < 12; i++) logs.Add(Box("zone" + i, new Vector2(2 + 2 * i, 0), new Vector2(1, 1), trigger: true).AddComponent<ContactLog>());
+            aside = Box("aside", new Vector2(10, 5), new Vector2(1, 1), trigger: true).AddComponent<ContactLog>();
+            if (!zonesAfterMover) Mover();
+        });
+
+        f.Step(160);
+
+        foreach (var log in logs) Assert.Equal(["trigger enter mover", "trigger stay mover", "trigger exit mover"], log.Lines);
+        Assert.Empty(aside.Lines);
+
+        void Mover()
+        {
+            var mover = Box("mover", new Vector2(0, 0), new Vector2(0.5f, 0.5f), trigger: moverIsTrigger);
+            var rb = mover.AddComponent<Rigidbody2D>();
+            rb.BodyType = RigidbodyType2D.Kinematic;
+            mover.AddComponent<Mover>().PerFrame = new Vector3(0.2f, 0, 0);
+        }
+    }
+
     [Fact]
     public void Switching_the_trigger_flag_while_touching_ends_one_kind_of_contact_and_starts_the_other()
     {
