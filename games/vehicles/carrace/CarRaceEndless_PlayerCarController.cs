@@ -90,7 +90,12 @@ public sealed class CarRaceEndless_PlayerCarController : Behaviour
         Invoke(nameof(Gamestartdelay), 0.6f);
     }
 
-    public void Gamestartdelay() => ClickToPlay.Inst?.ShowTapToPlay();
+    /// <summary>Play can start: the rest of the initial road is laid, and the tap-to-play overlay shows.</summary>
+    public void Gamestartdelay()
+    {
+        CarRaceEndless_RoadGeneretor.Inst?.FinishRoad();
+        ClickToPlay.Inst?.ShowTapToPlay();
+    }
 
     /// <summary>One step of the start countdown.</summary>
     public void RoundStart()

@@ -7,12 +7,20 @@ namespace Zintra.Games.Vehicles.CarRace;
 /// <summary>
 /// Lays the road: 300 cells 19 units apart when the race starts, each with a random obstacle and
 /// a fixed pattern of stones, bumps, stone detectors and pickups; ten more cells for each crossing
-/// of an extension trigger; and the two cells of the win stage.
+/// of an extension trigger; and the two cells of the win stage. The 300 cells are laid over the
+/// race's first frames, the nearest first, and all of them before play can start.
 /// </summary>
 public sealed class CarRaceEndless_RoadGeneretor : Behaviour
 {
     public const float CellSpacing = 19f;
     public const int InitialCells = 300, BatchCells = 10;
+
+    /// <summary>
+    /// Cells of the initial road laid in each frame, from the race's first on (the first frame's
+    /// reach far past what the camera shows): a cell is a copy of some 25 objects, and 300 in one
+    /// frame would stall it. Play can start after 0.6 s, when the few cells left are laid at once.
+    /// </summary>
+    public const int CellsPerFrame = 8;
 
     private static readonly int[] StoneDetectorCells = [9, 17, 29, 54];
     private static readonly int[] BumpCells = [15, 25, 35, 45, 50, 65, 80, 130, 160];
@@ -38,6 +46,12 @@ public sealed class CarRaceEndless_RoadGeneretor : Behaviour
 
     private static readonly WaitForSeconds BlastPause = new(2f);
 
+    /// <summary>A cell of the initial road still to lay, with the slots its random picks chose (-1: none).</summary>
+    private readonly record struct PlannedCell(int Index, int Obstacle, int Stones, int ExtensionStones);
+
+    private readonly Queue<PlannedCell> planned = new();
+    private bool plannedBumps;
+
     protected override void onWake()
     {
         Inst = this;
@@ -48,36 +62,65 @@ public sealed class CarRaceEndless_RoadGeneretor : Behaviour
 
     public void Selected_Road_Set() => Selected_Road = RoadCell_4_Prefhab;
 
-    /// <summary>The initial road, all in this frame.</summary>
+    /// <summary>
+    /// Plans the initial road; <see cref="onFrame"/> lays it, from this frame on. Every random pick
+    /// of the road is drawn here, in the order laying it all at once would draw them, so the road
+    /// comes out the same whichever frame lays a cell.
+    /// </summary>
     public void GeneretRoad()
     {
         if (RoadCell_1_Prefhab is null) return;
-        bool bumps = CarRaceEndless_GameManager.LastSelected != 3;
+        var slots = RoadCell_1_Prefhab.GetComponent<CarRaceEndless_FloorDetect>()!;
+        plannedBumps = CarRaceEndless_GameManager.LastSelected != 3;
+        planned.Clear();
         for (int i = 0; i < InitialCells; i++)
         {
-            var cell = Lay(RoadCell_1_Prefhab, first: i == 0);
-            var floor = cell.GetComponent<CarRaceEndless_FloorDetect>()!;
-            SwitchOnOne(floor.Obsticals);
-            if (i == 0) continue;
-            if (i % 7 == 0) SwitchOnOne(floor.StoneGO);
-            if (Array.IndexOf(StoneDetectorCells, i) >= 0) floor.StoneDetector?.SetActive(true);
-            if (bumps && Array.IndexOf(BumpCells, i) >= 0) floor.Bump?.SetActive(true);
-            if (Array.IndexOf(DoubleSpeedCells, i) >= 0) floor._2X?.SetActive(true);
-            if (i == SpeedUpCell) floor.SpeedUP?.SetActive(true);
-            if (i == ExtensionCell) SwitchOnExtension(cell, floor);
+            int obstacle = Pick(slots.Obsticals), stones = -1, extensionStones = -1;
+            if (i != 0 && i % 7 == 0) stones = Pick(slots.StoneGO);
+            if (i != 0 && i == ExtensionCell) extensionStones = Pick(slots.StoneGO);
+            planned.Enqueue(new PlannedCell(i, obstacle, stones, extensionStones));
         }
+    }
+
+    protected override void onFrame()
+    {
+        if (planned.Count > 0) LayPlanned(CellsPerFrame);
+    }
+
+    /// <summary>Lays what is left of the initial road now (before play starts, and before any cell is added after it).</summary>
+    public void FinishRoad() => LayPlanned(planned.Count);
+
+    private void LayPlanned(int count)
+    {
+        for (int k = 0; k < count && planned.TryDequeue(out var cell); k++) Lay(cell);
+    }
+
+    private void Lay(PlannedCell plan)
+    {
+        int i = plan.Index;
+        var cell = Lay(RoadCell_1_Prefhab!, first: i == 0);
+        var floor = cell.GetComponent<CarRaceEndless_FloorDetect>()!;
+        SwitchOn(floor.Obsticals, plan.Obstacle);
+        if (i == 0) return;
+        SwitchOn(floor.StoneGO, plan.Stones);
+        if (Array.IndexOf(StoneDetectorCells, i) >= 0) floor.StoneDetector?.SetActive(true);
+        if (plannedBumps && Array.IndexOf(BumpCells, i) >= 0) floor.Bump?.SetActive(true);
+        if (Array.IndexOf(DoubleSpeedCells, i) >= 0) floor._2X?.SetActive(true);
+        if (i == SpeedUpCell) floor.SpeedUP?.SetActive(true);
+        if (i == ExtensionCell) SwitchOnExtension(cell, floor, plan.ExtensionStones);
     }
 
     /// <summary>Ten more cells beyond the last, the ninth carrying the next extension trigger.</summary>
     public void AppendBatch()
     {
         if (RoadCell_4_Prefhab is null) return;
+        FinishRoad();
         for (int k = 0; k < BatchCells; k++)
         {
             var cell = Lay(RoadCell_4_Prefhab, first: false);
             var floor = cell.GetComponent<CarRaceEndless_FloorDetect>()!;
-            SwitchOnOne(floor.Obsticals);
-            if (k == BatchExtensionIndex) SwitchOnExtension(cell, floor);
+            SwitchOn(floor.Obsticals, Pick(floor.Obsticals));
+            if (k == BatchExtensionIndex) SwitchOnExtension(cell, floor, Pick(floor.StoneGO));
         }
     }
 
@@ -90,14 +133,17 @@ public sealed class CarRaceEndless_RoadGeneretor : Behaviour
         return Instantiate(template, at with { X = LastRoadPos }, template.Transform.Rotation, Perent);
     }
 
-    private void SwitchOnOne(List<GameObject> slots)
+    /// <summary>A random slot of the list, or -1 when it has none.</summary>
+    private int Pick(List<GameObject> slots) => slots.Count > 0 ? Random.RangeExclusive(0, slots.Count) : -1;
+
+    private static void SwitchOn(List<GameObject> slots, int picked)
     {
-        if (slots.Count > 0) slots[Random.RangeExclusive(0, slots.Count)].SetActive(true);
+        if (picked >= 0) slots[picked].SetActive(true);
     }
 
-    private void SwitchOnExtension(GameObject cell, CarRaceEndless_FloorDetect floor)
+    private static void SwitchOnExtension(GameObject cell, CarRaceEndless_FloorDetect floor, int pickedStones)
     {
-        SwitchOnOne(floor.StoneGO);
+        SwitchOn(floor.StoneGO, pickedStones);
         cell.Transform.GetChild(0).GameObject.SetActive(true);
         cell.Transform.GetChild(1).GameObject.SetActive(true);
     }
@@ -111,6 +157,7 @@ public sealed class CarRaceEndless_RoadGeneretor : Behaviour
         var manager = CarRaceEndless_GameManager.Inst;
         manager?.LostText?.SetActive(false);
         var ui = CarRaceEndlessUI_Manager.Inst;
+        FinishRoad();
         if (Selected_Road is not null)
         {
             for (int n = 0; n < 2; n++)

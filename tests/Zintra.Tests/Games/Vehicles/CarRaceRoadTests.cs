@@ -1,6 +1,8 @@
 using System.Numerics;
 using Zintra.Engine;
 using Zintra.Games.Vehicles.CarRace;
+using Zintra.Shell;
+using Zintra.Tests.Harness;
 
 namespace Zintra.Tests.Games;
 
@@ -40,6 +42,41 @@ public sealed class CarRaceRoadTests
         Assert.Equal([140], Enumerable.Range(0, 300).Where(i => cells[i].SpeedUP!.ActiveSelf));
         Assert.Equal([290], Enumerable.Range(0, 300).Where(i => cells[i].Transform.GetChild(0).GameObject.ActiveSelf));
         Assert.True(cells[290].Transform.GetChild(1).GameObject.ActiveSelf);
+    }
+
+    /// <summary>
+    /// The race from its first frame, with the random source set just before it: the road as its
+    /// first frame and the frames after lay it, or with the rest laid at once after the first frame.
+    /// Returns which obstacle and which stone group each cell shows (-1: none).
+    /// </summary>
+    private static List<(int Obstacle, int Stones)> RoadLaid(bool restAtOnce)
+    {
+        using var app = new AppDriver();
+        app.RunToDashboard();
+        app.Tap("CarRaceEndless");
+        app.RunUntil(() => CarRaceEndless_RoadGeneretor.Inst is not null, 5, "the race scene");
+        app.World.Random.Reseed(7);
+        app.Host.Step();
+        var road = CarRaceEndless_RoadGeneretor.Inst!;
+        Assert.Equal(CarRaceEndless_RoadGeneretor.CellsPerFrame, road.Perent!.ChildCount);
+        if (restAtOnce) road.FinishRoad();
+        app.RunUntil(() => ClickToPlay.isTPActive, 3, "the tap-to-play overlay");
+        var cells = new List<(int, int)>();
+        for (int i = 0; i < road.Perent.ChildCount; i++)
+        {
+            var floor = road.Perent.GetChild(i).GameObject.GetComponent<CarRaceEndless_FloorDetect>()!;
+            cells.Add((floor.Obsticals.FindIndex(static o => o.ActiveSelf), floor.StoneGO.FindIndex(static g => g.ActiveSelf)));
+        }
+        return cells;
+    }
+
+    [Fact]
+    public void The_road_laid_over_the_first_frames_is_the_road_laid_at_once()
+    {
+        var paced = RoadLaid(restAtOnce: false);
+        Assert.Equal(CarRaceEndless_RoadGeneretor.InitialCells, paced.Count);
+        Assert.True(paced.Select(static c => c.Obstacle).Distinct().Count() > 3, "the obstacles vary");
+        Assert.Equal(paced, RoadLaid(restAtOnce: true));
     }
 
     [Fact]
