@@ -69,7 +69,68 @@ internal sealed class DrawList
         var found = entries.AsSpan(0, Count);
         // Most scenes draw nearly everything at one layer and order, so the found order already
         // is the sorted order: a pass to see that costs far less than the sort.
-        if (!InOrder(found)) found.Sort(ByOrder);
+        if (!InOrder(found) && !PlaceByKey()) found.Sort(ByOrder);
+    }
+
+    // ---- placing by (layer, order): the sorted order in two passes ----
+
+    private const int MaxKeys = 32;
+    private readonly (int Layer, int Order)[] keys = new (int, int)[MaxKeys];
+    private readonly int[] keyStart = new int[MaxKeys];
+    private int[] keyOf = new int[64];
+    private DrawEntry[] placed = new DrawEntry[64];
+
+    /// <summary>
+    /// Sorts the found entries when they hold few distinct (layer, order) pairs, as scenes of many
+    /// drawables do: each entry goes straight to its pair's run, and within a run the entries keep
+    /// their found order, which is the order the sort by (layer, order, found index) gives. False,
+    /// with nothing changed, when there are too many pairs.
+    /// </summary>
+    private bool PlaceByKey()
+    {
+        if (keyOf.Length < Count) keyOf = new int[entries.Length];
+        int keyCount = 0, last = -1;
+        for (int i = 0; i < Count; i++)
+        {
+            var key = (entries[i].SortingLayer, entries[i].SortingOrder);
+            if (last < 0 || keys[last] != key)
+            {
+                last = Array.IndexOf(keys, key, 0, keyCount);
+                if (last < 0)
+                {
+                    if (keyCount == MaxKeys) return false;
+                    keys[keyCount] = key;
+                    keyStart[keyCount] = 0;
+                    last = keyCount++;
+                }
+            }
+            keyOf[i] = last;
+            keyStart[last]++;
+        }
+        // Counts become the start of each pair's run, pairs taken in ascending order.
+        Span<int> rank = stackalloc int[keyCount];
+        for (int k = 0; k < keyCount; k++)
+        {
+            int at = k;
+            while (at > 0 && keys[rank[at - 1]].CompareTo(keys[k]) > 0)
+            {
+                rank[at] = rank[at - 1];
+                at--;
+            }
+            rank[at] = k;
+        }
+        int start = 0;
+        foreach (int k in rank)
+        {
+            int n = keyStart[k];
+            keyStart[k] = start;
+            start += n;
+        }
+        if (placed.Length < Count) placed = new DrawEntry[entries.Length];
+        for (int i = 0; i < Count; i++) placed[keyStart[keyOf[i]]++] = entries[i];
+        placed.AsSpan(0, Count).CopyTo(entries);
+        Array.Clear(placed, 0, Count);
+        return true;
     }
 
     private static bool InOrder(ReadOnlySpan<DrawEntry> found)

@@ -48,6 +48,7 @@ public sealed class SpriteRenderer : Behaviour, IWorldDrawable, IColorTarget, IS
         if (sprite is null) return;
         var px = sprite.Size;
         if (px.X <= 0 || px.Y <= 0) return;
+        if (!MaySee(view)) return;
         var scale = Transform.LossyScale;
         if (!view.MaySee(Transform.Position, Size.Length() * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y)) / 2)) return;
         // Drawn at the sprite's own pixel size and scaled to its world size, so corners scale too.
@@ -56,5 +57,18 @@ public sealed class SpriteRenderer : Behaviour, IWorldDrawable, IColorTarget, IS
         painter.PushTransform(local * view.ObjectFrame(Transform));
         try { sprite.Paint(painter, new RectF(-px.X / 2, -px.Y / 2, px.X, px.Y), Color); }
         finally { painter.PopTransform(); }
+    }
+
+    /// <summary>
+    /// A first look, from the world matrix alone, that leaves out most of what lies off the view
+    /// before the world scale is worked out: no axis of the world scale is longer than the matrix
+    /// row of that axis, so a reach from the longer row (a hair over, for rounding) is never short.
+    /// </summary>
+    private bool MaySee(in CameraView view)
+    {
+        var m = Transform.LocalToWorld;
+        float rowX = m.M11 * m.M11 + m.M12 * m.M12 + m.M13 * m.M13;
+        float rowY = m.M21 * m.M21 + m.M22 * m.M22 + m.M23 * m.M23;
+        return view.MaySee(m.Translation, Size.Length() * MathF.Sqrt(MathF.Max(rowX, rowY)) * 1.001f / 2);
     }
 }

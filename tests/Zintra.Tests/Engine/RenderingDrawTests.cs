@@ -51,6 +51,30 @@ public class RenderingDrawTests
         Assert.Equal(new RectF(222, 432, 96, 96), p.Ops[1].Rect);
     }
 
+    /// <summary>Many drawables over few (layer, order) pairs, and over more pairs than the draw list counts by.</summary>
+    [Theory]
+    [InlineData(4, 3)]
+    [InlineData(9, 7)]
+    public void Many_drawables_draw_by_layer_then_order_then_hierarchy(int layers, int orders)
+    {
+        var made = new List<(int Id, int Layer, int Order)>();
+        var f = new EngineFixture(_ =>
+        {
+            new GameObject("Main Camera") { Tag = Camera.MainCameraTag }.At(0, 0, -10).AddComponent<Camera>().BackgroundColor = Id(99);
+            Transform? parent = null;
+            for (int id = 0; id < 90; id++)
+            {
+                int layer = id * 7 % layers - 1, order = id * 5 % orders - 2;
+                var sr = Sprite("s" + id, id, layer, order, id % 3 == 2 ? parent : null);
+                parent = sr.Transform;
+                made.Add((id, layer, order));
+            }
+        });
+        // Found order is depth first: a sprite made under the one before it comes right after it.
+        var expected = made.OrderBy(static m => m.Layer).ThenBy(static m => m.Order).ThenBy(static m => m.Id).Select(static m => m.Id);
+        Assert.Equal(expected, DrawOneFrame(f).Ops.Skip(1).Select(static o => IdOf(o.Color)));
+    }
+
     [Fact]
     public void The_draw_order_follows_each_change_of_the_hierarchy_between_frames()
     {
