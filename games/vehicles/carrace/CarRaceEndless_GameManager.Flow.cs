@@ -52,7 +52,7 @@ public sealed partial class CarRaceEndless_GameManager
 
     public void CarRaceGameContinue()
     {
-        foreach (var bump in FindGameObjectsWithTag(CarRaceEndless_FloorDetect.BumpTag)) bump.SetActive(false);
+        CarRaceEndless_RoadGeneretor.Inst?.HideBumps();
         GameOver = false;
         foreach (var car in AllPlayers)
             if (car.GetComponent<Rigidbody2D>() is { } body) body.Constraints = RigidbodyConstraints2D.None;

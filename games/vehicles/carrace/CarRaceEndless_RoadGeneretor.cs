@@ -51,6 +51,8 @@ public sealed class CarRaceEndless_RoadGeneretor : Behaviour
 
     private readonly Queue<PlannedCell> planned = new();
     private bool plannedBumps;
+    // The bumps the initial road switched on, in road order: no other object of the scene carries the bump tag.
+    private readonly List<GameObject> shownBumps = [];
 
     protected override void onWake()
     {
@@ -104,7 +106,11 @@ public sealed class CarRaceEndless_RoadGeneretor : Behaviour
         if (i == 0) return;
         SwitchOn(floor.StoneGO, plan.Stones);
         if (Array.IndexOf(StoneDetectorCells, i) >= 0) floor.StoneDetector?.SetActive(true);
-        if (plannedBumps && Array.IndexOf(BumpCells, i) >= 0) floor.Bump?.SetActive(true);
+        if (plannedBumps && Array.IndexOf(BumpCells, i) >= 0 && floor.Bump is { } bump)
+        {
+            bump.SetActive(true);
+            shownBumps.Add(bump);
+        }
         if (Array.IndexOf(DoubleSpeedCells, i) >= 0) floor._2X?.SetActive(true);
         if (i == SpeedUpCell) floor.SpeedUP?.SetActive(true);
         if (i == ExtensionCell) SwitchOnExtension(cell, floor, plan.ExtensionStones);
@@ -131,6 +137,15 @@ public sealed class CarRaceEndless_RoadGeneretor : Behaviour
         if (first) LastRoadPos = at.X;
         else LastRoadPos += CellSpacing;
         return Instantiate(template, at with { X = LastRoadPos }, template.Transform.Rotation, Perent);
+    }
+
+    /// <summary>Hides every bump still showing, in road order, without a search of the whole scene.</summary>
+    public void HideBumps()
+    {
+        foreach (var bump in shownBumps)
+        {
+            if (bump.ActiveInHierarchy) bump.SetActive(false);
+        }
     }
 
     /// <summary>A random slot of the list, or -1 when it has none.</summary>

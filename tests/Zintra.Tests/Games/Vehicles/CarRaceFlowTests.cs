@@ -70,8 +70,10 @@ public sealed class CarRaceFlowTests
         race.StartRace();
         KillPlayer(race);
         race.App.RunUntil(() => race.Manager.ContinueScreen!.ActiveSelf, 3, "the continue offer");
+        Assert.Equal(9, race.World.FindGameObjectsWithTag(CarRaceEndless_FloorDetect.BumpTag).Length);
         race.App.PressKey(Key.C);
         race.App.RunUntil(() => ClickToPlay.isTPActive, 2, "the tap-to-play overlay after the continue");
+        Assert.Empty(race.World.FindGameObjectsWithTag(CarRaceEndless_FloorDetect.BumpTag));
         Assert.False(race.Manager.GameOver);
         Assert.Equal(1, Count(race, "CarRace_Video"));
         Assert.NotEqual(RigidbodyConstraints2D.FreezeAll, race.Player.rb!.Constraints);
