@@ -54,6 +54,13 @@ public sealed class CarRaceEndless_RoadGeneretor : Behaviour
     // The bumps the initial road switched on, in road order: no other object of the scene carries the bump tag.
     private readonly List<GameObject> shownBumps = [];
 
+    // Copies of the batch cell made ahead, one a frame once the initial road is laid, under a holder
+    // that never shows: a batch then places and shows its cells instead of copying them in the
+    // frame a car crosses the trigger. A spare's behaviours first wake when it shows, as a fresh
+    // copy's do when it is made.
+    private readonly Queue<GameObject> spares = new();
+    private Transform? spareHolder;
+
     protected override void onWake()
     {
         Inst = this;
@@ -87,6 +94,21 @@ public sealed class CarRaceEndless_RoadGeneretor : Behaviour
     protected override void onFrame()
     {
         if (planned.Count > 0) LayPlanned(CellsPerFrame);
+        else if (spares.Count < BatchCells && RoadCell_4_Prefhab is not null) MakeSpare(RoadCell_4_Prefhab);
+    }
+
+    private void MakeSpare(GameObject template)
+    {
+        if (spareHolder is null)
+        {
+            var holder = new GameObject("SpareRoadCells", Transform);
+            holder.SetActive(false);
+            spareHolder = holder.Transform;
+        }
+        var cell = Instantiate(template, spareHolder);
+        // Off by itself too, so it can move under the road and be placed before it shows.
+        cell.SetActive(false);
+        spares.Enqueue(cell);
     }
 
     /// <summary>Lays what is left of the initial road now (before play starts, and before any cell is added after it).</summary>
@@ -123,7 +145,7 @@ public sealed class CarRaceEndless_RoadGeneretor : Behaviour
         FinishRoad();
         for (int k = 0; k < BatchCells; k++)
         {
-            var cell = Lay(RoadCell_4_Prefhab, first: false);
+            var cell = LayBatchCell(RoadCell_4_Prefhab);
             var floor = cell.GetComponent<CarRaceEndless_FloorDetect>()!;
             SwitchOn(floor.Obsticals, Pick(floor.Obsticals));
             if (k == BatchExtensionIndex) SwitchOnExtension(cell, floor, Pick(floor.StoneGO));
@@ -150,6 +172,19 @@ public sealed class CarRaceEndless_RoadGeneretor : Behaviour
 
     /// <summary>A random slot of the list, or -1 when it has none.</summary>
     private int Pick(List<GameObject> slots) => slots.Count > 0 ? Random.RangeExclusive(0, slots.Count) : -1;
+
+    /// <summary>A batch cell 19 beyond the last: a spare placed and shown, or a new copy when none is ready.</summary>
+    private GameObject LayBatchCell(GameObject template)
+    {
+        if (!spares.TryDequeue(out var cell)) return Lay(template, first: false);
+        LastRoadPos += CellSpacing;
+        var t = cell.Transform;
+        t.SetParent(Perent, worldPositionStays: false);
+        t.Position = template.Transform.Position with { X = LastRoadPos };
+        t.Rotation = template.Transform.Rotation;
+        cell.SetActive(true);
+        return cell;
+    }
 
     private static void SwitchOn(List<GameObject> slots, int picked)
     {

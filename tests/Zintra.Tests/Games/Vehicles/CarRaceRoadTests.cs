@@ -94,6 +94,14 @@ public sealed class CarRaceRoadTests
         Assert.Equal(x0 + 5700, cells[300].Transform.Position.X, 2);
         Assert.True(cells[308].Transform.GetChild(0).GameObject.ActiveSelf, "the ninth cell carries the next trigger");
         Assert.False(cells[300].Bump!.ActiveSelf || cells[300]._2X!.ActiveSelf);
+        // The batch's cells run and stand where they are laid, in the physics world too (a ray by a cell's back end meets its road).
+        Assert.Same(cells[309], CarRaceEndless_FloorDetect.Inst);
+        for (int i = 300; i < 310; i++)
+        {
+            Assert.Single(cells[i].Obsticals, static o => o.ActiveSelf);
+            var x = cells[i].Transform.Position.X - 9.2f;
+            Assert.Same(cells[i].GameObject, Physics2D.Raycast(new Vector2(x, 5), -Vector2.UnitY, 20, 1).Transform?.GameObject);
+        }
 
         race.Seconds(3.9);
         trigger.Generate();
