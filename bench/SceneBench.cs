@@ -25,6 +25,8 @@ internal static class SceneBench
             var world = AppRunner.CreateWorld(new AppOptions { DataDir = folder, Seed = 1, Headless = true }, folder);
             var host = new HeadlessHost(world, FrameDelta);
             var painter = new RecordingPainter(Screen.ShortSide, Screen.LongSide) { Record = false };
+            // As in the window: the player's frames hand preference writes to a worker.
+            world.Prefs.AutosaveInBackground = true;
             world.Boot();
             // The splash runs once, at start-up, until it hands over to the dashboard.
             var splash = new FrameMeter(frames);
