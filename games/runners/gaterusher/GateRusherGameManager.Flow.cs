@@ -115,30 +115,38 @@ public sealed partial class GateRusherGameManager
         if (HighScoreTextCon is not null) HighScoreTextCon.Value = "BEST SCORE : " + best;
     }
 
+    private List<MeshRenderer>? ballRenderers;
+
     /// <summary>Shows or hides the ball's visible mesh ("BallMesh") with its band.</summary>
     public void SetBallVisible(bool visible)
     {
-        var mesh = Find("BallMesh");
-        if (mesh is null) return;
-        SetRenderers(mesh.Transform, visible);
+        // Looked up once a visit: a search of the scene walks the whole road and course.
+        if (ballRenderers is null)
+        {
+            var mesh = Find("BallMesh");
+            if (mesh is null) return;
+            ballRenderers = [];
+            AddRenderers(mesh.Transform, ballRenderers);
+        }
+        foreach (var r in ballRenderers) r.Enabled = visible;
     }
 
-    private static void SetRenderers(Transform t, bool visible)
+    private static void AddRenderers(Transform t, List<MeshRenderer> into)
     {
-        if (t.GameObject.GetComponent<MeshRenderer>() is { } r) r.Enabled = visible;
-        for (int i = 0; i < t.ChildCount; i++) SetRenderers(t.GetChild(i), visible);
+        if (t.GameObject.GetComponent<MeshRenderer>() is { } r) into.Add(r);
+        for (int i = 0; i < t.ChildCount; i++) AddRenderers(t.GetChild(i), into);
     }
 
     private void CollectBlasts()
     {
         var t = Transform;
-        var found = new List<GameObject>();
+        // The course does not change within a visit: the list of the last continue is filled again.
+        if (findedgameObjects.Length != t.ChildCount) findedgameObjects = new GameObject[t.ChildCount];
         for (int i = 0; i < t.ChildCount; i++)
         {
             var child = t.GetChild(i).GameObject;
-            found.Add(child);
+            findedgameObjects[i] = child;
             if (child.Name == GateRusherPlayerMovement.BlastCopyName) child.SetActive(false);
         }
-        findedgameObjects = found.ToArray();
     }
 }

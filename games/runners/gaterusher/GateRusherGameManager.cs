@@ -80,6 +80,7 @@ public sealed partial class GateRusherGameManager : Behaviour
         SoundOnOffBtnSprite();
         MusicOnOffBtnSprite();
         GenerateRoad();
+        PrepareBlast();
         if (!Prefs.HasKey(GateRusherPlayerMovement.BestKey)) Prefs.SetInt(GateRusherPlayerMovement.BestKey, 0);
         ShowBest(Prefs.GetInt(GateRusherPlayerMovement.BestKey));
         StartOverScrren?.SetActive(false);

@@ -63,10 +63,9 @@ public sealed partial class GateRusherPlayerMovement
 
     private void Blast(GateRusherGameManager manager)
     {
-        if (manager.PlayerBlast is null) return;
         var at = manager.PlayerBall is not null ? manager.PlayerBall.Transform.Position : Transform.Position;
-        var blast = Instantiate(manager.PlayerBlast, at, Quaternion.Identity);
-        blast.Transform.SetParent(manager.Transform, true);
+        var blast = manager.TakeBlast(at);
+        if (blast is null) return;
         blast.SetActive(true);
         var t = blast.Transform;
         for (int i = 0; i < BlastForces.Length && i < t.ChildCount; i++)

@@ -96,10 +96,18 @@ public sealed class GameObject : EngineObject
         bool now = activeSelf && (Transform.Parent?.GameObject.ActiveInHierarchy ?? true);
         if (now == activeInHierarchy) return;
         activeInHierarchy = now;
-        World.HierarchyChanged();
+        // Only what draws in the world is walked for: a screen of the UI shown or hidden asks for
+        // no new walk of a course of thousands of objects.
+        if (DrawsInWorld()) World.HierarchyChanged();
         World.Lifecycle.ActiveChanged(this, now);
         var children = Transform.children;
         for (int i = 0; i < children.Count; i++) children[i].GameObject.RefreshActive();
+    }
+
+    private bool DrawsInWorld()
+    {
+        for (int i = 0; i < components.Count; i++) if (components[i] is IWorldDrawable) return true;
+        return false;
     }
 
     // ---- components ----

@@ -9,6 +9,12 @@ internal sealed class Lifecycle
 {
     private readonly World world;
     internal readonly List<Behaviour> running = [];
+    // The walks of the frame's steps, each in frame-list order but holding only the behaviours
+    // whose class has that step: a course of thousands of colliders and renderers is not called
+    // three times a frame for steps they leave empty.
+    private readonly List<Behaviour> physicsSteppers = [];
+    private readonly List<Behaviour> framers = [];
+    private readonly List<Behaviour> lateFramers = [];
     private readonly List<Behaviour> startQueue = [];
     private readonly List<Behaviour> wakeQueue = [];
     private readonly List<GameObject> destroyQueue = [];
@@ -83,6 +89,10 @@ internal sealed class Lifecycle
             {
                 running.Add(b);
                 b.inFrameList = true;
+                var steps = FrameSteps.Of(b.GetType());
+                if ((steps & FrameSteps.Step.PhysicsStep) != 0) physicsSteppers.Add(b);
+                if ((steps & FrameSteps.Step.Frame) != 0) framers.Add(b);
+                if ((steps & FrameSteps.Step.LateFrame) != 0) lateFramers.Add(b);
             }
             if (!b.started) startQueue.Add(b);
             Safe(b, static x => x.SendShown(), "enable");
@@ -111,30 +121,30 @@ internal sealed class Lifecycle
 
     internal void PhysicsStep()
     {
-        int n = running.Count;
+        int n = physicsSteppers.Count;
         for (int i = 0; i < n; i++)
         {
-            var b = running[i];
+            var b = physicsSteppers[i];
             if (b.running && b.started) Safe(b, static x => x.SendPhysicsStep(), "physics step");
         }
     }
 
     internal void Frame()
     {
-        int n = running.Count;
+        int n = framers.Count;
         for (int i = 0; i < n; i++)
         {
-            var b = running[i];
+            var b = framers[i];
             if (b.running && b.started) Safe(b, static x => x.SendFrame(), "frame");
         }
     }
 
     internal void LateFrame()
     {
-        int n = running.Count;
+        int n = lateFramers.Count;
         for (int i = 0; i < n; i++)
         {
-            var b = running[i];
+            var b = lateFramers[i];
             if (b.running && b.started) Safe(b, static x => x.SendLateFrame(), "late frame");
         }
     }
@@ -208,6 +218,9 @@ internal sealed class Lifecycle
     private void Sweep()
     {
         tombstones = false;
+        physicsSteppers.RemoveAll(static b => !b.running);
+        framers.RemoveAll(static b => !b.running);
+        lateFramers.RemoveAll(static b => !b.running);
         running.RemoveAll(static b =>
         {
             if (b.running) return false;

@@ -68,9 +68,9 @@ public sealed class World
     public PrefsStore Prefs { get; }
 
     /// <summary>
-    /// Counts changes to what the scenes hold: an object made, destroyed, switched on or off,
-    /// moved in the hierarchy, or a component added or removed. What walks the hierarchy each
-    /// frame (the draw list) walks it again only when this has moved.
+    /// Counts changes to what the scenes hold: an object made, destroyed, moved in the hierarchy,
+    /// a component added or removed, or an object that draws in the world switched on or off.
+    /// What walks the hierarchy each frame (the draw list) walks it again only when this has moved.
     /// </summary>
     internal int HierarchyVersion { get; private set; }
 

@@ -50,11 +50,16 @@ public sealed class CapsuleCollider : Collider
         return Capsule(radius * across, height * along);
     }
 
-    /// <summary>A library capsule from a radius and an overall height (the straight part is what is left).</summary>
-    internal static CapsuleShape Capsule(float radius, float height)
+    /// <summary>
+    /// A library capsule from a radius and an overall height (the straight part is what is left).
+    /// One no taller than it is wide is a ball, and is built as one: the library's contact search
+    /// crawls on a capsule whose straight part is next to nothing (a few small bodies pressed into
+    /// one cost it milliseconds a step, against a tenth of that for the ball).
+    /// </summary>
+    internal static RigidBodyShape Capsule(float radius, float height)
     {
         float r = JitterMath.Positive(MathF.Abs(radius));
-        float length = MathF.Max(MathF.Abs(height) - 2 * r, 0f);
-        return new CapsuleShape(r, JitterMath.Positive(length));
+        float length = MathF.Abs(height) - 2 * r;
+        return length > JitterMath.MinimumSize ? new CapsuleShape(r, length) : new SphereShape(r);
     }
 }

@@ -32,6 +32,10 @@ public abstract class Collider : Behaviour
     internal Vector3 builtScale;
     internal Vector3 builtOffset;
     internal Quaternion builtTurn = Quaternion.Identity;
+    internal bool builtAsTrigger;
+
+    /// <summary>On a rigidbody, or moved by code as a character controller is: it can run into still triggers.</summary>
+    internal bool MovesWithBody => boundRigidbody is not null || StandsAlone;
 
     /// <summary>Reports overlaps through the trigger steps and lets everything pass; may change at any time.</summary>
     public bool IsTrigger
@@ -60,6 +64,7 @@ public abstract class Collider : Behaviour
         {
             material = value;
             ownsMaterial = false;
+            PhysicMaterial.NoteEdit();
         }
     }
 
@@ -146,6 +151,7 @@ public abstract class Collider : Behaviour
         boundRigidbody = null;
         queued = false;
         geometryChanged = false;
+        builtAsTrigger = false;
         knownParent = null;
     }
 }

@@ -137,37 +137,29 @@ internal sealed partial class ContactTracker
 
     private void ScanTriggers()
     {
-        var triggers = system.triggers;
+        var movingTriggers = system.movingTriggers;
         var tree = system.Library.DynamicTree;
         // A pair needs a moving side. A moving trigger looks around itself; one that stands still
         // is found from the movers instead, so a course of still gates costs a query per mover,
-        // not one per gate.
-        bool anyStill = false;
-        for (int i = 0; i < triggers.Count; i++)
+        // not one per gate (and the still ones are not even looked at).
+        for (int i = 0; i < movingTriggers.Count; i++)
         {
-            var t = triggers[i];
-            if (t.shape is null) continue;
-            if (!Moves(t))
-            {
-                anyStill = true;
-                continue;
-            }
+            var t = movingTriggers[i];
             candidates.Clear();
-            tree.Query(candidates, t.shape.WorldBoundingBox);
+            tree.Query(candidates, t.shape!.WorldBoundingBox);
             for (int j = 0; j < candidates.Count; j++)
             {
                 if (candidates[j] is not ColliderShape cs || ReferenceEquals(cs.Owner, t)) continue;
                 TouchIfOverlapping(t, cs.Owner);
             }
         }
-        if (!anyStill) return;
-        var colliders = system.Colliders;
-        for (int i = 0; i < colliders.Count; i++)
+        if (system.stillTriggers == 0) return;
+        var movers = system.movers;
+        for (int i = 0; i < movers.Count; i++)
         {
-            var mover = colliders[i];
-            if (mover.shape is null || !Moves(mover)) continue;
+            var mover = movers[i];
             candidates.Clear();
-            tree.Query(candidates, mover.shape.WorldBoundingBox);
+            tree.Query(candidates, mover.shape!.WorldBoundingBox);
             for (int j = 0; j < candidates.Count; j++)
             {
                 if (candidates[j] is not ColliderShape cs) continue;
@@ -196,7 +188,7 @@ internal sealed partial class ContactTracker
         return system.LayersTouch(trigger, other);
     }
 
-    private static bool Moves(Collider c) => c.boundRigidbody is not null || c.StandsAlone;
+    private static bool Moves(Collider c) => c.MovesWithBody;
 
     private void Touch(Collider a, Collider b, bool trigger, long key)
     {

@@ -11,6 +11,14 @@ public sealed class PhysicMaterial
     private float friction = DefaultFriction;
     internal int version;
 
+    // Counts edits to any material and changes of a collider's material, so that a physics step
+    // looks through its colliders for new surface values only after there was one.
+    private static int edits;
+
+    internal static int Edits => Volatile.Read(ref edits);
+
+    internal static void NoteEdit() => Interlocked.Increment(ref edits);
+
     public const float DefaultFriction = 0.6f;
 
     public PhysicMaterial() { }
@@ -29,6 +37,7 @@ public sealed class PhysicMaterial
         {
             bounciness = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 0f;
             version++;
+            NoteEdit();
         }
     }
 
@@ -40,6 +49,7 @@ public sealed class PhysicMaterial
         {
             friction = float.IsFinite(value) && value > 0f ? value : 0f;
             version++;
+            NoteEdit();
         }
     }
 }

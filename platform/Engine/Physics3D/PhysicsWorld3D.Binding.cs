@@ -17,7 +17,8 @@ public sealed partial class PhysicsWorld3D : IBroadPhaseFilter
         c.knownParent = c.Transform.Parent;
         c.Transform.moved += c.MovedHandler;
         colliders.Add(c);
-        topologyChanged = true;
+        // Its shape goes on the body above it at the next sync; no other collider changes body.
+        Queue(c);
     }
 
     internal void Unregister(Collider c)
@@ -39,15 +40,22 @@ public sealed partial class PhysicsWorld3D : IBroadPhaseFilter
         rb.Transform.moved += rb.MovedHandler;
         rb.Configure(jitter.CreateRigidBody());
         bodies.Add(rb);
-        topologyChanged = true;
+        rebindUnder.Add(rb.Transform);
     }
 
     internal void Unregister(Rigidbody rb)
     {
         if (!ReferenceEquals(rb.system, this)) return;
-        foreach (var c in colliders)
+        // An object switched off takes its colliders out before its body: none are left to look for.
+        if (rb.boundColliders > 0)
         {
-            if (ReferenceEquals(c.boundRigidbody, rb)) DetachShape(c);
+            foreach (var c in colliders)
+            {
+                if (!ReferenceEquals(c.boundRigidbody, rb)) continue;
+                DetachShape(c);
+                // Onto the body above it, or standing alone, at the next sync.
+                Queue(c);
+            }
         }
         var b = rb.body;
         rb.Release();
@@ -57,7 +65,6 @@ public sealed partial class PhysicsWorld3D : IBroadPhaseFilter
         JitterMath.RemoveRef(queuedBodies, rb);
         rb.queued = false;
         rb.system = null;
-        topologyChanged = true;
     }
 
     internal void Register(NavMeshAgent agent)
@@ -93,6 +100,7 @@ public sealed partial class PhysicsWorld3D : IBroadPhaseFilter
     internal void EnsureSynced()
     {
         if (topologyChanged) Rebind();
+        else if (rebindUnder.Count > 0) RebindUnder();
         for (int i = 0; i < queuedBodies.Count; i++)
         {
             var rb = queuedBodies[i];
@@ -113,15 +121,40 @@ public sealed partial class PhysicsWorld3D : IBroadPhaseFilter
     private void Rebind()
     {
         topologyChanged = false;
+        rebindUnder.Clear();
         foreach (var rb in bodies) rb.knownParent = rb.Transform.Parent;
-        foreach (var c in colliders)
+        foreach (var c in colliders) PutOnOwner(c);
+    }
+
+    /// <summary>
+    /// After bodies came with the hierarchy as it was: only the colliders at and below them can
+    /// change body, so only those are looked at, not every collider of the course.
+    /// </summary>
+    private void RebindUnder()
+    {
+        for (int i = 0; i < rebindUnder.Count; i++) RebindTree(rebindUnder[i]);
+        rebindUnder.Clear();
+    }
+
+    private void RebindTree(Transform t)
+    {
+        var list = t.GameObject.components;
+        for (int i = 0; i < list.Count; i++)
         {
-            c.knownParent = c.Transform.Parent;
-            var owner = c.StandsAlone ? null : FindRigidbody(c.Transform, requireLive: true);
-            if (c.shape is not null && ReferenceEquals(owner, c.boundRigidbody)) continue;
-            DetachShape(c);
-            AttachShape(c, owner);
+            if (list[i] is Collider c && ReferenceEquals(c.system, this)) PutOnOwner(c);
         }
+        var children = t.children;
+        for (int i = 0; i < children.Count; i++) RebindTree(children[i]);
+    }
+
+    /// <summary>Moves a collider's shape onto the body it belongs to now, if it is not there already.</summary>
+    private void PutOnOwner(Collider c)
+    {
+        c.knownParent = c.Transform.Parent;
+        var owner = c.StandsAlone ? null : FindRigidbody(c.Transform, requireLive: true);
+        if (c.shape is not null && ReferenceEquals(owner, c.boundRigidbody)) return;
+        DetachShape(c);
+        AttachShape(c, owner);
     }
 
     /// <summary>The nearest rigidbody on the object or above it.</summary>
@@ -163,6 +196,7 @@ public sealed partial class PhysicsWorld3D : IBroadPhaseFilter
     {
         c.geometryChanged = false;
         c.boundRigidbody = owner;
+        if (owner is not null) owner.boundColliders++;
         Measure(c, out var scale, out var offset, out var turn, out var worldCenter, out var worldRotation);
         var shape = new ColliderShape(c, c.BuildPrimitive(scale), offset.ToJ(), turn.ToMatrix());
         c.builtScale = scale;
@@ -188,8 +222,26 @@ public sealed partial class PhysicsWorld3D : IBroadPhaseFilter
         }
         c.shape = shape;
         c.ForgetAppliedMaterial();
+        materialsPending = true;
         byShape[shape.ShapeId] = c;
-        if (c.IsTrigger) triggers.Add(c);
+        c.builtAsTrigger = c.IsTrigger;
+        if (c.MovesWithBody)
+        {
+            AddMover(c);
+            if (c.builtAsTrigger) movingTriggers.Add(c);
+        }
+        else if (c.builtAsTrigger)
+        {
+            stillTriggers++;
+        }
+    }
+
+    // In registration order, as a walk over all the colliders would meet them.
+    private void AddMover(Collider c)
+    {
+        int at = movers.Count;
+        while (at > 0 && movers[at - 1].id > c.id) at--;
+        movers.Insert(at, c);
     }
 
     private void DetachShape(Collider c)
@@ -198,7 +250,15 @@ public sealed partial class PhysicsWorld3D : IBroadPhaseFilter
         if (shape is null) return;
         contacts.Forget(c);
         byShape.Remove(shape.ShapeId);
-        JitterMath.RemoveRef(triggers, c);
+        if (c.MovesWithBody)
+        {
+            JitterMath.RemoveRef(movers, c);
+            if (c.builtAsTrigger) JitterMath.RemoveRef(movingTriggers, c);
+        }
+        else if (c.builtAsTrigger)
+        {
+            stillTriggers--;
+        }
         if (c.ownBody is not null)
         {
             jitter.Remove(c.ownBody);
@@ -210,6 +270,7 @@ public sealed partial class PhysicsWorld3D : IBroadPhaseFilter
             c.boundRigidbody.RefreshMass();
         }
         c.shape = null;
+        if (c.boundRigidbody is not null) c.boundRigidbody.boundColliders--;
         c.boundRigidbody = null;
     }
 

@@ -18,14 +18,22 @@ public sealed partial class PhysicsWorld3D : IFixedStepSystem
     private readonly List<Collider> colliders = [];
     private readonly List<Rigidbody> bodies = [];
     private readonly List<NavMeshAgent> agents = [];
-    internal readonly List<Collider> triggers = [];
+    // The colliders that move with a body (by registration order) and the triggers among them
+    // (by the order their shapes came), and how many triggers stand still.
+    internal readonly List<Collider> movers = [];
+    internal readonly List<Collider> movingTriggers = [];
+    internal int stillTriggers;
     private readonly List<Collider> queuedColliders = [];
     private readonly List<Rigidbody> queuedBodies = [];
+    // Where bodies were added since the last sync (while the hierarchy stayed as known).
+    private readonly List<Transform> rebindUnder = [];
     private readonly Dictionary<ulong, Collider> byShape = [];
     private readonly ContactTracker contacts;
     private readonly uint[] ignoredLayers = new uint[32];
     private Vector3 gravity = DefaultGravity;
     private bool topologyChanged;
+    private bool materialsPending;
+    private int materialEditsSeen = -1;
     private int nextColliderId;
 
     public static readonly Vector3 DefaultGravity = new(0f, -9.81f, 0f);
@@ -128,6 +136,10 @@ public sealed partial class PhysicsWorld3D : IFixedStepSystem
     /// </summary>
     private void RefreshMaterials()
     {
+        int edits = PhysicMaterial.Edits;
+        if (!materialsPending && edits == materialEditsSeen) return;
+        materialsPending = false;
+        materialEditsSeen = edits;
         for (int i = 0; i < colliders.Count; i++)
         {
             var c = colliders[i];

@@ -36,6 +36,7 @@ public sealed partial class Rigidbody : Behaviour
     internal bool queued;
     internal Transform? knownParent;
     internal Vector3 velocityBeforeStep;
+    internal int boundColliders;  // colliders whose shapes sit on this body
 
     public float Mass
     {
@@ -241,6 +242,7 @@ public sealed partial class Rigidbody : Behaviour
         body = null;
         queued = false;
         knownParent = null;
+        boundColliders = 0;
         heldVelocity = heldAngularVelocity = Vector3.Zero;
         impulse = velocityChange = force = acceleration = Vector3.Zero;
         angularImpulse = angularVelocityChange = torque = angularAcceleration = Vector3.Zero;

@@ -67,6 +67,51 @@ public class LifecycleTests
         Assert.Equal(["b.hidden", "b.shown", "b.frame", "b.late"], journal);
     }
 
+    /// <summary>Fills in the frame step through its base class and adds nothing of its own.</summary>
+    private sealed class Inheritor : Recorder;
+
+    private sealed class LateOnly : Behaviour
+    {
+        public List<string> Journal = null!;
+        protected override void onLateFrame() => Journal.Add("late-only.late");
+    }
+
+    [Fact]
+    public void Each_step_reaches_the_classes_that_fill_it_in_in_the_order_they_came_also_back_from_a_switch_off()
+    {
+        var journal = new List<string>();
+        Inheritor? heir = null;
+        var f = new EngineFixture(_ =>
+        {
+            heir = new GameObject("heir").AddComponent<Inheritor>();
+            heir.Journal = journal;
+            heir.Label = "heir";
+            new GameObject("late").AddComponent<LateOnly>().Journal = journal;
+            var plain = new GameObject("plain").AddComponent<Recorder>();
+            plain.Journal = journal;
+            plain.Label = "plain";
+        });
+        f.Step();
+        journal.Clear();
+        f.Step();
+        Assert.Equal(["heir.frame", "plain.frame", "heir.late", "late-only.late", "plain.late"], journal);
+
+        // Off for a frame: back after the others, once in every step it has.
+        heir!.Enabled = false;
+        f.Step();
+        heir.Enabled = true;
+        journal.Clear();
+        f.Step();
+        Assert.Equal(["plain.frame", "heir.frame", "late-only.late", "plain.late", "heir.late"], journal);
+
+        // Off and on again within a frame: it keeps its place.
+        heir.Enabled = false;
+        heir.Enabled = true;
+        journal.Clear();
+        f.Step();
+        Assert.Equal(["plain.frame", "heir.frame", "late-only.late", "plain.late", "heir.late"], journal);
+    }
+
     [Fact]
     public void Activation_runs_wake_once_and_enable_every_time_and_find_sees_active_objects_only()
     {

@@ -239,6 +239,115 @@ public class Physics3DTests
         Assert.Equal(rb.Transform.Position.Y + 0.5f, hit.Point.Y, 2);
     }
 
+    [Fact]
+    public void A_body_added_to_standing_colliders_takes_them_and_one_taken_away_hands_them_to_the_body_above()
+    {
+        GameObject crate = null!, lid = null!, handle = null!;
+        Rigidbody outer = null!;
+        var f = new EngineFixture(_ =>
+        {
+            Box("Floor", new Vector3(0, -0.5f, 0), new Vector3(20, 1, 20));
+            crate = Box("Crate", new Vector3(0, 5, 0), Vector3.One);
+            lid = new GameObject("Lid", crate.Transform);
+            lid.Transform.LocalPosition = new Vector3(0, 0.6f, 0);
+            lid.AddComponent<BoxCollider>().Size = new Vector3(1, 0.2f, 1);
+            // Elsewhere: a body carrying an arm that has a body of its own, with a handle on the arm.
+            var frame = Box("Frame", new Vector3(6, 5, 0), Vector3.One);
+            outer = frame.AddComponent<Rigidbody>();
+            outer.UseGravity = false;
+            var arm = new GameObject("Arm", frame.Transform);
+            arm.Transform.LocalPosition = new Vector3(1.5f, 0, 0);
+            arm.AddComponent<Rigidbody>().UseGravity = false;
+            handle = new GameObject("Handle", arm.Transform);
+            handle.AddComponent<SphereCollider>().Radius = 0.3f;
+        });
+        f.Host.RunSeconds(0.3);
+        Assert.Equal(5f, crate.Transform.Position.Y, 3);
+
+        var body = crate.AddComponent<Rigidbody>();
+        f.Host.RunSeconds(2);
+        Assert.Same(body, crate.GetComponent<BoxCollider>()!.AttachedRigidbody);
+        Assert.Same(body, lid.GetComponent<BoxCollider>()!.AttachedRigidbody);
+        Assert.Equal(0.5f, crate.Transform.Position.Y, 1);
+
+        // Taken away: the crate's colliders stand where it came to rest, and still stop a ball.
+        f.World.Destroy(body);
+        f.Step(2);
+        Assert.Null(crate.GetComponent<BoxCollider>()!.AttachedRigidbody);
+        Assert.Null(lid.GetComponent<BoxCollider>()!.AttachedRigidbody);
+        Assert.True(Physics.Raycast(new Vector3(0, 10, 0), -Vector3.UnitY, out var hit));
+        Assert.Same(lid, hit.GameObject);
+        var ball = Ball("Ball", new Vector3(0, 3, 0), 0.25f);
+        f.Host.RunSeconds(1.5);
+        Assert.InRange(ball.Transform.Position.Y, 1.4f, 1.6f);
+
+        // The arm's body taken away: the handle goes with the frame, pushed along with it.
+        f.World.Destroy(handle.Transform.Parent!.GameObject.GetComponent<Rigidbody>());
+        f.Step(2);
+        Assert.Same(outer, handle.GetComponent<SphereCollider>()!.AttachedRigidbody);
+        outer.Velocity = new Vector3(0, 0, 2);
+        f.Host.RunSeconds(0.5);
+        Assert.True(handle.Transform.Position.Z > 0.5f, $"the handle stayed behind: {handle.Transform.Position}");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_floor_made_bouncy_while_the_game_runs_throws_back_the_next_ball(bool newMaterial)
+    {
+        var shared = new PhysicMaterial(0f, 0.6f);
+        BoxCollider floor = null!;
+        Rigidbody ball = null!;
+        var f = new EngineFixture(_ =>
+        {
+            floor = Box("Floor", new Vector3(0, -0.5f, 0), new Vector3(20, 1, 20)).GetComponent<BoxCollider>()!;
+            floor.Material = shared;
+            ball = Ball("Ball", new Vector3(0, 2, 0));
+        });
+        float Rebound()
+        {
+            float highest = 0f;
+            bool landed = false;
+            for (int i = 0; i < 150; i++)
+            {
+                f.Step();
+                float y = ball.Transform.Position.Y;
+                landed |= y < 0.6f;
+                if (landed) highest = MathF.Max(highest, y);
+            }
+            return highest;
+        }
+        Assert.True(Rebound() < 0.7f, "a dead floor lets the ball lie");
+
+        if (newMaterial) floor.Material = new PhysicMaterial(1f, 0.6f);
+        else shared.Bounciness = 1f;
+        ball.Transform.Position = new Vector3(0, 2, 0);
+        ball.Velocity = Vector3.Zero;
+        Assert.True(Rebound() > 1.2f, "the bouncy floor throws the ball back up");
+    }
+
+    [Theory]
+    [InlineData(0.6f, 0f, 0.5f)]
+    [InlineData(1f, 0f, 0.5f)]
+    [InlineData(1f, 0.4f, 0.3f)]
+    [InlineData(3f, 0f, 1.5f)]
+    [InlineData(3f, 0.4f, 1.3f)]
+    public void A_capsule_no_taller_than_it_is_wide_is_a_ball_and_a_taller_one_has_a_straight_part(float height, float rayX, float topY)
+    {
+        var f = new EngineFixture(_ =>
+        {
+            var capsule = new GameObject("Capsule").AddComponent<CapsuleCollider>();
+            capsule.Radius = 0.5f;
+            capsule.Height = height;
+        });
+        f.Step();
+        Assert.True(Physics.Raycast(new Vector3(rayX, 10, 0), -Vector3.UnitY, out var hit));
+        Assert.Equal(topY, hit.Point.Y, 2);
+        // Across, the sides are round.
+        Assert.True(Physics.Raycast(new Vector3(-10, 0, 0.4f), Vector3.UnitX, out hit));
+        Assert.Equal(-0.3f, hit.Point.X, 2);
+    }
+
     // ---- triggers ----
 
     [Fact]

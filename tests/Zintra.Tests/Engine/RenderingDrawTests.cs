@@ -116,6 +116,40 @@ public class RenderingDrawTests
     }
 
     [Fact]
+    public void Drawables_under_groups_that_draw_nothing_come_and_go_with_them_in_their_places()
+    {
+        GameObject group = null!, inner = null!, panel = null!;
+        var f = new EngineFixture(_ =>
+        {
+            new GameObject("Main Camera") { Tag = Camera.MainCameraTag }.At(0, 0, -10).AddComponent<Camera>().BackgroundColor = Id(99);
+            Sprite("a", 1, 0, 0);
+            group = new GameObject("group");
+            Sprite("b", 2, 0, 0, group.Transform);
+            inner = new GameObject("inner", group.Transform);
+            Sprite("c", 3, 0, 0, inner.Transform);
+            Sprite("d", 4, 0, 0);
+            panel = UiKit.Image(UiKit.Canvas().Transform, "panel", null, Id(7)).GameObject;
+        });
+        List<int> Drawn() => [.. DrawOneFrame(f).Ops.Skip(1).Select(o => IdOf(o.Color))];
+        Assert.Equal([1, 2, 3, 4, 7], Drawn());
+        group.SetActive(false);
+        Assert.Equal([1, 4, 7], Drawn());
+        // Made while the group is off, and drawn last.
+        f.World.Build(() => Sprite("e", 5, 0, 0).GameObject);
+        Assert.Equal([1, 4, 5, 7], Drawn());
+        group.SetActive(true);
+        Assert.Equal([1, 2, 3, 4, 5, 7], Drawn());
+        panel.SetActive(false);
+        inner.SetActive(false);
+        Assert.Equal([1, 2, 4, 5], Drawn());
+        group.SetActive(false);
+        group.SetActive(true);
+        inner.SetActive(true);
+        panel.SetActive(true);
+        Assert.Equal([1, 2, 3, 4, 5, 7], Drawn());
+    }
+
+    [Fact]
     public void Cameras_draw_by_depth_see_only_their_layers_and_meshes_draw_in_3D()
     {
         var f = new EngineFixture(_ =>

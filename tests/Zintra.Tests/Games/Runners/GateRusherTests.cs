@@ -102,6 +102,53 @@ public sealed class GateRusherTests
     }
 
     [Fact]
+    public void Every_death_shows_the_one_blast_at_the_ball_with_its_pieces_at_rest_where_the_template_has_them()
+    {
+        using var app = Playing();
+        var gate = FirstGate();
+        var first = CrashInto(app, gate);
+        app.Host.Step(10);
+        Manager.GateRusherGameContinue();
+        Assert.False(first.ActiveSelf);
+
+        var second = CrashInto(app, NextGate(gate.Transform.Position.Z).GameObject);
+        Assert.Same(first, second);
+        Assert.Single(Blasts());
+    }
+
+    private static List<GameObject> Blasts()
+    {
+        var found = new List<GameObject>();
+        var course = Manager.Transform;
+        for (int i = 0; i < course.ChildCount; i++)
+        {
+            var child = course.GetChild(i).GameObject;
+            if (child.Name == GateRusherPlayerMovement.BlastCopyName) found.Add(child);
+        }
+        return found;
+    }
+
+    /// <summary>Rolls the ball into the gate's standing middle bars; checks the blast of that death and returns it.</summary>
+    private static GameObject CrashInto(AppDriver app, GameObject gate)
+    {
+        gate.GetComponent<GateRusherGateAnimator>()!.Enabled = false;
+        gate.GetComponent<GateRusherEventFunction>()!.FirstEvent();
+        Put(new Vector3(0, Player.Transform.Position.Y, gate.Transform.Position.Z - 3));
+        app.RunUntil(() => GateRusherGS.isGameOver, 1, "the crash into the bars");
+        var at = Manager.PlayerBall!.Transform.Position;
+        var blast = Assert.Single(Blasts(), b => b.ActiveSelf);
+        var pattern = Manager.PlayerBlast!.Transform;
+        for (int i = 0; i < pattern.ChildCount; i++)
+        {
+            var piece = blast.Transform.GetChild(i);
+            Assert.True(Vector3.Distance(at + pattern.GetChild(i).LocalPosition, piece.Position) < 0.1f, $"piece {i} at {piece.Position}, the ball at {at}");
+            var velocity = piece.GameObject.GetComponent<Rigidbody>()!.Velocity;
+            Assert.True(velocity.Length() < 0.01f, $"piece {i} starts off at {velocity}");
+        }
+        return blast;
+    }
+
+    [Fact]
     public void The_countdown_at_zero_takes_the_give_up_path()
     {
         using var app = Playing();
