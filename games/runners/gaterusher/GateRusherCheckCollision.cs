@@ -57,6 +57,8 @@ public sealed class GateRusherCheckCollision : Behaviour
         Log.Info("<color=Red>GameOver</color>");
         GateRusherGS.isGameOver = true;
         var manager = GateRusherGameManager.Inst;
+        // The blast and the continue that follow a death work on the whole course.
+        manager?.FinishCourse();
         manager?.TrailObg?.SetActive(false);
         manager?.ParticalObj?.SetActive(false);
         if (GetComponent<MeshRenderer>() is { } own) own.Enabled = false;

@@ -14,7 +14,33 @@ public sealed partial class GateRusherGameManager
     public const float GateBefore = 15f;
     public const float SideX = 2.2037f;
 
+    /// <summary>
+    /// Obstacles, each with the gate before it, laid in each frame after the course's first: a
+    /// pair is a copy of some twenty objects and a dozen colliders, and the whole course in one
+    /// frame (with its colliders in the physics step after) would stall it.
+    /// </summary>
+    public const int ObstaclesPerFrame = 5;
+
+    /// <summary>How far past the ball the course is always laid: beyond what the camera shows.</summary>
+    public const float LaidAhead = GateRusherScene.ViewDepth + Spacing;
+
     private bool laidOut;
+
+    // The course as drawn when it is laid out: each obstacle's kind, drawn up front in the order
+    // laying it all at once draws them; the obstacles from nextToLay on are still to lay.
+    private int[] plannedKinds = [];
+    private int nextToLay = Obstacles;
+    private GateRusherObstacleGenerator? courseGenerator;
+    private Vector3 courseOrigin;
+    private int layOutFrame;
+
+    // The step of every frame since the course was laid out, while it is being laid: a gate laid
+    // late adds them to its loop's clock at its first run, so it stands where it would if it had
+    // come with the course's first frame.
+    private readonly List<float> stepsSinceLayOut = [];
+
+    /// <summary>Whether every obstacle and gate of the course is laid (false before the layout too).</summary>
+    public bool CourseLaid => laidOut && nextToLay == Obstacles;
 
     /// <summary>Builds the road from the "Road" anchor; each tile lies 10 units past the one before.</summary>
     public void GenerateRoad()
@@ -38,47 +64,83 @@ public sealed partial class GateRusherGameManager
         }
     }
 
-    /// <summary>Lays out the obstacles and gates ahead of the manager, once a visit.</summary>
+    /// <summary>
+    /// Lays out the obstacles and gates ahead of the manager, once a visit: all of the course's
+    /// random picks are drawn now, then the part in reach is laid in this frame and the rest a
+    /// few obstacles a frame, the nearest first (<see cref="LayMoreOfCourse"/>).
+    /// </summary>
     public void LayOutCourse()
     {
         if (laidOut) return;
         var generator = Generator ?? GateRusherObstacleGenerator.Inst;
         if (generator is null || generator.ObstacleTemplates.Length < 3) return;
         laidOut = true;
-        var m = Transform.Position;
-        var holder = Transform;
-        for (int a = 0; a < Obstacles; a++)
-        {
-            int kind = Random.RangeInclusive(0, 2);
-            var obstacle = Instantiate(generator.ObstacleTemplates[kind], m, Quaternion.Identity);
-            obstacle.Transform.SetParent(holder, true);
-            float z = a == 0 ? m.Z + FirstAhead : m.Z + Spacing * a;
-            var t = obstacle.Transform;
-            switch (kind)
-            {
-                case 0:
-                    t.Position = new Vector3(0, 1, z);
-                    break;
-                case 1:
-                    t.Position = new Vector3(-SideX, 1.59f, z);
-                    t.Rotation *= Mathx.Euler(0, 0, -30);
-                    break;
-                default:
-                    t.Position = new Vector3(SideX, 1.59f, z);
-                    t.Rotation *= Mathx.Euler(0, 0, 25);
-                    break;
-            }
-            obstacle.SetActive(true);
-            if (a >= 1 && generator.AnimatedObstacle is not null)
-            {
-                var gate = Instantiate(generator.AnimatedObstacle, m, Quaternion.Identity);
-                gate.Transform.SetParent(holder, true);
-                gate.Transform.Position = new Vector3(0, 1, z - GateBefore);
-                gate.SetActive(true);
-            }
-        }
+        courseGenerator = generator;
+        courseOrigin = Transform.Position;
+        layOutFrame = Time.FrameCount;
+        plannedKinds = new int[Obstacles];
+        for (int a = 0; a < Obstacles; a++) plannedKinds[a] = Random.RangeInclusive(0, 2);
+        nextToLay = 0;
+        LayCourseAhead(ObstaclesPerFrame);
         GateRusherGS.isGameOver = false;
         ShowRunningScore(Score - 1);
+    }
+
+    /// <summary>Lays what is left of the course now: a death and a continue find it whole, as they always did.</summary>
+    public void FinishCourse() => LayCourseAhead(Obstacles);
+
+    /// <summary>A frame's share of the course, from the frame after the layout until it is whole.</summary>
+    private void LayMoreOfCourse()
+    {
+        if (!laidOut || nextToLay == Obstacles || Time.FrameCount == layOutFrame) return;
+        stepsSinceLayOut.Add(Time.DeltaTime);
+        LayCourseAhead(ObstaclesPerFrame);
+    }
+
+    /// <summary>The next obstacles in course order: at least the given count, and every one the ball is near enough to see.</summary>
+    private void LayCourseAhead(int count)
+    {
+        var player = GateRusherPlayerMovement.Inst;
+        float reach = (player is not null && player ? player.Transform.Position.Z : courseOrigin.Z) + LaidAhead;
+        for (int laid = 0; nextToLay < Obstacles && (laid < count || ObstacleZ(nextToLay) - GateBefore < reach); laid++)
+            LayObstacle(nextToLay++);
+    }
+
+    private float ObstacleZ(int a) => a == 0 ? courseOrigin.Z + FirstAhead : courseOrigin.Z + Spacing * a;
+
+    private void LayObstacle(int a)
+    {
+        var generator = courseGenerator!;
+        var m = courseOrigin;
+        var holder = Transform;
+        int kind = plannedKinds[a];
+        var obstacle = Instantiate(generator.ObstacleTemplates[kind], m, Quaternion.Identity);
+        obstacle.Transform.SetParent(holder, true);
+        float z = ObstacleZ(a);
+        var t = obstacle.Transform;
+        switch (kind)
+        {
+            case 0:
+                t.Position = new Vector3(0, 1, z);
+                break;
+            case 1:
+                t.Position = new Vector3(-SideX, 1.59f, z);
+                t.Rotation *= Mathx.Euler(0, 0, -30);
+                break;
+            default:
+                t.Position = new Vector3(SideX, 1.59f, z);
+                t.Rotation *= Mathx.Euler(0, 0, 25);
+                break;
+        }
+        obstacle.SetActive(true);
+        if (a >= 1 && generator.AnimatedObstacle is not null)
+        {
+            var gate = Instantiate(generator.AnimatedObstacle, m, Quaternion.Identity);
+            gate.Transform.SetParent(holder, true);
+            gate.Transform.Position = new Vector3(0, 1, z - GateBefore);
+            gate.GetComponent<GateRusherGateAnimator>()?.CatchUp(stepsSinceLayOut);
+            gate.SetActive(true);
+        }
     }
 
     private GameObject Place(GameObject template, Vector3 at, Transform? parent)

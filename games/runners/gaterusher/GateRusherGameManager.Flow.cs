@@ -13,6 +13,7 @@ public sealed partial class GateRusherGameManager
     public void GateRusherGameContinue()
     {
         GameManager.Inst?.GameFireBaseEvent("GateRusher_Video");
+        FinishCourse();
         SetBallVisible(true);
         var player = GateRusherPlayerMovement.Inst;
         if (player is not null && player) Log.Info("child count : " + player.Transform.ChildCount);

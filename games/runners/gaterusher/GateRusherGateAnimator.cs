@@ -16,12 +16,29 @@ public sealed class GateRusherGateAnimator : Behaviour
     private GateRusherEventFunction? events;
     private float clock;
     private int beat = -1;
+    private List<float>? stepsMissed;
+
+    /// <summary>Where the gate stands in its loop, in seconds (more than one loop once it has run a while).</summary>
+    internal float LoopClock => clock;
+
+    /// <summary>
+    /// For a gate laid after its course's first frame: the steps of the frames since that one,
+    /// which its layer goes on adding to until the course is whole. At its first run the list
+    /// holds just the frames this gate was not there for, and they are added as its frames
+    /// would have added them, one by one, so the loop stands exactly where it would.
+    /// </summary>
+    internal void CatchUp(List<float> stepsSinceCourseLaidOut) => stepsMissed = stepsSinceCourseLaidOut;
 
     protected override void onFirstRun()
     {
         events = GetComponent<GateRusherEventFunction>();
         // Gates down the road start at different points of the loop.
         clock = (Transform.Position.Z * 0.037f) % (4 * BeatSeconds);
+        if (stepsMissed is not null)
+        {
+            foreach (float step in stepsMissed) clock += step;
+            stepsMissed = null;
+        }
     }
 
     protected override void onFrame()

@@ -12,6 +12,9 @@ namespace Zintra.Games.Runners.GateRusher;
 public static class GateRusherScene
 {
     public const int BackdropLayer = 9;
+
+    /// <summary>How far the camera sees (its far clip).</summary>
+    public const float ViewDepth = 400f;
     public static readonly Vector3 PlayerStart = new(0, GateRusherPlayerBuild.Radius + 0.05f, 0);
 
     public static void Register(World world)
@@ -76,7 +79,7 @@ public static class GateRusherScene
         var cam = go.AddComponent<Camera>();
         cam.Orthographic = false;
         cam.FieldOfView = 60;
-        cam.FarClip = 400;
+        cam.FarClip = ViewDepth;
         cam.ClearFlags = CameraClearFlags.Nothing;
         cam.CullingMask = ~(1 << BackdropLayer);
         go.AddComponent<GateRusherCamFollow>().target = target;

@@ -22,8 +22,21 @@ public sealed class GateRusherTests
         Assert.Contains((long)result.Best, app.BoardScores("GateRusher"));
     }
 
-    /// <summary>Launched and tapped: the course is laid out 0.2 s after the first tap.</summary>
-    private static AppDriver Playing()
+    /// <summary>
+    /// Launched and tapped: the course is laid out 0.2 s after the first tap; this returns right
+    /// after the frame that lays it out. A seed sets the random source just before that frame.
+    /// </summary>
+    internal static AppDriver Playing(int? seed = null)
+    {
+        var app = Launched();
+        app.TapToPlay();
+        if (seed is { } s) app.World.Random.Reseed(s);
+        app.RunUntil(() => !GateRusherGS.isGameOver, 2, "the course to be laid out");
+        return app;
+    }
+
+    /// <summary>Launched: the tap-to-play overlay shows, and no course yet.</summary>
+    internal static AppDriver Launched()
     {
         var app = new AppDriver();
         app.RunToDashboard();
@@ -31,8 +44,6 @@ public sealed class GateRusherTests
         app.RunUntilScene("GateRusher");
         app.RunUntil(() => app.Shows("TapToPlay"), 3, "the tap-to-play overlay");
         Assert.Equal(0, CountOf<GateRusherEventFunction>());
-        app.TapToPlay();
-        app.RunUntil(() => !GateRusherGS.isGameOver, 2, "the course to be laid out");
         return app;
     }
 
@@ -40,6 +51,7 @@ public sealed class GateRusherTests
     public void The_course_holds_a_hundred_obstacles_and_a_gate_before_each_but_the_first()
     {
         using var app = Playing();
+        app.RunUntil(() => Manager.CourseLaid, 1, "the rest of the course");
         var obstacles = new List<Transform>();
         var gates = new List<Transform>();
         var course = Manager.Transform;
