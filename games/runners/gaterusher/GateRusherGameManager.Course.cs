@@ -42,26 +42,67 @@ public sealed partial class GateRusherGameManager
     /// <summary>Whether every obstacle and gate of the course is laid (false before the layout too).</summary>
     public bool CourseLaid => laidOut && nextToLay == Obstacles;
 
-    /// <summary>Builds the road from the "Road" anchor; each tile lies 10 units past the one before.</summary>
+    /// <summary>
+    /// Road tiles laid in each frame after the first run's, the nearest first: a thousand copies
+    /// in one frame would make it the visit's slowest, while the camera sees only some forty.
+    /// </summary>
+    public const int RoadTilesPerFrame = 50;
+
+    // The road as it is being laid: the tiles from nextTile on are still to lay, each 10 units
+    // past the last one laid (at temp, as the road was always built).
+    private int nextTile = RoadTiles;
+    private Vector3 roadAnchor;
+    private Transform? roadParent;
+    private int roadFrame;
+
+    /// <summary>Whether every tile of the road is laid (true when there is no road to lay).</summary>
+    public bool RoadLaid => nextTile == RoadTiles;
+
+    /// <summary>
+    /// Builds the road from the "Road" anchor; each tile lies 10 units past the one before. The
+    /// tiles in the camera's reach are laid now, the rest a batch a frame (<see cref="LayMoreOfRoad"/>).
+    /// </summary>
     public void GenerateRoad()
     {
         if (RoadTemplate is null) return;
         var anchor = Find("Road");
-        var r = anchor is not null ? anchor.Transform.Position : Vector3.Zero;
-        var parent = anchor?.Transform;
-        var first = Place(RoadTemplate, r, parent);
+        roadAnchor = anchor is not null ? anchor.Transform.Position : Vector3.Zero;
+        roadParent = anchor?.Transform;
+        roadFrame = Time.FrameCount;
+        var first = Place(RoadTemplate, roadAnchor, roadParent);
         temp = first.Transform.Position;
         Tint(first, 0);
-        for (int i = 1; i < RoadTiles; i++)
-        {
-            var tile = Instantiate(RoadTemplate, r, Quaternion.Identity);
-            tile.Transform.SetParent(parent, true);
-            tile.Transform.Position = new Vector3(r.X, r.Y, r.Z + temp.Z + TileLength);
-            temp.Z = tile.Transform.Position.Z;
-            Log.Info("Temp:" + temp.Z);
-            tile.SetActive(true);
-            Tint(tile, i);
-        }
+        nextTile = 1;
+        LayRoadAhead(0);
+    }
+
+    /// <summary>A frame's share of the road, from the frame after the first run until it is whole.</summary>
+    private void LayMoreOfRoad()
+    {
+        if (RoadLaid || Time.FrameCount == roadFrame) return;
+        LayRoadAhead(RoadTilesPerFrame);
+    }
+
+    /// <summary>The next tiles in road order: at least the given count, and every one starting within the ball's reach.</summary>
+    private void LayRoadAhead(int count)
+    {
+        float reach = ReachFrom(roadAnchor.Z);
+        for (int laid = 0; !RoadLaid && (laid < count || NextTileZ < reach); laid++)
+            LayTile(nextTile++);
+    }
+
+    private float NextTileZ => roadAnchor.Z + temp.Z + TileLength;
+
+    private void LayTile(int i)
+    {
+        var r = roadAnchor;
+        var tile = Instantiate(RoadTemplate!, r, Quaternion.Identity);
+        tile.Transform.SetParent(roadParent, true);
+        tile.Transform.Position = new Vector3(r.X, r.Y, NextTileZ);
+        temp.Z = tile.Transform.Position.Z;
+        Log.Info("Temp:" + temp.Z);
+        tile.SetActive(true);
+        Tint(tile, i);
     }
 
     /// <summary>
@@ -86,8 +127,12 @@ public sealed partial class GateRusherGameManager
         ShowRunningScore(Score - 1);
     }
 
-    /// <summary>Lays what is left of the course now: a death and a continue find it whole, as they always did.</summary>
-    public void FinishCourse() => LayCourseAhead(Obstacles);
+    /// <summary>Lays what is left of the road and the course now: a death and a continue find them whole, as they always did.</summary>
+    public void FinishCourse()
+    {
+        LayRoadAhead(RoadTiles);
+        LayCourseAhead(Obstacles);
+    }
 
     /// <summary>A frame's share of the course, from the frame after the layout until it is whole.</summary>
     private void LayMoreOfCourse()
@@ -100,10 +145,16 @@ public sealed partial class GateRusherGameManager
     /// <summary>The next obstacles in course order: at least the given count, and every one the ball is near enough to see.</summary>
     private void LayCourseAhead(int count)
     {
-        var player = GateRusherPlayerMovement.Inst;
-        float reach = (player is not null && player ? player.Transform.Position.Z : courseOrigin.Z) + LaidAhead;
+        float reach = ReachFrom(courseOrigin.Z);
         for (int laid = 0; nextToLay < Obstacles && (laid < count || ObstacleZ(nextToLay) - GateBefore < reach); laid++)
             LayObstacle(nextToLay++);
+    }
+
+    /// <summary>How far the road and the course must be laid now: past the ball (or, before it is there, the given start) by <see cref="LaidAhead"/>.</summary>
+    private static float ReachFrom(float start)
+    {
+        var player = GateRusherPlayerMovement.Inst;
+        return (player is not null && player ? player.Transform.Position.Z : start) + LaidAhead;
     }
 
     private float ObstacleZ(int a) => a == 0 ? courseOrigin.Z + FirstAhead : courseOrigin.Z + Spacing * a;

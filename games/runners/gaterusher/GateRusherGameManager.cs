@@ -91,8 +91,9 @@ public sealed partial class GateRusherGameManager : Behaviour
 
     protected override void onFrame()
     {
-        // The course's share of the frame first: a continue further down then lays the rest
-        // with this frame's step already counted for its gates.
+        // The road's and the course's share of the frame first: a continue further down then
+        // lays the rest with this frame's step already counted for its gates.
+        LayMoreOfRoad();
         LayMoreOfCourse();
         switch (RewardedVideo.TakeResult())
         {

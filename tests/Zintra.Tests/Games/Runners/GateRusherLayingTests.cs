@@ -55,6 +55,111 @@ public sealed class GateRusherLayingTests
         Assert.Equal(kinds.Select(static k => $"Obstacle{k}(Clone)"), laid);
     }
 
+    /// <summary>A road tile as the scene holds it: where it lies, its stripe and what holds it.</summary>
+    private readonly record struct Tile(string Name, Vector3 Position, Color Tint, string Parent);
+
+    [Theory]
+    [InlineData(During.Nothing)]
+    [InlineData(During.Crash)]
+    [InlineData(During.Continue)]
+    [InlineData(During.Replay)]
+    public void The_road_laid_over_frames_is_the_road_laid_at_once(During during)
+    {
+        var paced = RoadVisit(atOnce: false, during);
+        Assert.Equal(GateRusherGameManager.RoadTiles, paced.Count);
+        for (int i = 0; i < paced.Count; i++)
+        {
+            Assert.Equal(new Vector3(0, 0, i * GateRusherGameManager.TileLength), paced[i].Position);
+            Assert.Equal(i % 2 == 0 ? GateRusherLook.RoadLight : GateRusherLook.RoadDark, paced[i].Tint);
+            Assert.Equal("Road", paced[i].Parent);
+        }
+        Assert.Equal(RoadVisit(atOnce: true, during), paced);
+    }
+
+    /// <summary>A visit from the frame that lays the road's start until the road is whole; the road at the end.</summary>
+    private static List<Tile> RoadVisit(bool atOnce, During during)
+    {
+        using var app = new AppDriver();
+        app.RunToDashboard();
+        app.Tap("GateRusher");
+        RoadStarted(app, atOnce);
+        RunRoad(app, 3);
+        Assert.Equal(atOnce, Manager.RoadLaid);
+        switch (during)
+        {
+            case During.Crash:
+                // The tap-to-play overlay holds the ball until a tap; the course comes at once.
+                app.TapToPlay();
+                Assert.Equal(atOnce, Manager.RoadLaid);
+                Manager.LayOutCourse();
+                CrashIntoFirstGate(app);
+                Assert.True(Manager.RoadLaid, "the road is whole at the crash");
+                break;
+            case During.Continue:
+                app.Host.Input.SetKey(Key.C, true);
+                RunRoad(app, 1);
+                app.Host.Input.SetKey(Key.C, false);
+                Assert.True(Manager.RoadLaid, "the road is whole after the continue");
+                break;
+            case During.Replay:
+                Manager.RetryBtnClick();
+                RoadStarted(app, atOnce);
+                RunRoad(app, 3);
+                Assert.Equal(atOnce, Manager.RoadLaid);
+                break;
+        }
+        RunRoad(app, 40);
+        Assert.True(Manager.RoadLaid, "the road is whole after the laying");
+        CourseWalk.NoErrors(app);
+        return Road(app);
+    }
+
+    /// <summary>Runs until a manager's first run has laid the road's start (on a new manager after a replay), then lays the rest at once if asked.</summary>
+    private static void RoadStarted(AppDriver app, bool atOnce)
+    {
+        var before = GateRusherGameManager.Inst;
+        app.RunUntil(() => GateRusherGameManager.Inst is { } m && !ReferenceEquals(m, before) && Road(app).Count > 0, 3, "the road's start");
+        Assert.False(Manager.RoadLaid, "the first run lays only the road's start");
+        AssertRoadInView(app);
+        if (atOnce) Manager.FinishCourse();
+    }
+
+    /// <summary>Frames of uneven length; in each, the road is laid past whatever the camera sees.</summary>
+    private static void RunRoad(AppDriver app, int frames)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            app.World.RunFrame(FrameSteps[i % FrameSteps.Length], app.Host.Painter);
+            AssertRoadInView(app);
+        }
+    }
+
+    private static void AssertRoadInView(AppDriver app)
+    {
+        if (GateRusherGameManager.Inst is not { } manager || manager.RoadLaid) return;
+        var road = Road(app);
+        float ball = GateRusherPlayerMovement.Inst is { } player ? player.Transform.Position.Z : GateRusherScene.PlayerStart.Z;
+        float seen = ball + GateRusherScene.ViewDepth;
+        float end = road[^1].Position.Z + GateRusherGameManager.TileLength;
+        Assert.True(end >= seen, $"the road is laid to {end}, the camera sees to {seen}");
+    }
+
+    /// <summary>The road's tiles under its anchor, in their order.</summary>
+    private static List<Tile> Road(AppDriver app)
+    {
+        var tiles = new List<Tile>();
+        if (app.Find("Road") is not { } anchor) return tiles;
+        var road = anchor.Transform;
+        for (int i = 0; i < road.ChildCount; i++)
+        {
+            var t = road.GetChild(i);
+            if (t.GameObject.Name != "RoadTile(Clone)") continue;
+            var slab = t.GetChild(0).GameObject.GetComponent<MeshRenderer>()!;
+            tiles.Add(new Tile(t.GameObject.Name, t.Position, slab.Color, t.Parent!.GameObject.Name));
+        }
+        return tiles;
+    }
+
     /// <summary>A visit from its course's layout until the course is whole and has run a while; the course at the end.</summary>
     private static List<Piece> Visit(bool atOnce, During during)
     {

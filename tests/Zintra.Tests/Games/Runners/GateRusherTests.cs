@@ -51,7 +51,7 @@ public sealed class GateRusherTests
     public void The_course_holds_a_hundred_obstacles_and_a_gate_before_each_but_the_first()
     {
         using var app = Playing();
-        app.RunUntil(() => Manager.CourseLaid, 1, "the rest of the course");
+        app.RunUntil(() => Manager.CourseLaid && Manager.RoadLaid, 1, "the rest of the course and the road");
         var obstacles = new List<Transform>();
         var gates = new List<Transform>();
         var course = Manager.Transform;
