@@ -70,7 +70,9 @@ public sealed class World
     /// <summary>
     /// Counts changes to what the scenes hold: an object made, destroyed, switched on or off,
     /// moved in the hierarchy, or a component added or removed. What walks the hierarchy each
-    /// frame (the draw list) walks it again only when this has moved.
+    /// frame (the draw list) walks it again only when this has moved. Such a walk passes over
+    /// objects that are off, so an object made off, or a component added to one, is not counted
+    /// (a template copied under a hidden holder): switching it on is.
     /// </summary>
     internal int HierarchyVersion { get; private set; }
 
