@@ -15,6 +15,9 @@ namespace Zintra.Engine;
 /// component type's fields are sorted once into those that can hold a reference to remap, and
 /// the maps of a copy are reused from one copy to the next (a copy started while another is
 /// still being made takes maps of its own; the wakes of a copy come after its maps are back).
+/// Each object is made with room for just its components and children, and off from the
+/// start when its template is off; what a copy holds only for its running life (a collider's
+/// shapes) is made when it first runs, as most of a template's contents are never switched on.
 /// </remarks>
 internal static class Cloner
 {
@@ -23,7 +26,7 @@ internal static class Cloner
             .CreateDelegate<Func<object, object>>();
 
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldCache = new();
-    private static readonly ConcurrentDictionary<Type, Func<int, IList>> ListMakers = new();
+    private static readonly ConcurrentDictionary<Type, Func<IList, Dictionary<object, object>, IList>?> ListCopiers = new();
 
     private sealed class Scratch
     {
@@ -61,15 +64,10 @@ internal static class Cloner
 
     private static GameObject CopyTree(World world, GameObject source, Transform? parent, Scratch scratch)
     {
-        var go = new GameObject(world, source.Name, parent, source.Transform is RectTransform)
-        {
-            Tag = source.Tag,
-            Layer = source.Layer,
-        };
+        var go = new GameObject(world, source, parent);
         scratch.Map[source] = go;
         scratch.Map[source.Transform] = go.Transform;
         go.Transform.CopyPoseFrom(source.Transform);
-        if (!source.ActiveSelf) go.SetActive(false);
         foreach (var c in source.components)
         {
             if (c is Transform || c.destroyed) continue;
@@ -91,39 +89,52 @@ internal static class Cloner
         {
             var value = f.GetValue(copy);
             if (value is null) continue;
-            if (value is EngineObject eo)
-            {
-                if (map.TryGetValue(eo, out var mapped)) f.SetValue(copy, mapped);
-            }
-            else if (value is Array array)
-            {
-                var copyArray = (Array)array.Clone();
-                if (IsObjectElement(array.GetType().GetElementType()))
-                for (int i = 0; i < copyArray.Length; i++)
-                {
-                    if (copyArray.GetValue(i) is { } e && map.TryGetValue(e, out var m)) copyArray.SetValue(m, i);
-                }
-                f.SetValue(copy, copyArray);
-            }
-            else if (value is IList list && value.GetType().IsGenericType
-                     && value.GetType().GetGenericTypeDefinition() == typeof(List<>))
-            {
-                var copyList = ListMaker(value.GetType())(list.Count);
-                foreach (var e in list) copyList.Add(e is not null && map.TryGetValue(e, out var m) ? m : e);
-                f.SetValue(copy, copyList);
-            }
+            var remapped = Remapped(value, map);
+            if (!ReferenceEquals(remapped, value)) f.SetValue(copy, remapped);
         }
     }
 
-    private static bool IsObjectElement(Type? t) => t is not null && typeof(EngineObject).IsAssignableFrom(t);
+    /// <summary>What the copy holds where the original holds the value: the copy of an object of the tree, a copy of a list or an array, else the value itself.</summary>
+    private static object Remapped(object value, Dictionary<object, object> map) => value switch
+    {
+        EngineObject eo => map.TryGetValue(eo, out var mapped) ? mapped : eo,
+        Array array => CopyArray(array, map),
+        IList list when ListCopier(list.GetType()) is { } copyList => copyList(list, map),
+        _ => value,
+    };
 
-    /// <summary>A maker of empty lists of the type, sized ahead; built once per list type.</summary>
-    private static Func<int, IList> ListMaker(Type listType) => ListMakers.GetOrAdd(listType, static t =>
-        typeof(Cloner).GetMethod(nameof(NewList), BindingFlags.Static | BindingFlags.NonPublic)!
-            .MakeGenericMethod(t.GetGenericArguments()[0])
-            .CreateDelegate<Func<int, IList>>());
+    /// <summary>A copy of the array; only an array of objects (not one of plain values or of <c>object</c>) has its items pointed at their copies.</summary>
+    private static Array CopyArray(Array array, Dictionary<object, object> map)
+    {
+        var copy = (Array)array.Clone();
+        if (copy is EngineObject[] items)
+        {
+            for (int i = 0; i < items.Length; i++)
+            {
+                if (items[i] is { } e && map.TryGetValue(e, out var m)) items[i] = (EngineObject)m;
+            }
+        }
+        return copy;
+    }
 
-    private static IList NewList<T>(int capacity) => new List<T>(capacity);
+    /// <summary>The copier of lists of the type, or null when the type is no <c>List&lt;T&gt;</c>; built once per type.</summary>
+    private static Func<IList, Dictionary<object, object>, IList>? ListCopier(Type listType) => ListCopiers.GetOrAdd(listType, static t =>
+        t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>)
+            ? typeof(Cloner).GetMethod(nameof(CopyList), BindingFlags.Static | BindingFlags.NonPublic)!
+                .MakeGenericMethod(t.GetGenericArguments()[0])
+                .CreateDelegate<Func<IList, Dictionary<object, object>, IList>>()
+            : null);
+
+    /// <summary>A copy of the list, its items pointed at their copies (a copy has the type of its original).</summary>
+    private static IList CopyList<T>(IList source, Dictionary<object, object> map)
+    {
+        var list = (List<T>)source;
+        // A plain value is never an object of the tree.
+        if (typeof(T).IsValueType) return new List<T>(list);
+        var copy = new List<T>(list.Count);
+        foreach (var e in list) copy.Add(e is not null && map.TryGetValue(e, out var m) ? (T)m : e);
+        return copy;
+    }
 
     /// <summary>
     /// Fields a game class declares that can hold an object, an array or a list (the engine's own

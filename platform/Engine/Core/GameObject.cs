@@ -9,7 +9,7 @@ namespace Zintra.Engine;
 /// </summary>
 public sealed class GameObject : EngineObject
 {
-    internal readonly List<Component> components = [];
+    internal readonly List<Component> components;
     private bool activeSelf = true;
     private bool activeInHierarchy;
     internal bool persistent;
@@ -33,25 +33,44 @@ public sealed class GameObject : EngineObject
         new(World.Current ?? throw new InvalidOperationException("no world is running on this thread"), name, parent, ui: true);
 
     internal GameObject(World world, string name, Transform? parent, bool ui)
+        : this(world, name, parent, ui, activeSelf: true, componentRoom: 4)
+    {
+    }
+
+    /// <summary>
+    /// The start of a copy of the template: its name, tag, layer and active flag, and room for
+    /// its components and children, but no component yet besides the transform. An object made
+    /// off is off from the start: with nothing on it yet, there is nothing to tell.
+    /// </summary>
+    internal GameObject(World world, GameObject template, Transform? parent)
+        : this(world, template.Name, parent, template.Transform is RectTransform, template.activeSelf, template.components.Count)
+    {
+        Tag = template.Tag;
+        Layer = template.Layer;
+        Transform.ReserveChildren(template.Transform.children.Count);
+    }
+
+    private GameObject(World world, string name, Transform? parent, bool ui, bool activeSelf, int componentRoom)
     {
         World = world;
         Name = name;
         Scene = parent?.GameObject.Scene ?? world.Scenes.SceneForNewObjects;
         Transform = ui ? new RectTransform() : new Transform();
         Transform.Attach(this);
-        components.Add(Transform);
+        components = new List<Component>(componentRoom) { Transform };
+        this.activeSelf = activeSelf;
         if (parent is null)
         {
             Scene.roots.Add(this);
-            activeInHierarchy = true;
+            activeInHierarchy = activeSelf;
         }
         else
         {
-            parent.children.Add(Transform);
+            parent.AddChild(Transform);
             Transform.SetParentSilently(parent);
-            activeInHierarchy = parent.GameObject.ActiveInHierarchy;
+            activeInHierarchy = activeSelf && parent.GameObject.ActiveInHierarchy;
         }
-        world.HierarchyChanged();
+        if (activeInHierarchy) world.HierarchyChanged();
     }
 
     public bool ActiveSelf => activeSelf;
@@ -130,7 +149,7 @@ public sealed class GameObject : EngineObject
         if (c is Transform) throw new InvalidOperationException("an object has exactly one transform");
         c.Attach(this);
         components.Add(c);
-        World.HierarchyChanged();
+        if (activeInHierarchy) World.HierarchyChanged();
         World.Lifecycle.ComponentAdded(c);
     }
 

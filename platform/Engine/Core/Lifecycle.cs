@@ -252,7 +252,7 @@ internal sealed class Lifecycle
         }
         DestroyTree(go);
         var parent = go.Transform.Parent;
-        if (parent is not null) parent.children.Remove(go.Transform);
+        if (parent is not null) parent.RemoveChild(go.Transform);
         else go.Scene.roots.Remove(go);
         world.HierarchyChanged();
     }

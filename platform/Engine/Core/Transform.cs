@@ -13,12 +13,19 @@ public class Transform : Component
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
     private Transform? parent;
-    internal readonly List<Transform> children = [];
+    private List<Transform>? childList;
     private Matrix4x4 worldMatrix = Matrix4x4.Identity;
     private bool worldDirty = true;
 
-    /// <summary>Raised (rarely: physics bodies listen) when this transform is moved by code.</summary>
-    internal Action<Transform>? moved;
+    // Told (rarely: physics shapes and bodies follow) when this transform is moved by code, in the
+    // order they came: none, the one, or a list once a second comes.
+    private object? followers;
+
+    // Most objects of a copied template are leaves: they share this list, which is never added to.
+    private static readonly List<Transform> NoChildren = [];
+
+    /// <summary>The children in order (read only: they change through the methods below).</summary>
+    internal List<Transform> children => childList ?? NoChildren;
 
     public Transform? Parent => parent;
     public int ChildCount => children.Count;
@@ -167,9 +174,9 @@ public class Transform : Component
         var pos = Position;
         var rot = Rotation;
         var scale = LossyScale;
-        parent?.children.Remove(this);
+        parent?.RemoveChild(this);
         parent = newParent;
-        newParent?.children.Add(this);
+        newParent?.AddChild(this);
         GameObject.OnParentChanged();
         if (worldPositionStays)
         {
@@ -191,8 +198,9 @@ public class Transform : Component
         GameObject.World.HierarchyChanged();
         if (parent is not null)
         {
-            parent.children.Remove(this);
-            parent.children.Insert(Math.Clamp(index, 0, parent.children.Count), this);
+            var siblings = parent.childList!;
+            siblings.Remove(this);
+            siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
         }
         else
         {
@@ -221,21 +229,74 @@ public class Transform : Component
 
     internal void SetParentSilently(Transform newParent) => parent = newParent;
 
-    internal void MarkDirty()
+    internal void AddChild(Transform child) => (childList ??= []).Add(child);
+
+    internal void RemoveChild(Transform child) => childList?.Remove(child);
+
+    /// <summary>Makes room for this many children at once (a copy knows how many its template has).</summary>
+    internal void ReserveChildren(int count)
     {
-        worldDirty = true;
-        foreach (var c in children) c.MarkDirty();
-        moved?.Invoke(this);
+        if (count > 0) (childList ??= new List<Transform>(count)).EnsureCapacity(count);
     }
 
-    /// <summary>Sets the local pose without notifying listeners (physics writes back this way).</summary>
+    internal void MarkDirty()
+    {
+        MarkTreeDirty();
+        TellFollowers();
+    }
+
+    private void MarkTreeDirty()
+    {
+        worldDirty = true;
+        var list = childList;
+        if (list is null) return;
+        foreach (var c in list) c.MarkDirty();
+    }
+
+    /// <summary>Sets the local pose without telling this transform's followers (physics writes back this way).</summary>
     internal void SetLocalPoseSilently(Vector3 position, Quaternion rotation)
     {
         localPosition = position;
         localRotation = rotation;
-        var listener = moved;
-        moved = null;
-        MarkDirty();
-        moved = listener;
+        MarkTreeDirty();
     }
+
+    // ---- followers ----
+
+    internal void AddFollower(ITransformFollower f)
+    {
+        switch (followers)
+        {
+            case null: followers = f; break;
+            case List<ITransformFollower> list: list.Add(f); break;
+            default: followers = new List<ITransformFollower> { (ITransformFollower)followers, f }; break;
+        }
+    }
+
+    internal void RemoveFollower(ITransformFollower f)
+    {
+        if (followers is List<ITransformFollower> list) list.Remove(f);
+        else if (ReferenceEquals(followers, f)) followers = null;
+    }
+
+    private void TellFollowers()
+    {
+        switch (followers)
+        {
+            case null: return;
+            case List<ITransformFollower> list:
+                for (int i = 0; i < list.Count; i++) list[i].TransformMoved();
+                return;
+            default: ((ITransformFollower)followers).TransformMoved(); return;
+        }
+    }
+}
+
+/// <summary>
+/// A component that keeps something outside the hierarchy (a physics body or shape) where its
+/// transform is, told each time code moves that transform or one above it.
+/// </summary>
+internal interface ITransformFollower
+{
+    void TransformMoved();
 }

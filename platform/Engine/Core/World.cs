@@ -71,6 +71,8 @@ public sealed class World
     /// Counts changes to what the scenes hold: an object made, destroyed, moved in the hierarchy,
     /// a component added or removed, or an object that draws in the world switched on or off.
     /// What walks the hierarchy each frame (the draw list) walks it again only when this has moved.
+    /// Such a walk passes over objects that are off, so an object made off, or a component added
+    /// to one, is not counted (a template copied under a hidden holder): switching it on is.
     /// </summary>
     internal int HierarchyVersion { get; private set; }
 

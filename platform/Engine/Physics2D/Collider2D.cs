@@ -12,7 +12,7 @@ namespace Zintra.Engine;
 /// the transform's scale. A trigger reports overlaps instead of pushing; switching
 /// <see cref="IsTrigger"/> while touching ends the one kind of contact and starts the other.
 /// </summary>
-public abstract partial class Collider2D : Behaviour, IWorldDrawable
+public abstract partial class Collider2D : Behaviour, IWorldDrawable, ITransformFollower
 {
     private Vector2 offset;
     private bool isTrigger;
@@ -25,7 +25,8 @@ public abstract partial class Collider2D : Behaviour, IWorldDrawable
     /// <summary>The contact step at which a moving body's shape last reached this (static trigger's) box.</summary>
     internal int nearMover;
     internal bool queued;
-    internal List<AFixture> fixtures = [];
+    // Made with the first shape: most colliders of a copied template are off and have none.
+    private List<AFixture>? fixtureList;
     /// <summary>The body the fixtures sit on (the rigidbody's, or this collider's own static one).</summary>
     internal ABody? hostBody;
     /// <summary>The rigidbody the shapes were last built on; kept after removal for exit messages.</summary>
@@ -34,7 +35,12 @@ public abstract partial class Collider2D : Behaviour, IWorldDrawable
     private Matrix3x2 frame;
     private bool built;
     private bool inTriggerList;
-    private Action<Transform>? movedHandler;
+
+    // Every collider without shapes shares this list, which is never added to.
+    private static readonly List<AFixture> NoFixtures = [];
+
+    /// <summary>The fixtures of this collider's shapes (read only: the sink adds them through <see cref="Adopt"/>).</summary>
+    internal List<AFixture> fixtures => fixtureList ?? NoFixtures;
 
     /// <summary>Moves the shape within its object (in the object's units).</summary>
     public Vector2 Offset
@@ -119,14 +125,14 @@ public abstract partial class Collider2D : Behaviour, IWorldDrawable
     {
         physics = PhysicsWorld2D.Of(World);
         id = physics.NextId();
-        Transform.moved += movedHandler ??= OnTransformMoved;
+        Transform.AddFollower(this);
     }
 
     internal override void OnDetachedInternal()
     {
         RemoveFixtures();
         DropOwnBody();
-        if (movedHandler is not null) Transform.moved -= movedHandler;
+        if (physics is not null) Transform.RemoveFollower(this);
         physics?.Dequeue(this);
     }
 
@@ -142,16 +148,15 @@ public abstract partial class Collider2D : Behaviour, IWorldDrawable
         stamp = 0;
         nearMover = 0;
         queued = false;
-        fixtures = [];
+        fixtureList = null;
         hostBody = null;
         host = null;
         ownBody = null;
         built = false;
         inTriggerList = false;
-        movedHandler = null;
     }
 
-    private void OnTransformMoved(Transform _) => physics?.Queue(this);
+    void ITransformFollower.TransformMoved() => physics?.Queue(this);
 
     // ---- building ----
 
@@ -214,7 +219,7 @@ public abstract partial class Collider2D : Behaviour, IWorldDrawable
             f.CollisionCategories = ACategory.None;
             f.CollidesWith = ACategory.None;
         }
-        fixtures.Add(f);
+        (fixtureList ??= []).Add(f);
     }
 
     private void RemoveFixtures()
@@ -235,7 +240,7 @@ public abstract partial class Collider2D : Behaviour, IWorldDrawable
                 if (ReferenceEquals(f.Body, body)) body.Remove(f);
             }
         }
-        fixtures.Clear();
+        fixtureList?.Clear();
         if (host is not null && host.body is not null) host.RefreshMass();
     }
 

@@ -10,7 +10,7 @@ namespace Zintra.Engine;
 /// each fixed step; moving the transform from code puts the body there before the next step.
 /// Angles are degrees, counter-clockwise; units are world units (metres).
 /// </summary>
-public sealed partial class Rigidbody2D : Behaviour
+public sealed partial class Rigidbody2D : Behaviour, ITransformFollower
 {
     private RigidbodyType2D bodyType = RigidbodyType2D.Dynamic;
     private float mass = 1f;
@@ -28,7 +28,6 @@ public sealed partial class Rigidbody2D : Behaviour
     internal bool queued;
     internal int depth;
     internal Vector2 velocityBeforeStep;
-    private Action<Transform>? movedHandler;
 
     public RigidbodyType2D BodyType
     {
@@ -291,14 +290,14 @@ public sealed partial class Rigidbody2D : Behaviour
         writtenAngle = a;
         depth = DepthOf(Transform);
         physics.AddBody(this);
-        Transform.moved += movedHandler ??= OnTransformMoved;
+        Transform.AddFollower(this);
         physics.RehostBelow(Transform);
     }
 
     internal override void OnDetachedInternal()
     {
         if (body is null || physics is null) return;
-        if (movedHandler is not null) Transform.moved -= movedHandler;
+        Transform.RemoveFollower(this);
         var b = body;
         body = null;
         physics.RemoveBody(this);
@@ -329,11 +328,10 @@ public sealed partial class Rigidbody2D : Behaviour
         body = null;
         physics = null;
         queued = false;
-        movedHandler = null;
         hasMoveTarget = hasRotationTarget = false;
     }
 
-    private void OnTransformMoved(Transform _) => physics?.Queue(this);
+    void ITransformFollower.TransformMoved() => physics?.Queue(this);
 
     /// <summary>Only continuous dynamic bodies are swept; the others stay out of that pass entirely.</summary>
     private void ApplySweeping()

@@ -10,7 +10,7 @@ namespace Zintra.Engine;
 /// Contacts reach every behaviour of the objects involved after the physics step, through
 /// <c>onTriggerEnter/Stay/Exit</c> and <c>onCollisionEnter/Stay/Exit</c>.
 /// </summary>
-public abstract class Collider : Behaviour
+public abstract class Collider : Behaviour, ITransformFollower
 {
     private bool isTrigger;
     private Vector3 center;
@@ -18,7 +18,6 @@ public abstract class Collider : Behaviour
     private bool ownsMaterial;
     private PhysicMaterial? appliedMaterial;
     private int appliedVersion = -1;
-    private Action<Transform>? movedHandler;
 
     // Engine-side state, valid while the collider takes part in a physics world.
     internal PhysicsWorld3D? system;
@@ -131,7 +130,7 @@ public abstract class Collider : Behaviour
         system?.Queue(this);
     }
 
-    internal Action<Transform> MovedHandler => movedHandler ??= _ => system?.Queue(this);
+    void ITransformFollower.TransformMoved() => system?.Queue(this);
 
     protected override void onShown() => PhysicsWorld3D.Of(World).Register(this);
     protected override void onHidden() => system?.Unregister(this);
@@ -140,7 +139,6 @@ public abstract class Collider : Behaviour
     internal override void ResetForClone()
     {
         base.ResetForClone();
-        movedHandler = null;
         if (ownsMaterial && material is not null) material = new PhysicMaterial(material.Bounciness, material.Friction);
         appliedMaterial = null;
         appliedVersion = -1;

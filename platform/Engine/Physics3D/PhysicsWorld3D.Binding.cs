@@ -15,7 +15,7 @@ public sealed partial class PhysicsWorld3D : IBroadPhaseFilter
         c.system = this;
         c.id = ++nextColliderId;
         c.knownParent = c.Transform.Parent;
-        c.Transform.moved += c.MovedHandler;
+        c.Transform.AddFollower(c);
         colliders.Add(c);
         // Its shape goes on the body above it at the next sync; no other collider changes body.
         Queue(c);
@@ -25,7 +25,7 @@ public sealed partial class PhysicsWorld3D : IBroadPhaseFilter
     {
         if (!ReferenceEquals(c.system, this)) return;
         DetachShape(c);
-        c.Transform.moved -= c.MovedHandler;
+        c.Transform.RemoveFollower(c);
         JitterMath.RemoveRef(colliders, c);
         JitterMath.RemoveRef(queuedColliders, c);
         c.queued = false;
@@ -37,7 +37,7 @@ public sealed partial class PhysicsWorld3D : IBroadPhaseFilter
         if (rb.system is not null) return;
         rb.system = this;
         rb.knownParent = rb.Transform.Parent;
-        rb.Transform.moved += rb.MovedHandler;
+        rb.Transform.AddFollower(rb);
         rb.Configure(jitter.CreateRigidBody());
         bodies.Add(rb);
         rebindUnder.Add(rb.Transform);
@@ -60,7 +60,7 @@ public sealed partial class PhysicsWorld3D : IBroadPhaseFilter
         var b = rb.body;
         rb.Release();
         if (b is not null) jitter.Remove(b);
-        rb.Transform.moved -= rb.MovedHandler;
+        rb.Transform.RemoveFollower(rb);
         JitterMath.RemoveRef(bodies, rb);
         JitterMath.RemoveRef(queuedBodies, rb);
         rb.queued = false;

@@ -7,7 +7,7 @@ namespace Zintra.Engine;
 // The physics world's side of a body: setting up the library body and each fixed step.
 public sealed partial class Rigidbody
 {
-    internal Action<Transform> MovedHandler => movedHandler ??= _ => system?.Queue(this);
+    void ITransformFollower.TransformMoved() => system?.Queue(this);
 
     /// <summary>Gives a new library body this component's settings.</summary>
     internal void Configure(RigidBody b)

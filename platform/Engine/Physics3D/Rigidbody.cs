@@ -10,7 +10,7 @@ namespace Zintra.Engine;
 /// (a teleport); after every physics step the body's pose is written back to the transform.
 /// Forces accumulate and act in the next physics step.
 /// </summary>
-public sealed partial class Rigidbody : Behaviour
+public sealed partial class Rigidbody : Behaviour, ITransformFollower
 {
     private float mass = 1f;
     private float drag;
@@ -28,7 +28,6 @@ public sealed partial class Rigidbody : Behaviour
     private Quaternion targetRotation = Quaternion.Identity;
     private float dampingStep = -1f;
     private bool movedByTarget;
-    private Action<Transform>? movedHandler;
 
     // Engine-side state, valid while the body takes part in a physics world.
     internal PhysicsWorld3D? system;
@@ -237,7 +236,6 @@ public sealed partial class Rigidbody : Behaviour
     internal override void ResetForClone()
     {
         base.ResetForClone();
-        movedHandler = null;
         system = null;
         body = null;
         queued = false;

@@ -3,7 +3,7 @@ using Zintra.Engine;
 
 namespace Zintra.Tests.Engine;
 
-/// <summary>A rolled camera turns the pictures it draws with it; template copies keep every value; shared number texts.</summary>
+/// <summary>A rolled camera turns the pictures it draws with it; template copies keep every value and come alive when switched on; shared number texts.</summary>
 public sealed class RollAndCopyTests
 {
     [Theory]
@@ -97,6 +97,93 @@ public sealed class RollAndCopyTests
         Assert.Equal(h.Tint, copy.Tint);
         Assert.Equal(7, copy.Count);
         Assert.Same(copy.Transform.GetChild(0).GameObject, copy.Other);
+    }
+
+    private static GameObject Picture(string name, Transform? parent, float x)
+    {
+        var go = new GameObject(name, parent).At(x, 0);
+        var sr = go.AddComponent<SpriteRenderer>();
+        sr.Sprite = Sprite.Circle();
+        sr.Size = Vector2.One;
+        return go;
+    }
+
+    private static int CirclesDrawn(EngineFixture f)
+    {
+        var painter = new RecordingPainter();
+        f.World.RunFrame(1.0 / 60, painter);
+        return painter.OfKind("Circle").Count();
+    }
+
+    [Fact]
+    public void A_copy_made_off_and_a_picture_added_to_an_object_that_is_off_are_drawn_once_switched_on()
+    {
+        var f = new EngineFixture(_ => new GameObject("Main Camera") { Tag = Camera.MainCameraTag }.At(0, 0, -10).AddComponent<Camera>());
+        var templates = new GameObject("Templates");
+        templates.SetActive(false);
+        var template = Picture("T", templates.Transform, -1);
+        Picture("Inner", template.Transform, 2).SetActive(false);
+        var spares = new GameObject("Spares");
+        spares.SetActive(false);
+        var copy = f.World.Instantiate(template, spares.Transform);
+        Assert.Equal(0, CirclesDrawn(f));
+
+        f.World.Instantiate(template, new Vector3(-2, 0, 0), Quaternion.Identity);
+        Assert.Equal(1, CirclesDrawn(f));
+
+        copy.Transform.SetParent(null, worldPositionStays: false);
+        Assert.Equal(2, CirclesDrawn(f));
+
+        var late = new GameObject("Late").At(1, 0);
+        late.SetActive(false);
+        late.AddComponent<SpriteRenderer>().Sprite = Sprite.Circle();
+        Assert.Equal(2, CirclesDrawn(f));
+        late.SetActive(true);
+        Assert.Equal(3, CirclesDrawn(f));
+
+        copy.Transform.GetChild(0).GameObject.SetActive(true);
+        Assert.Equal(4, CirclesDrawn(f));
+    }
+
+    [Fact]
+    public void Colliders_of_a_copy_made_off_take_shape_when_switched_on_and_follow_their_object_even_after_one_goes()
+    {
+        var f = new EngineFixture();
+        var templates = new GameObject("Templates");
+        templates.SetActive(false);
+        var template = new GameObject("T", templates.Transform);
+        var pair = new GameObject("Pair", template.Transform);
+        pair.AddComponent<CircleCollider2D>().Offset = new Vector2(-1, 0);
+        pair.AddComponent<CircleCollider2D>().Offset = new Vector2(1, 0);
+        pair.SetActive(false);
+
+        var copy = f.World.Instantiate(template, new Vector3(10, 0, 0), Quaternion.Identity);
+        var shapes = copy.Transform.GetChild(0).GameObject;
+        f.Step();
+        Assert.Null(Physics2D.OverlapPoint(new Vector2(11, 0)));
+
+        shapes.SetActive(true);
+        f.Step();
+        Assert.NotNull(Physics2D.OverlapPoint(new Vector2(9, 0)));
+        Assert.NotNull(Physics2D.OverlapPoint(new Vector2(11, 0)));
+
+        copy.Transform.Position = new Vector3(20, 0, 0);
+        f.Step();
+        Assert.Null(Physics2D.OverlapPoint(new Vector2(11, 0)));
+        Assert.NotNull(Physics2D.OverlapPoint(new Vector2(19, 0)));
+        Assert.NotNull(Physics2D.OverlapPoint(new Vector2(21, 0)));
+
+        // The first collider goes: the second still follows every move.
+        f.World.Destroy(shapes.GetComponent<CircleCollider2D>());
+        f.Step();
+        copy.Transform.Position = new Vector3(30, 0, 0);
+        f.Step();
+        Assert.Null(Physics2D.OverlapPoint(new Vector2(19, 0)));
+        Assert.Null(Physics2D.OverlapPoint(new Vector2(21, 0)));
+        Assert.Null(Physics2D.OverlapPoint(new Vector2(29, 0)));
+        Assert.NotNull(Physics2D.OverlapPoint(new Vector2(31, 0)));
+        // The template's own colliders never took shape.
+        Assert.Null(Physics2D.OverlapPoint(new Vector2(1, 0)));
     }
 
     [Fact]
