@@ -49,8 +49,6 @@ public sealed class SpriteRenderer : Behaviour, IWorldDrawable, IColorTarget, IS
         var px = sprite.Size;
         if (px.X <= 0 || px.Y <= 0) return;
         if (!MaySee(view)) return;
-        var scale = Transform.LossyScale;
-        if (!view.MaySee(Transform.Position, Size.Length() * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y)) / 2)) return;
         // Drawn at the sprite's own pixel size and scaled to its world size, so corners scale too.
         var world = Size * view.PixelsPerUnit;
         var local = Matrix3x2.CreateScale(world.X / px.X * (FlipX ? -1 : 1), world.Y / px.Y * (FlipY ? -1 : 1));
@@ -60,9 +58,9 @@ public sealed class SpriteRenderer : Behaviour, IWorldDrawable, IColorTarget, IS
     }
 
     /// <summary>
-    /// A first look, from the world matrix alone, that leaves out most of what lies off the view
-    /// before the world scale is worked out: no axis of the world scale is longer than the matrix
-    /// row of that axis, so a reach from the longer row (a hair over, for rounding) is never short.
+    /// Whether the sprite may show, from the world matrix alone (the world scale is never worked
+    /// out): no axis of the world scale is longer than the matrix row of that axis, so a reach
+    /// from the longer row (a hair over, for rounding) is never short.
     /// </summary>
     private bool MaySee(in CameraView view)
     {
